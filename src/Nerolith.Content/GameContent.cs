@@ -1,0 +1,10 @@
+namespace Nerolith.Content;
+
+/// <summary>The entry to this assembly for the programs that host the game.</summary>
+public static class GameContent
+{
+    public const string StartScene = "Start";
+
+    /// <summary>Makes the game's scenes and templates known to the engine; once for each launch.</summary>
+    public static void Register() => Catalogue.Add(typeof(GameContent).Assembly);
+}

@@ -1,0 +1,29 @@
+namespace Nerolith.Engine;
+
+/// <summary>The order of one frame. The window and the tests both drive the game through it, and draw afterwards.</summary>
+public static class GameLoop
+{
+    public static void Tick(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Scene.AdvanceLoad();
+        while (Time.TryBeginFixedStep())
+            RunFixedStep();
+        RunFrame();
+    }
+
+    private static void RunFixedStep()
+    {
+        Updates.Run(Updates.Fixed);
+        Routine.ResumeAll(FramePhase.FixedStep);
+    }
+
+    private static void RunFrame()
+    {
+        Updates.Run(Updates.Frame);
+        Routine.ResumeAll(FramePhase.Frame);
+        Updates.Run(Updates.Late);
+        Routine.ResumeAll(FramePhase.EndOfFrame);
+        Scene.DestroyDoomed();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Nerolith.Engine;
+
+/// <summary>
+/// A table kept in a spreadsheet and saved as "path.csv", one row to a line. Its first line names the columns, which
+/// fill the fields of the same names; an empty cell leaves the default.
+/// </summary>
+public sealed class Sheet<TRow> : IResource
+{
+    private Sheet(List<TRow> rows) => Rows = rows;
+
+    public IReadOnlyList<TRow> Rows { get; }
+
+    public static object? Read(string path) => Storage.Content.ReadText($"{path}.csv") is { } text ? Parse(text) : null;
+
+    public static Sheet<TRow> Parse(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var table = Array.ConvertAll(lines, SheetLine.Cells);
+        return new([.. table.Skip(1).Select(cells => ToRow(table[0], cells))]);
+    }
+
+    /// <exception cref="InvalidDataException">Two rows have the same key.</exception>
+    public Dictionary<TKey, TRow> KeyedBy<TKey>(Func<TRow, TKey> key)
+        where TKey : notnull
+    {
+        var map = new Dictionary<TKey, TRow>();
+        foreach (var row in Rows)
+            if (!map.TryAdd(key(row), row))
+                throw new InvalidDataException($"Two rows of {typeof(TRow).Name} have the key {key(row)}.");
+        return map;
+    }
+
+    private static TRow ToRow(string[] columns, string[] cells)
+    {
+        var record = new JsonObject();
+        foreach (var (column, cell) in columns.Zip(cells).Where(pair => pair.Second != ""))
+            record[column] = bool.TryParse(cell, out var flag) ? flag : cell;
+        return Json.Read<TRow>(record.ToJsonString());
+    }
+}
+
+/// <summary>Splits a line of comma-separated cells, which may be quoted.</summary>
+internal static partial class SheetLine
+{
+    public static string[] Cells(string line) =>
+        [.. Cell().Matches(line).Select(match => match.Groups["text"].Value.Replace("\"\"", "\"").Trim())];
+
+    [GeneratedRegex("""(?<=^|,)(?:\s*"(?<text>(?:[^"]|"")*)"|(?<text>[^,]*))""")]
+    private static partial Regex Cell();
+}

@@ -1,0 +1,92 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Nerolith.Testing;
+
+/// <summary>
+/// One launch as its test sees it. The test fails on any logged error that it has not claimed with
+/// <see cref="ExpectError"/>, and on any swallowed exception.
+/// </summary>
+public sealed partial class TestApp
+{
+    public const float FrameSeconds = 1f / App.MaxFrameRate;
+
+    private readonly List<LogEntry> log = [];
+    private readonly List<string> unclaimedErrors = [];
+
+    private TestApp(string saves)
+    {
+        Time.WallClock = Clock;
+        Storage.Player = new Folder(saves);
+        Rng.Free.Reseed(0);
+        Log.Written += Record;
+        Log.ExceptionSwallowed += exception => unclaimedErrors.Add($"Swallowed: {exception}");
+    }
+
+    public ManualClock Clock { get; } = new();
+    public IReadOnlyList<LogEntry> LogEntries => log;
+
+    /// <summary>The errors and swallowed exceptions that will fail the test unless it claims them.</summary>
+    public IReadOnlyList<string> Errors => unclaimedErrors;
+
+    public void Frame(float seconds = FrameSeconds)
+    {
+        Clock.Now += TimeSpan.FromSeconds(seconds);
+        GameLoop.Tick(seconds);
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Frame();
+    }
+
+    public void Run(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    /// <summary>Plays frames until the condition holds, and fails if it takes longer than the limit of game time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float limit = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        for (var deadline = Time.UnscaledNow + limit; !condition(); Frame())
+            if (Time.UnscaledNow > deadline)
+                throw new TimeoutException($"Still waiting after {limit} s for {description}");
+    }
+
+    /// <summary>Claims the one error or swallowed exception so far that contains this text, and returns it.</summary>
+    public string ExpectError(string fragment)
+    {
+        var matches = unclaimedErrors.FindAll(error => error.Contains(fragment, StringComparison.Ordinal));
+        if (matches is not [var match])
+            throw new InvalidOperationException($"Expected one error with '{fragment}', but {matches.Count} have it.");
+        unclaimedErrors.Remove(match);
+        return match;
+    }
+
+    internal static object? Host(Delegate body, string saves)
+    {
+        var app = new TestApp(saves);
+        object? result;
+        try
+        {
+            result = body.Method.Invoke(body.Target, BindingFlags.DoNotWrapExceptions, null, [app], null);
+        }
+        catch (Exception failure) when (app.Errors.Count > 0)
+        {
+            throw app.UnexpectedErrors(failure);
+        }
+        return app.Errors.Count == 0 ? result : throw app.UnexpectedErrors();
+    }
+
+    private InvalidOperationException UnexpectedErrors(Exception? failure = null) =>
+        new($"The game reported {Errors.Count} errors:\n{string.Join('\n', Errors.Distinct().Take(5))}", failure);
+
+    private void Record(LogEntry entry)
+    {
+        log.Add(entry);
+        if (entry.Level == LogLevel.Error)
+            unclaimedErrors.Add(entry.Message);
+    }
+}
