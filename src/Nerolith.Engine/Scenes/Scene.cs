@@ -12,7 +12,7 @@ public static class Scene
     public static string Name { get; private set; } = "";
 
     /// <summary>The nodes without a parent, oldest first.</summary>
-    public static IEnumerable<Node> Roots => RootSet.OrderBy(root => root.Id);
+    public static IEnumerable<Node> Roots => RootSet.OrderBy(root => root.InstanceId);
 
     internal static HashSet<Node> RootSet { get; } = [];
 

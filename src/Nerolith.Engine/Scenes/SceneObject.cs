@@ -8,7 +8,7 @@ public abstract class SceneObject
     private protected SceneObject() { }
 
     /// <summary>Unique in this launch and never reused.</summary>
-    public int Id { get; } = ++lastId;
+    public int InstanceId { get; } = ++lastId;
 
     /// <summary>The node that carries this component; for a node, the node itself.</summary>
     public Node Node { get; internal set; } = null!;
