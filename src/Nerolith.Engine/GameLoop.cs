@@ -6,6 +6,7 @@ public static class GameLoop
     public static void Tick(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
         Scene.AdvanceLoad();
         while (Time.TryBeginFixedStep())
             RunFixedStep();

@@ -1,0 +1,39 @@
+namespace Nerolith.Engine;
+
+/// <summary>The mouse and the keys in this frame. The mouse is one touch while its button is down, and none while it hovers.</summary>
+public static class Input
+{
+    private static InputFrame now;
+    private static InputFrame before;
+
+    /// <summary>In design pixels, from the bottom left.</summary>
+    public static Vector2 Pointer => now.Pointer;
+
+    public static bool Pressed => now.Down && !before.Down;
+
+    public static bool Held => now.Down;
+
+    public static bool Released => !now.Down && before.Down;
+
+    /// <summary>Notches turned in this frame; positive is away from the user.</summary>
+    public static float Wheel => now.Wheel;
+
+    public static Touch? Touch =>
+        (before.Down, now.Down) switch
+        {
+            (false, false) => null,
+            (false, true) => new(TouchPhase.Began, Pointer, Vector2.Zero),
+            (true, false) => new(TouchPhase.Ended, Pointer, Delta),
+            _ => new(Delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, Pointer, Delta),
+        };
+
+    private static Vector2 Delta => now.Pointer - before.Pointer;
+
+    public static bool WasPressed(Key key) => (now.PressedKeys & Bit(key)) != 0;
+
+    public static bool IsHeld(Key key) => (now.HeldKeys & Bit(key)) != 0;
+
+    internal static ulong Bit(Key key) => 1UL << (int)key;
+
+    internal static void BeginFrame() => (before, now) = (now, InputFeed.Take(now.Down));
+}

@@ -1,0 +1,40 @@
+namespace Nerolith.Engine;
+
+/// <summary>Where a window or a test reports the mouse and the keys, in the order in which things happened.</summary>
+public static class InputFeed
+{
+    private static readonly Queue<(bool Down, Vector2 At)> buttonChanges = [];
+    private static Vector2 pointer;
+    private static float wheel;
+    private static ulong heldKeys;
+    private static ulong pressedKeys;
+
+    /// <summary>The position is in design pixels, from the bottom left.</summary>
+    public static void Move(Vector2 position) => pointer = position;
+
+    public static void Press() => buttonChanges.Enqueue((true, pointer));
+
+    public static void Release() => buttonChanges.Enqueue((false, pointer));
+
+    /// <summary>Positive is away from the user.</summary>
+    public static void Wheel(float notches) => wheel += notches;
+
+    public static void SetKey(Key key, bool down)
+    {
+        var bit = Input.Bit(key);
+        pressedKeys |= down ? bit & ~heldKeys : 0;
+        heldKeys = down ? heldKeys | bit : heldKeys & ~bit;
+    }
+
+    /// <summary>Hands over one button change a frame, so that a very quick click is still a press and a release.</summary>
+    internal static InputFrame Take(bool wasDown)
+    {
+        var (down, at) = buttonChanges.TryDequeue(out var change) ? change : (wasDown, pointer);
+        var frame = new InputFrame(at, down, wheel, heldKeys, pressedKeys);
+        (wheel, pressedKeys) = (0, 0);
+        return frame;
+    }
+}
+
+/// <summary>The devices' state for one frame; keys are bit sets.</summary>
+internal readonly record struct InputFrame(Vector2 Pointer, bool Down, float Wheel, ulong HeldKeys, ulong PressedKeys);
