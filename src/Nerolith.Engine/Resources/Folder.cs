@@ -9,6 +9,9 @@ public class Folder(string root)
 
     public bool Exists(string path) => Locate(path) is { } file && File.Exists(file);
 
+    /// <summary>The file's length in bytes; 0 if there is none.</summary>
+    public long SizeOf(string path) => Exists(path) ? new FileInfo(FullPath(path)).Length : 0;
+
     /// <summary>The file's bytes, or null if there is none. A file that cannot be read throws.</summary>
     public virtual byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(FullPath(path)) : null;
 

@@ -1,0 +1,23 @@
+namespace Nerolith;
+
+/// <summary>
+/// The configuration assets, each loaded on first use and then kept. A feature declares its own properties beside its
+/// asset types.
+/// </summary>
+public static partial class ConfigAssetData
+{
+    public const string FOLDER = "Config/";
+
+    /// <summary>
+    /// A missing asset is logged under <paramref name="logName"/> at each attempt and gives null. The content tests
+    /// rule that out for a shipped game, so callers need not check.
+    /// </summary>
+    private static T Load<T>(string logName)
+        where T : ConfigAsset
+    {
+        var asset = Resources.Find<T>(FOLDER + typeof(T).Name);
+        if (asset is null)
+            Log.Info($"{logName} null");
+        return asset!;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Nerolith.Data;
+
+/// <summary>The player's level position, settings, wallet and winning streak.</summary>
+public sealed class GamePlayData() : ObjectDataManager<GameDataObject>(GAME_DATA_FILE)
+{
+    public const string GAME_DATA_FILE = "GameDataFile.binary";
+    public const int MaxAlive = 5;
+
+    /// <summary>Seconds that it takes to regain one life.</summary>
+    public const int AliveAddSpace = 900;
+
+    /// <summary>Wins in a row that earn the full streak bonus.</summary>
+    public const int WinningCondition = 3;
+
+    /// <summary>The level to play next, counted from 0.</summary>
+    public int CurrentMap
+    {
+        get => Record.currentMap;
+        set => Set(ref Record.currentMap, value);
+    }
+
+    /// <summary>Attempts made at the current level.</summary>
+    public int CurrentMapIndex
+    {
+        get => Record.currentMapIndex;
+        set => Set(ref Record.currentMapIndex, value);
+    }
+
+    public bool IsMuteEffect
+    {
+        get => Record.isMuteEffect;
+        set => Set(ref Record.isMuteEffect, value);
+    }
+
+    public bool IsMuteMusic
+    {
+        get => Record.isMuteMusic;
+        set => Set(ref Record.isMuteMusic, value);
+    }
+
+    public bool IsMuteVibration
+    {
+        get => Record.isMuteVibration;
+        set => Set(ref Record.isMuteVibration, value);
+    }
+
+    public int Gold
+    {
+        get => Record.gold;
+        set => Set(ref Record.gold, value);
+    }
+
+    public int Gem
+    {
+        get => Record.gem;
+        set => Set(ref Record.gem, value);
+    }
+
+    public int Star
+    {
+        get => Record.star;
+        set => Set(ref Record.star, value);
+    }
+
+    public int Score
+    {
+        get => Record.score;
+        set => Set(ref Record.score, value);
+    }
+
+    /// <summary>Lives, kept between 0 and <see cref="MaxAlive"/>.</summary>
+    public int Alive
+    {
+        get => Record.alive;
+        set => Set(ref Record.alive, Math.Clamp(value, 0, MaxAlive));
+    }
+
+    public int WinningCount => Record.winningStack;
+    public bool IsWiningStack => WinningCount > 0;
+    public bool MaxWiningStack => WinningCount >= WinningCondition;
+
+    public void PushWinningStack() => Set(ref Record.winningStack, WinningCount + 1);
+
+    public void ResetWinningStack() => Set(ref Record.winningStack, 0);
+
+    protected override GameDataObject CreateDefault() =>
+        new()
+        {
+            gold = 1000,
+            alive = MaxAlive,
+            star = 10,
+        };
+}
