@@ -17,12 +17,16 @@ public static class GameLoop
     {
         Updates.Run(Updates.Fixed);
         Routine.ResumeAll(FramePhase.FixedStep);
+        TweenRunner.FixedStep();
     }
 
     private static void RunFrame()
     {
         Updates.Run(Updates.Frame);
         Routine.ResumeAll(FramePhase.Frame);
+        TweenRunner.Frame();
+        AwakeList.Players.Tick();
+        AwakeList.Emitters.Tick();
         Updates.Run(Updates.Late);
         Routine.ResumeAll(FramePhase.EndOfFrame);
         Scene.DestroyDoomed();
