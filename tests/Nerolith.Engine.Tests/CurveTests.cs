@@ -36,6 +36,5 @@ public sealed class CurveTests
     [InlineData("[]")]
     [InlineData("[[0]]")]
     [InlineData("[[1, 0], [0, 1]]")]
-    public void AMalformedCurveIsAJsonError(string json) =>
-        Assert.Throws<JsonException>(() => Json.Read<Curve>(json));
+    public void AMalformedCurveIsAJsonError(string json) => Assert.Throws<JsonException>(() => Json.Read<Curve>(json));
 }
