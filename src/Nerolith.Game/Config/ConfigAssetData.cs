@@ -8,6 +8,16 @@ public static partial class ConfigAssetData
 {
     public const string FOLDER = "Config/";
 
+    /// <summary>Loads the board's assets now, so that no level has to wait for one.</summary>
+    public static void SetupMatch3()
+    {
+        _ = Match3CurveConfig;
+        _ = Match3MapConfig;
+        _ = Match3TimerConfig;
+        _ = Match3EffectConfig;
+        _ = Match3VFXConfig;
+    }
+
     /// <summary>
     /// A missing asset is logged under <paramref name="logName"/> at each attempt and gives null. The content tests
     /// rule that out for a shipped game, so callers need not check.

@@ -3,7 +3,9 @@ using Nerolith.Data;
 namespace Nerolith.GameEvent;
 
 /// <summary>The save file of one timed event, which gets a new record each time the event starts or ends.</summary>
-public abstract class EventDataManager<TRecord>(string fileName) : ObjectDataManager<TRecord>(fileName)
+public abstract class EventDataManager<TRecord>(string fileName)
+    : ObjectDataManager<TRecord>(fileName),
+        IEventDataManager
     where TRecord : DataObject, new()
 {
     public TRecord GetData() => Record;

@@ -1,0 +1,8 @@
+namespace Nerolith.GameEvent;
+
+/// <summary>What the schedule needs of any event's save file.</summary>
+public interface IEventDataManager
+{
+    /// <summary>Saves the default record in place of the player's progress.</summary>
+    void RemoveEvent();
+}

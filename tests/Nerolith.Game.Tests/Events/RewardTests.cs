@@ -1,0 +1,56 @@
+using Nerolith.Data;
+using Nerolith.GameEvent;
+
+namespace Nerolith.Game.Tests.Events;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void EachKindFeedsItsOwnStore() =>
+        Launch.Run(_ =>
+        {
+            var notices = 0;
+            EventDispatcher.RegisterListener(EventID.UPDATE_UI_CURRENCY, (_, _) => notices++);
+            GameEventLogic.ExecuteRewardByList(Enumerable.Range(-1, 17).Select(id => Reward(id, id * 10)));
+
+            var (stock, timers) = (DataManager.Match3ElementDataManager, DataManager.GameTimerData);
+            Assert.Equal([10, 20, 30], Enumerable.Range(1, 3).Select(stock.CountSpecial));
+            Assert.Equal([41, 61, 51, 71], Enumerable.Range(0, 4).Select(stock.CountBooster));
+            Assert.Equal((1080, 10), (DataManager.GamePlayData.Gold, DataManager.SlotMachineDataManager.Token));
+            TimerItemData?[] timed =
+            [
+                timers.GetUnLimitedRocket,
+                timers.GetUnLimitedLightBall,
+                timers.GetUnLimitedTNT,
+                timers.GetUnLimitedAlive,
+                timers.GetUnLimitedX2ValueCondition,
+            ];
+            Assert.Equal(
+                [90, 100, 110, 120, 130],
+                timed.Select(timer => timer!.End - GameEventTimer.instance.CurrentTime)
+            );
+            Assert.Equal((2, 0), (notices, GameEventLogic.CountReward));
+        });
+
+    [Fact]
+    public void TheBufferSumsWhatWasGrantedAndKeepsItsOrder() =>
+        Launch.Run(_ =>
+        {
+            GameEventLogic.AddRewardToBuffer(Reward(8, 100), Reward(1, 1), Reward(2, 1));
+            GameEventLogic.ClearBuffer();
+            GameEventLogic.AddRewardToBuffer(Reward(1, 3), Reward(8, 100), Reward(8, 100));
+
+            Assert.Equal([(8, 200), (1, 3)], GameEventLogic.GetRewardData.Select(reward => (reward.id, reward.value)));
+            Assert.Equal((2, 1300), (GameEventLogic.CountReward, DataManager.GamePlayData.Gold));
+        });
+
+    [Theory]
+    [InlineData(59, "")]
+    [InlineData(90, "1m")]
+    [InlineData(3659, "1h")]
+    [InlineData(7260, "2h1m")]
+    public void DurationsReadAsWholeHoursAndMinutes(int seconds, string text) =>
+        Assert.Equal(text, new TimerValueConvert().ToString(seconds));
+
+    private static RewardInfoData Reward(int id, int value) => new() { id = id, value = value };
+}

@@ -1,0 +1,87 @@
+using Nerolith.Data;
+using Nerolith.GameEvent;
+using static Nerolith.GameEvent.GameEventID;
+
+namespace Nerolith.Game.Tests.Events;
+
+public sealed class ScheduleTests
+{
+    [Fact]
+    public void TheClockReadsTheDeviceOnceAndCountsWholeSeconds() =>
+        Launch.Run(app =>
+        {
+            app.Clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(2_000_000_000_900);
+            GameEventTimer.Init();
+            app.Clock.Now += TimeSpan.FromDays(3);
+            GameEventTimer.Init();
+            app.Run(3.7f);
+
+            Assert.Equal(2_000_000_003, GameEventTimer.instance.CurrentTime);
+            Assert.False(GameEventTimer.IsFinishEvent(2_000_000_000, 3));
+            Assert.True(GameEventTimer.IsFinishEvent(2_000_000_000, 2));
+        });
+
+    [Fact]
+    public void EventsStartAtTheFifthLevelAndEndlessOneVisitLater()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            _ =>
+            {
+                var notices = 0;
+                GameEventLogic.ValidateEvent += () => notices++;
+                Assert.Equal([0, 3, 4, 4], new[] { 3, 4, 4, 4 }.Select(NoticesAfterVisitAt));
+
+                int NoticesAfterVisitAt(int map)
+                {
+                    DataManager.GamePlayData.CurrentMap = map;
+                    GameEventLogic.ValidateEventTime();
+                    return notices;
+                }
+            },
+            saves
+        );
+        Launch.Run(
+            _ =>
+            {
+                GameEventLogic.SetupEvent();
+                GameEventLogic.SetupEvent();
+                Assert.Equal([Potion, Book, Pickaxe, Endless], GameEventLogic.Events);
+            },
+            saves
+        );
+    }
+
+    [Fact]
+    public void OnlyARunningEventLosesItsProgressWhenRemoved() =>
+        Launch.Run(_ =>
+        {
+            var book = DataManager.BookGameEventDataManager;
+            book.SetConditionCount(8);
+            GameEventLogic.RemoveEvent(Book);
+            Assert.Equal(8, book.GetData().conditionCount);
+
+            GameEventLogic.AddEvent(Book);
+            GameEventLogic.RemoveEvent(Book);
+            Assert.Equal(0, book.GetData().conditionCount);
+            Assert.Empty(DataManager.LoadData<GameEventData>(GameEventDataManager.GAME_DATA_FILE)!.eventInGame);
+        });
+
+    [Fact]
+    public void WinsPayTheEventsThatHaveNotExpired() =>
+        Launch.Run(_ =>
+        {
+            var now = GameEventTimer.instance.CurrentTime;
+            DataManager.PotionGameEventDataManager.SetEvent(new() { timeStart = now - 11, timeSpace = 10 });
+            DataManager.PickaxeGameEventDataManager.SetEvent(new() { timeStart = now, timeSpace = 10 });
+            GameEventLogic.PushConditionWhenFinishGamePlay();
+            GameEventLogic.AddEvent(Potion);
+            GameEventLogic.AddEvent(Pickaxe);
+            GameEventLogic.PushConditionWhenFinishGamePlay();
+            GameEventLogic.PushConditionWhenFinishGamePlay();
+
+            Assert.Equal(0, DataManager.PotionGameEventDataManager.GetData().potionCount);
+            Assert.Equal(4, DataManager.PickaxeGameEventDataManager.GetData().pickaxeCount);
+            Assert.Equal([0, 2], new[] { Potion, Pickaxe }.Select(GameEventLogic.GetRewardBufferWhenFinish));
+        });
+}
