@@ -1,0 +1,41 @@
+using System.IO.Compression;
+
+namespace Nerolith.Engine;
+
+/// <summary>One texture of baked pictures or glyphs. Its pixels stay on the disk until a backend asks for them.</summary>
+public sealed class TexturePage(string path, int width, int height, bool isDistanceField = false) : IShared
+{
+    internal static TexturePage White { get; } = new("", 4, 4);
+
+    public string Path => path;
+    public int Width => width;
+    public int Height => height;
+    public bool IsDistanceField => isDistanceField;
+
+    /// <summary>Premultiplied RGBA, top row first. Each call reads the file again.</summary>
+    /// <exception cref="IOException">The file is missing or cut short.</exception>
+    /// <exception cref="InvalidDataException">The file is not a page.</exception>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        if (this == White)
+            Array.Fill(pixels, byte.MaxValue);
+        else
+            Unpack(pixels);
+        return pixels;
+    }
+
+    /// <summary>The top left and bottom right corners of an area given as left, top, width and height in pixels.</summary>
+    internal (Vector2 Min, Vector2 Max) UvOf(int[] area)
+    {
+        var (size, corner) = (new Vector2(Width, Height), new Vector2(area[0], area[1]));
+        return (corner / size, (corner + new Vector2(area[2], area[3])) / size);
+    }
+
+    private void Unpack(byte[] pixels)
+    {
+        var packed = Storage.Content.ReadBytes(Path) ?? throw new IOException($"The page '{Path}' is missing.");
+        using var zip = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
+        zip.ReadExactly(pixels);
+    }
+}
