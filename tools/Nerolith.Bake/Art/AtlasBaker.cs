@@ -19,7 +19,9 @@ internal sealed class AtlasBaker
             .OrderByDescending(picture => picture.Pixels.Height)
             .ToDictionary(picture => picture.Name, picture => atlas.Place(picture, alone: pictures.Length == 1));
         var pages = atlas.pages.ConvertAll(page => page.Compose());
-        var entries = pages.Select((page, i) => new PageEntry($"art/{name}.{i}.page", page.Width, page.Height)).ToArray();
+        var entries = pages
+            .Select((page, i) => new PageEntry($"art/{name}.{i}.page", page.Width, page.Height))
+            .ToArray();
         return
         [
             BakedFile.Json($"art/{name}.json", new { Pages = entries, Sprites = sprites }),

@@ -36,7 +36,11 @@ internal sealed class PictureCache(string folder)
             if (reader.ReadString() != source.Fingerprint)
                 return null;
             var shape = JsonSerializer.Deserialize<PictureShape>(reader.ReadString())!;
-            return new(source.Name, shape, Pixels.Decompress(reader.ReadInt32(), reader.ReadInt32(), reader.BaseStream));
+            return new(
+                source.Name,
+                shape,
+                Pixels.Decompress(reader.ReadInt32(), reader.ReadInt32(), reader.BaseStream)
+            );
         }
         catch (Exception problem) when (problem is IOException or InvalidDataException)
         {

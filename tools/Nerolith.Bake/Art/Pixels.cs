@@ -24,8 +24,7 @@ internal sealed record Pixels(int Width, int Height, byte[] Rgba)
         }
     }
 
-    public Span<uint> Row(int y) =>
-        MemoryMarshal.Cast<byte, uint>(Rgba.AsSpan(y * Width * 4, Width * 4));
+    public Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Rgba.AsSpan(y * Width * 4, Width * 4));
 
     public byte[] Compress()
     {
