@@ -12,10 +12,12 @@ public static partial class ConfigAssetData
     public static void SetupMatch3()
     {
         _ = Match3CurveConfig;
+        _ = Match3GridConditionConfig;
         _ = Match3MapConfig;
         _ = Match3TimerConfig;
         _ = Match3EffectConfig;
         _ = Match3VFXConfig;
+        _ = Match3RewardConfigCollection;
     }
 
     /// <summary>

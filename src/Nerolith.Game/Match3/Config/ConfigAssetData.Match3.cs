@@ -9,4 +9,6 @@ public static partial class ConfigAssetData
     public static Match3EffectConfig Match3EffectConfig => field ??= Load<Match3EffectConfig>("MATCH_3_EFFECT_CONFIG");
     public static Match3VFXConfig Match3VFXConfig => field ??= Load<Match3VFXConfig>("MATCH_3_VFX_CONFIG");
     public static Match3MapConfig Match3MapConfig => field ??= Load<Match3MapConfig>("MATCH_3_MAP_CONFIG_CONFIG");
+    public static Match3GridConditionConfig Match3GridConditionConfig =>
+        field ??= Load<Match3GridConditionConfig>("MATCH_3_GRID_CONDITION_CONFIG");
 }
