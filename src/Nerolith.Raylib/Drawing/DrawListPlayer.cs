@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Nerolith.Raylib;
+
+/// <summary>Plays the engine's draw list in the window: one draw call for each batch.</summary>
+internal sealed class DrawListPlayer : IDisposable
+{
+    private static readonly Raylib_cs.Color Bars = new(13, 10, 36);
+
+    private readonly Shaders shaders = new();
+    private readonly PageTextures textures = new();
+    private readonly VertexBuffer pictureVertices = new();
+    private readonly VertexBuffer maskVertices = new();
+    private RenderTexture2D masks;
+
+    public DrawListPlayer()
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        // A mirrored shape winds the other way.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void Play(DrawList list, Letterbox view)
+    {
+        if (IsAnyMasked(list.Picture))
+            PlayMasks(list.Masks, view);
+        Clear(view, list.Background);
+        Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
+        Rlgl.ActiveTextureSlot(Shaders.MaskSlot);
+        Rlgl.EnableTexture(masks.Texture.Id);
+        Play(list.Picture, pictureVertices);
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        textures.Dispose();
+        pictureVertices.Dispose();
+        maskVertices.Dispose();
+        UnloadRenderTexture(masks);
+    }
+
+    private static bool IsAnyMasked(BatchList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.IsMasked)
+                return true;
+        }
+        return false;
+    }
+
+    private void PlayMasks(BatchList list, Letterbox view)
+    {
+        if (masks.Texture.Width != view.Width || masks.Texture.Height != view.Height)
+        {
+            UnloadRenderTexture(masks);
+            masks = LoadRenderTexture(view.Width, view.Height);
+        }
+        Rlgl.EnableFramebuffer(masks.Id);
+        Rlgl.Viewport(0, 0, view.Width, view.Height);
+        ClearBackground(Raylib_cs.Color.Blank);
+        Play(list, maskVertices);
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void Play(BatchList list, VertexBuffer vertices)
+    {
+        vertices.Use(list.Batches);
+        Rlgl.ActiveTextureSlot(Shaders.PageSlot);
+        var first = 0;
+        foreach (var batch in list.Batches)
+        {
+            shaders.Use(batch);
+            Rlgl.EnableTexture(textures[batch.Page]);
+            Rlgl.DrawVertexArray(first, batch.Vertices.Length);
+            first += batch.Vertices.Length;
+        }
+    }
+
+    private static void Clear(Letterbox view, Engine.Color background)
+    {
+        ClearBackground(Bars);
+        Rlgl.Scissor(view.Left, view.Bottom, view.Width, view.Height);
+        Rlgl.EnableScissorTest();
+        ClearBackground(new(background.R, background.G, background.B));
+        Rlgl.DisableScissorTest();
+    }
+}

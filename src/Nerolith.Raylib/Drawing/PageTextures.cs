@@ -1,0 +1,59 @@
+using Raylib_cs;
+
+namespace Nerolith.Raylib;
+
+/// <summary>Uploads each texture page when it is first drawn.</summary>
+internal sealed class PageTextures : IDisposable
+{
+    private const int MipBias = 0x4000;
+
+    // Reading one level, and the larger of two when in doubt, is both crisper and cheaper than blending them.
+    private const int SharperByHundredths = -60;
+
+    private readonly Dictionary<TexturePage, Texture2D> textures = [];
+
+    public uint this[TexturePage page] =>
+        (textures.TryGetValue(page, out var texture) ? texture : textures[page] = Upload(page)).Id;
+
+    /// <summary>Lends the page's pixels to Raylib for the length of one call.</summary>
+    public static unsafe void WithImage(TexturePage page, Action<Raylib_cs.Image> use)
+    {
+        fixed (byte* pixels = page.ReadPixels())
+        {
+            use(
+                new()
+                {
+                    Data = pixels,
+                    Width = page.Width,
+                    Height = page.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values)
+            UnloadTexture(texture);
+    }
+
+    private static Texture2D Upload(TexturePage page)
+    {
+        Texture2D texture = default;
+        WithImage(page, image => texture = LoadTextureFromImage(image));
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        if (!page.IsDistanceField)
+            AddMipmaps(ref texture);
+        return texture;
+    }
+
+    private static void AddMipmaps(ref Texture2D texture)
+    {
+        GenTextureMipmaps(ref texture);
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        Rlgl.TextureParameters(texture.Id, MipBias, SharperByHundredths);
+    }
+}

@@ -1,0 +1,49 @@
+using Raylib_cs;
+
+namespace Nerolith.Raylib;
+
+/// <summary>The one shader, compiled for just what a batch uses, since a software rasteriser pays for idle branches.</summary>
+internal sealed class Shaders : IDisposable
+{
+    public const int PageSlot = 0;
+    public const int MaskSlot = 1;
+
+    private readonly Dictionary<Variant, Shader> compiled = [];
+
+    public void Use(DrawBatch batch)
+    {
+        var variant = new Variant(batch.Page.IsDistanceField, batch.IsRestyled, batch.IsMasked);
+        if (!compiled.TryGetValue(variant, out var shader))
+            compiled[variant] = shader = Compile(variant);
+        Rlgl.EnableShader(shader.Id);
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in compiled.Values)
+            UnloadShader(shader);
+    }
+
+    private static Shader Compile(Variant variant)
+    {
+        var header = $"""
+            #version 330
+            #define DESIGN_SIZE vec2({Screen.Width}, {Screen.Height})
+            #define DISTANCE_FIELD {(variant.IsDistanceField ? 1 : 0)}
+            #define RESTYLED {(variant.IsRestyled ? 1 : 0)}
+            #define MASKED {(variant.IsMasked ? 1 : 0)}
+
+            """;
+        var shader = LoadShaderFromMemory(header + Source("Vertex.glsl"), header + Source("Fragment.glsl"));
+        SetShaderValue(shader, GetShaderLocation(shader, "masks"), MaskSlot, ShaderUniformDataType.Int);
+        return shader;
+    }
+
+    private static string Source(string name)
+    {
+        using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+
+    private readonly record struct Variant(bool IsDistanceField, bool IsRestyled, bool IsMasked);
+}

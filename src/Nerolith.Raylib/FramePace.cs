@@ -1,0 +1,31 @@
+namespace Nerolith.Raylib;
+
+/// <summary>Holds the window to the game's frame rate, measures each frame and sums the run up for the log.</summary>
+internal sealed class FramePace
+{
+    private readonly double start = GetTime();
+    private double frameStart = GetTime();
+    private double busy;
+    private int frameRate;
+    private int mostDrawCalls;
+
+    public string Summary =>
+        $"Drew {Time.FrameCount} frames at {Time.FrameCount / (frameStart - start):F1} a second, "
+        + $"busy for {1000 * busy / Time.FrameCount:F1} ms each, with at most {mostDrawCalls} draw calls.";
+
+    /// <summary>Returns the seconds since the last frame began.</summary>
+    public float BeginFrame()
+    {
+        if (frameRate != App.TargetFrameRate)
+            SetTargetFPS(frameRate = App.TargetFrameRate);
+        var previous = frameStart;
+        frameStart = GetTime();
+        return (float)(frameStart - previous);
+    }
+
+    public void EndFrame(DrawList picture)
+    {
+        busy += GetTime() - frameStart;
+        mostDrawCalls = Math.Max(mostDrawCalls, picture.DrawCalls);
+    }
+}

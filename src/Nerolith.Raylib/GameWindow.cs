@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Nerolith.Raylib;
+
+/// <summary>Hosts the game in a resizable window.</summary>
+public static class GameWindow
+{
+    private const string IconSprite = "icon/window";
+
+    // Leaves room for the title bar and a task bar.
+    private const float MonitorShare = 0.88f;
+
+    /// <summary>Opens the window, calls <paramref name="start"/> and plays until the window is closed.</summary>
+    public static void Run(Action start, string title = App.Name)
+    {
+        using var log = new LogFile();
+        RaylibLog.Connect();
+        Open(title);
+        start();
+        Play();
+        CloseWindow();
+    }
+
+    private static void Open(string title)
+    {
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        InitWindow(Screen.Width / 2, Screen.Height / 2, title);
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(Screen.Width / 6, Screen.Height / 6);
+        FitToMonitor(GetCurrentMonitor());
+        if (Resources.Load<Sprite>(IconSprite) is { } icon)
+            PageTextures.WithImage(icon.Page, SetWindowIcon);
+        ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private static void FitToMonitor(int monitor)
+    {
+        var (width, height) = (GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        if (height <= 0)
+            return;
+        var view = Letterbox.Within(width, (int)(height * MonitorShare));
+        var corner = GetMonitorPosition(monitor) + new Vector2(width - view.Width, height - view.Height) / 2;
+        SetWindowSize(view.Width, view.Height);
+        SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void Play()
+    {
+        using var player = new DrawListPlayer();
+        var input = new InputDevices();
+        var pace = new FramePace();
+        while (!WindowShouldClose() && !App.IsQuitting)
+        {
+            input.Read();
+            GameLoop.Tick(pace.BeginFrame());
+            var picture = RenderQueue.Draw();
+            BeginDrawing();
+            player.Play(picture, Letterbox.Within(GetRenderWidth(), GetRenderHeight()));
+            pace.EndFrame(picture);
+            EndDrawing();
+        }
+        Log.Info(pace.Summary);
+    }
+}

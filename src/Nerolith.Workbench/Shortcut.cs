@@ -1,0 +1,22 @@
+namespace Nerolith.Workbench;
+
+/// <summary>Lets the start scene set the game's services up, then leaves it for a scene of the designer's choice.</summary>
+internal sealed class Shortcut : Component
+{
+    public string destination = "";
+
+    /// <summary>Without a <paramref name="scene"/> the game takes its usual way.</summary>
+    public static void StartUpThen(string? scene)
+    {
+        Scene.Load(Catalogue.HasScene(GameContent.StartScene) ? GameContent.StartScene : scene!);
+        if (scene is not (null or GameContent.StartScene))
+            Scene.Add(Alone(new Shortcut { destination = scene })).Node.SurvivesSceneLoads = true;
+    }
+
+    // By the end of the first frame every start step has run, and the load that they asked for can be overruled.
+    protected override void OnLateFrame()
+    {
+        Scene.Load(destination);
+        Node.Destroy();
+    }
+}
