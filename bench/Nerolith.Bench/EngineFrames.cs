@@ -21,7 +21,10 @@ public class EngineFrames
     public static int Measure()
     {
         var job = Job.Default.WithWarmupCount(4).WithIterationCount(8).WithToolchain(InProcessEmitToolchain.Instance);
-        var config = ManualConfig.CreateMinimumViable().AddJob(job).WithSummaryStyle(new(null, false, null, null, maxParameterColumnWidth: 40));
+        var config = ManualConfig
+            .CreateMinimumViable()
+            .AddJob(job)
+            .WithSummaryStyle(new(null, false, null, null, maxParameterColumnWidth: 40));
         var summary = BenchmarkRunner.Run<EngineFrames>(config.WithOptions(ConfigOptions.DisableLogFile));
         return summary.Reports.Length > 0 && summary.Reports.All(report => report.Success) ? 0 : 1;
     }

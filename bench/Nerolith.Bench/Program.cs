@@ -4,4 +4,6 @@ using Nerolith.Bench;
 var engine = new Command("engine", "The time and allocation of a frame of tweened sprites, with no window");
 engine.SetAction(_ => EngineFrames.Measure());
 
-return new RootCommand($"Measures {App.Name}. Build it with -c Release.") { engine }.Parse(args).Invoke();
+return new RootCommand($"Measures {App.Name}. Build it with -c Release.") { engine }
+    .Parse(args)
+    .Invoke();

@@ -18,11 +18,14 @@ internal static class Gallery
             "Gallery",
             MainCamera(),
             Picture("ui/backdrop").OnLayer(SortingLayer.Background),
-            Panel("Goals", 6.7f, 2.4f, Goal("red", 30, -1.9f), Goal("blue", 25, 0), Goal("green", 12, 1.9f)).At(-1.75f, 7.6f),
+            Panel("Goals", 6.7f, 2.4f, Goal("red", 30, -1.9f), Goal("blue", 25, 0), Goal("green", 12, 1.9f))
+                .At(-1.75f, 7.6f),
             Panel("Moves", 3.1f, 2.4f, Inked("24", 1.2f).At(0, -0.1f)).At(3.55f, 7.6f),
             Board().At(0, 3),
             Panel("Ways to draw", 10.2f, 5.6f, Samples()).At(0, -3.7f),
-            Picture("ui/button-green", 5.2f, 1.7f).Holding(Writing("Play", 0.95f).Outlined(Color.Hex(0x0B4A1C)).At(0, 0.1f)).At(0, -8)
+            Picture("ui/button-green", 5.2f, 1.7f)
+                .Holding(Writing("Play", 0.95f).Outlined(Color.Hex(0x0B4A1C)).At(0, 0.1f))
+                .At(0, -8)
         );
 
     private static SpriteRenderer Panel(string title, float width, float height, params SceneObject[] contents)
@@ -38,7 +41,8 @@ internal static class Gallery
     {
         var cells = Enumerable.Range(0, Columns * Rows).Select(Tile);
         var well = Picture("ui/inset-dark", Columns * Cell + 0.3f, Rows * Cell + 0.3f);
-        return Picture("ui/panel", Columns * Cell + 0.65f, Rows * Cell + 0.75f).Holding(well.At(0, 0.06f).Holding(cells));
+        return Picture("ui/panel", Columns * Cell + 0.65f, Rows * Cell + 0.75f)
+            .Holding(well.At(0, 0.06f).Holding(cells));
     }
 
     private static SpriteRenderer Tile(int index)
@@ -63,7 +67,10 @@ internal static class Gallery
             ("Radial", Partly("green", FillKind.Clockwise)),
             ("Tiled", Picture("pieces/yellow", 3.84f, 3.84f).Tiled().Scaled(0.32f)),
             ("Additive", Well().Holding(Light(0xFF4020, -0.2f), Light(0x2080FF, 0.2f))),
-            ("Masked", Mask(MaskChannel.Shape, 1.3f, 1.3f, "pieces/red").Holding(Landscape().Inside(MaskChannel.Shape))),
+            (
+                "Masked",
+                Mask(MaskChannel.Shape, 1.3f, 1.3f, "pieces/red").Holding(Landscape().Inside(MaskChannel.Shape))
+            ),
             ("Cut-out", Group("Cut-out", Piece("purple"), Dimmer(), Mask(MaskChannel.Dimmer, 0.9f, 0.9f, "ui/circle"))),
             ("Text", Inked("Wraps, shrinks and takes <color=#D92B4B>colour</color>", 0.5f).Within(1.6f, 1.2f)),
         ];
@@ -80,7 +87,8 @@ internal static class Gallery
 
     private static SpriteRenderer Well() => Picture("ui/inset-dark", 1.3f, 1.3f);
 
-    private static SpriteRenderer Light(int rgb, float x) => Picture("fx/glow", 0.9f, 0.9f).Tinted(rgb).Glowing().At(x, 0);
+    private static SpriteRenderer Light(int rgb, float x) =>
+        Picture("fx/glow", 0.9f, 0.9f).Tinted(rgb).Glowing().At(x, 0);
 
     private static SpriteRenderer Landscape() => Picture("ui/backdrop", 1.4f, 1.4f);
 

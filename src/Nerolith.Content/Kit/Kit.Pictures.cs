@@ -12,7 +12,13 @@ public static partial class Kit
 
     /// <summary>A sprite at a given size: sliced if it has borders, otherwise stretched.</summary>
     public static SpriteRenderer Picture(string path, float width, float height) =>
-        Picture(path).Set(it => (it.Size, it.Mode) = (new(width, height), it.Sprite!.Border.IsEmpty ? SpriteMode.Plain : SpriteMode.Sliced));
+        Picture(path)
+            .Set(it =>
+                (it.Size, it.Mode) = (
+                    new(width, height),
+                    it.Sprite!.Border.IsEmpty ? SpriteMode.Plain : SpriteMode.Sliced
+                )
+            );
 
     /// <summary>A rectangle of one colour.</summary>
     public static SpriteRenderer Solid(Color color, float width, float height) =>
@@ -24,7 +30,14 @@ public static partial class Kit
 
     /// <summary>A mask of the shape of the sprite at <paramref name="path"/>, or else a rectangle.</summary>
     public static SpriteMask Mask(MaskChannel channel, float width, float height, string? path = null) =>
-        Alone(new SpriteMask { Channel = channel, Size = new(width, height), Sprite = path is null ? null : Art(path) });
+        Alone(
+            new SpriteMask
+            {
+                Channel = channel,
+                Size = new(width, height),
+                Sprite = path is null ? null : Art(path),
+            }
+        );
 
     /// <summary>Renderers that sort among themselves and take one place in the scene's order.</summary>
     public static SortingGroup Stack(string name, params IEnumerable<SceneObject> children) =>
@@ -75,7 +88,8 @@ public static partial class Kit
     extension(WorldText self)
     {
         /// <summary><see cref="Color.Clear"/> takes the outline and the shadow away.</summary>
-        public WorldText Outlined(Color color) => self.Set(it => it.Style = it.Style with { Outline = color, Shadow = color });
+        public WorldText Outlined(Color color) =>
+            self.Set(it => it.Style = it.Style with { Outline = color, Shadow = color });
 
         /// <summary>Wraps the text within an area, and shrinks it if that is not enough.</summary>
         public WorldText Within(float width, float height) =>

@@ -31,7 +31,10 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 point)
     {
         Matrix4x4.Invert(View, out var toWorld);
-        var (origin, forward) = (Vector3.Transform(new Vector3(point, 0), toWorld), Vector3.TransformNormal(Vector3.UnitZ, toWorld));
+        var (origin, forward) = (
+            Vector3.Transform(new Vector3(point, 0), toWorld),
+            Vector3.TransformNormal(Vector3.UnitZ, toWorld)
+        );
         return origin - forward * (origin.Z / forward.Z);
     }
 

@@ -64,7 +64,9 @@ public sealed partial class DrawList
         var color = new Color(Is(MaskChannel.Scene), Is(MaskChannel.Dimmer), Is(MaskChannel.Shape));
         // Masks add up in any order, so their bounds do not matter.
         if (Project(ref shape, toScreen))
-            Masks.Place(sprite.Page, default).Add(shape.Corners, new Paint(color, Additive: true), new Look(Highlight: 255, 0, 0));
+            Masks
+                .Place(sprite.Page, default)
+                .Add(shape.Corners, new Paint(color, Additive: true), new Look(Highlight: 255, 0, 0));
 
         float Is(MaskChannel other) => channel == other ? 1 : 0;
     }

@@ -97,7 +97,11 @@ public sealed partial class DrawList
         paint.Material = state.Material ?? paint.Material;
         paint.Masking = state.Masking ?? paint.Masking;
         paint.Material?.Prepare(this, ref paint);
-        var look = new Look(Vertex.ToByte(paint.Material?.Highlight ?? 0), Vertex.ToByte(paint.Material?.Grey ?? 0), edge);
+        var look = new Look(
+            Vertex.ToByte(paint.Material?.Highlight ?? 0),
+            Vertex.ToByte(paint.Material?.Grey ?? 0),
+            edge
+        );
         Picture.Place(page, shape.Bounds).Add(shape.Corners, paint, look);
     }
 

@@ -47,7 +47,14 @@ internal sealed unsafe class VertexBuffer : IDisposable
 
     private static void Describe(uint location, string field, int count, int type, bool normalised = false)
     {
-        Rlgl.SetVertexAttribute(location, count, type, normalised, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
+        Rlgl.SetVertexAttribute(
+            location,
+            count,
+            type,
+            normalised,
+            sizeof(Vertex),
+            (int)Marshal.OffsetOf<Vertex>(field)
+        );
         Rlgl.EnableVertexAttribute(location);
     }
 }

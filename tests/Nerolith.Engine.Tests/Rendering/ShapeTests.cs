@@ -33,7 +33,14 @@ public class ShapeTests
         Launch.Run(_ =>
         {
             var panel = Resources.Require<Sprite>("ui/panel");
-            Show(new SpriteRenderer { Sprite = panel, Mode = mode, Size = new(width, height) });
+            Show(
+                new SpriteRenderer
+                {
+                    Sprite = panel,
+                    Mode = mode,
+                    Size = new(width, height),
+                }
+            );
             var corners = Corners().Select(corner => corner / 100);
             var area = corners.Chunk(3).Sum(it => Math.Abs(Vector2.Cross(it[1] - it[0], it[2] - it[0])) / 2);
             Assert.Equal(width * height, area, 0.001f);

@@ -9,7 +9,16 @@ internal static class Stage
 
     /// <summary>A square two units wide at the origin.</summary>
     public static SpriteRenderer Square(Color color, int order = 0, Node? parent = null) =>
-        Show(new SpriteRenderer { Sprite = Sprite.White, Size = new(2, 2), Color = color, Order = order }, parent);
+        Show(
+            new SpriteRenderer
+            {
+                Sprite = Sprite.White,
+                Size = new(2, 2),
+                Color = color,
+                Order = order,
+            },
+            parent
+        );
 
     public static T Show<T>(T component, Node? parent = null)
         where T : Component
@@ -23,7 +32,13 @@ internal static class Stage
 
     /// <summary>The corners of all triangles that are drawn, in design pixels.</summary>
     public static Vector2[] Corners() =>
-        [.. RenderQueue.Draw().Picture.Batches.ToArray().SelectMany(batch => batch.Vertices.ToArray()).Select(it => it.Position)];
+        [
+            .. RenderQueue
+                .Draw()
+                .Picture.Batches.ToArray()
+                .SelectMany(batch => batch.Vertices.ToArray())
+                .Select(it => it.Position),
+        ];
 
     public static Rect Extent() => Rect.FromCorners(Corners().Aggregate(Vector2.Min), Corners().Aggregate(Vector2.Max));
 }

@@ -13,8 +13,16 @@ public class TextTests
     public void LinesBreakBetweenWords(string text, string asWideAs, string lines) =>
         Launch.Run(_ =>
         {
-            var wrapping = new TextLayout { Text = text, Style = new(1) { Wrap = true } };
-            var size = wrapping.Measure(new TextLayout { Text = asWideAs }.Measure().X);
+            var wrapping = new TextLayout
+            {
+                Text = text,
+                Style = new(1) { Wrap = true },
+            };
+            var size = wrapping.Measure(
+                new TextLayout { Text = asWideAs }
+                    .Measure()
+                    .X
+            );
             Assert.Equal(new TextLayout { Text = lines }.Measure(), size);
         });
 
@@ -24,7 +32,11 @@ public class TextTests
     public void TextShrinksIntoItsAreaAndGrowsBack(bool wrap) =>
         Launch.Run(_ =>
         {
-            var layout = new TextLayout { Text = "Far too many words for this", Style = new(60) { Wrap = wrap } };
+            var layout = new TextLayout
+            {
+                Text = "Far too many words for this",
+                Style = new(60) { Wrap = wrap },
+            };
             layout.Arrange(new(200, 100));
             var fitted = new TextLayout { Text = layout.Text, Style = layout.Style with { Size = layout.FittedSize } };
             Assert.InRange(fitted.Measure(200).X, 150, 200.5f);
@@ -41,7 +53,14 @@ public class TextTests
     public void TextLiesWhereItIsAligned(TextAlign align, VerticalAlign vertical, int x, int y) =>
         Launch.Run(_ =>
         {
-            Show(new WorldText { Text = "H", Size = new(4, 4), Style = new(0.5f) { Align = align, Vertical = vertical } });
+            Show(
+                new WorldText
+                {
+                    Text = "H",
+                    Size = new(4, 4),
+                    Style = new(0.5f) { Align = align, Vertical = vertical },
+                }
+            );
             var expected = Screen.Center + new Vector2(x * 185, y * 175);
             Assert.Equal(0, Vector2.Distance(expected, Extent().Center), 4f);
         });
@@ -50,7 +69,13 @@ public class TextTests
     public void ATagColoursTheLettersButNotTheirOutline() =>
         Launch.Run(app =>
         {
-            Show(new WorldText { Text = "<color=#FF0000>I</color>", Style = new(4) { Outline = Blue } });
+            Show(
+                new WorldText
+                {
+                    Text = "<color=#FF0000>I</color>",
+                    Style = new(4) { Outline = Blue },
+                }
+            );
             Assert.Equal((Red, Blue), (app.Sees(), app.Sees(0, 2 * Font.Default.CapHeight + 0.2f)));
         });
 }

@@ -16,7 +16,16 @@ internal static class Png
             [
                 0x89,
                 .. "PNG\r\n\x1A\n"u8,
-                .. Chunk([.. "IHDR"u8, .. Number(bitmap.Width), .. Number(bitmap.Height), BitsPerChannel, Rgba, 0, 0, 0]),
+                .. Chunk([
+                    .. "IHDR"u8,
+                    .. Number(bitmap.Width),
+                    .. Number(bitmap.Height),
+                    BitsPerChannel,
+                    Rgba,
+                    0,
+                    0,
+                    0,
+                ]),
                 .. Chunk([.. "IDAT"u8, .. Rows(bitmap)]),
                 .. Chunk([.. "IEND"u8]),
             ]

@@ -32,13 +32,18 @@ internal sealed class SoftwareRaster(Rect area, float scale)
         var (top, bottom) = triangle.Rows(target.Height);
         if (triangle.IsEmpty || top == bottom)
             return;
-        var (across, down) = (Uv(triangle.Weights(1, 0) - triangle.Weights(0, 0)), Uv(triangle.Weights(0, 1) - triangle.Weights(0, 0)));
+        var (across, down) = (
+            Uv(triangle.Weights(1, 0) - triangle.Weights(0, 0)),
+            Uv(triangle.Weights(0, 1) - triangle.Weights(0, 0))
+        );
         var source = MipLevel(page, across, down);
         for (var y = top; y < bottom; y++)
         for (var (x, end) = triangle.Columns(y, target.Width); x < end; x++)
         {
             var weights = triangle.Weights(x, y);
-            var texel = page.IsDistanceField ? Cut(source, Uv(weights), across, down, a.Look.Edge) : source.Sample(Uv(weights));
+            var texel = page.IsDistanceField
+                ? Cut(source, Uv(weights), across, down, a.Look.Edge)
+                : source.Sample(Uv(weights));
             var color = Restyle(texel, a.Look) * Tint(weights) * Coverage(a.Masking, x, y);
             target[x, y] = color + target[x, y] * (1 - color.W);
         }
@@ -46,10 +51,13 @@ internal sealed class SoftwareRaster(Rect area, float scale)
         Vector2 Uv(Vector3 weights) => a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z;
 
         Vector4 Tint(Vector3 weights) =>
-            Bitmap.Unpack(a.Color) * weights.X + Bitmap.Unpack(b.Color) * weights.Y + Bitmap.Unpack(c.Color) * weights.Z;
+            Bitmap.Unpack(a.Color) * weights.X
+            + Bitmap.Unpack(b.Color) * weights.Y
+            + Bitmap.Unpack(c.Color) * weights.Z;
     }
 
-    private Vector2 ToPixels(Vertex vertex) => new Vector2(vertex.Position.X - area.X, area.Max.Y - vertex.Position.Y) * scale;
+    private Vector2 ToPixels(Vertex vertex) =>
+        new Vector2(vertex.Position.X - area.X, area.Max.Y - vertex.Position.Y) * scale;
 
     private float Coverage(Masking masking, int x, int y) =>
         masking == Masking.None ? 1

@@ -9,5 +9,9 @@ public record struct Corner(Vector3 Position, Vector2 Uv, Color Color)
     internal readonly Vector2 Point => new(Position.X, Position.Y);
 
     internal static Corner Lerp(in Corner from, in Corner to, float t) =>
-        new(Vector3.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), Color.Lerp(from.Color, to.Color, t));
+        new(
+            Vector3.Lerp(from.Position, to.Position, t),
+            Vector2.Lerp(from.Uv, to.Uv, t),
+            Color.Lerp(from.Color, to.Color, t)
+        );
 }

@@ -17,7 +17,13 @@ public sealed partial class DrawList
     }
 
     /// <param name="growth">How far the letters are thickened, in ems.</param>
-    private void Letters(ReadOnlySpan<PlacedGlyph> letters, Vector2 origin, float growth, Paint paint, bool ownColors = false)
+    private void Letters(
+        ReadOnlySpan<PlacedGlyph> letters,
+        Vector2 origin,
+        float growth,
+        Paint paint,
+        bool ownColors = false
+    )
     {
         if (paint.Color.A <= 0 || letters.IsEmpty)
             return;

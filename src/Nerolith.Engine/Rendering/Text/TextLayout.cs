@@ -96,7 +96,10 @@ public sealed class TextLayout
             if (glyph.IsBlank)
                 continue;
             var area = Rect.FromCorners((pen + glyph.Min) * FittedSize, (pen + glyph.Max) * FittedSize);
-            var uv = Rect.FromCorners(new Vector2(glyph.UvMin.X, glyph.UvMax.Y), new Vector2(glyph.UvMax.X, glyph.UvMin.Y));
+            var uv = Rect.FromCorners(
+                new Vector2(glyph.UvMin.X, glyph.UvMax.Y),
+                new Vector2(glyph.UvMax.X, glyph.UvMin.Y)
+            );
             glyphs.Add(new PlacedGlyph(area, uv, letter.Color));
         }
     }
