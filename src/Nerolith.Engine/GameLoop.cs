@@ -22,6 +22,7 @@ public static class GameLoop
 
     private static void RunFrame()
     {
+        Log.Guard(PointerRouter.Route);
         Updates.Run(Updates.Frame);
         Routine.ResumeAll(FramePhase.Frame);
         TweenRunner.Frame();
@@ -30,5 +31,6 @@ public static class GameLoop
         Updates.Run(Updates.Late);
         Routine.ResumeAll(FramePhase.EndOfFrame);
         Scene.DestroyDoomed();
+        Ui.Settle();
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class Node
         return null;
     }
 
+    public T FindOrAdd<T>()
+        where T : Component, new() => Find<T>() ?? Add<T>();
+
     /// <summary>Searches this node, then its ancestors.</summary>
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();

@@ -41,6 +41,9 @@ public sealed partial class Node : SceneObject
     /// <summary>Set on the root of a template that the catalogue keeps, which must never enter the scene.</summary>
     internal bool IsCatalogued { get; set; }
 
+    /// <summary>True during a change of parent that must leave the node where it is in the world.</summary>
+    internal bool IsKeepingWorldPose { get; private set; }
+
     /// <summary>Moves this under another node. Without a parent, a node of the scene stays in it as a root.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
@@ -50,7 +53,9 @@ public sealed partial class Node : SceneObject
             throw new InvalidOperationException($"'{Path}' cannot be put under itself.");
         if (keepWorldPose)
             ExpressPoseUnder(parent);
+        IsKeepingWorldPose = keepWorldPose;
         Attach(parent, asSceneRoot: parent is null && IsInScene);
+        IsKeepingWorldPose = false;
     }
 
     public bool IsUnder(Node ancestor) => Parent is not null && (Parent == ancestor || Parent.IsUnder(ancestor));

@@ -1,0 +1,99 @@
+namespace Nerolith.Engine;
+
+/// <summary>Turns the touch and the wheel into widget events, each for the nearest ancestor that handles its kind.</summary>
+internal static class PointerRouter
+{
+    /// <summary>Design pixels that a press may wander and still be a click.</summary>
+    private const float DragThreshold = 24;
+
+    private static Canvas? canvas;
+    private static Vector2 pressedAt;
+    private static IPressHandler? pressed;
+    private static IDragHandler? dragged;
+    private static bool dragging;
+    private static bool onPressed;
+
+    public static void Route()
+    {
+        if (Input.Wheel != 0)
+            Handler<IWheelHandler>(Ui.Pick(Input.Pointer))?.OnWheel(Input.Wheel);
+        if (Input.Touch is not { Phase: not TouchPhase.Stationary } touch)
+            return;
+        var over = Ui.Pick(touch.Position);
+        if (touch.Phase == TouchPhase.Began)
+            canvas = over?.FindInParents<Canvas>();
+        if (canvas is not { IsDestroyed: false })
+            return;
+        var pointer = new PointerEvent(touch.Position, canvas.ScreenToWorld(touch.Position), over);
+        if (touch.Phase == TouchPhase.Began)
+            Press(pointer);
+        else if (touch.Phase == TouchPhase.Moved)
+            Move(pointer);
+        else
+            Release(pointer);
+    }
+
+    private static void Press(PointerEvent pointer)
+    {
+        (pressedAt, dragging, onPressed) = (pointer.Position, false, true);
+        pressed = Handler<IPressHandler>(pointer.Over);
+        dragged = Handler<IDragHandler>(pointer.Over);
+        pressed?.OnPointerDown(pointer);
+    }
+
+    private static void Move(PointerEvent pointer)
+    {
+        TrackExit(pointer, Handler<IPressHandler>(pointer.Over) == pressed);
+        if (!dragging && dragged is not null && Vector2.Distance(pointer.Position, pressedAt) > DragThreshold)
+            BeginDrag(pointer);
+        if (dragging)
+            Living(dragged)?.OnDrag(pointer);
+    }
+
+    private static void BeginDrag(PointerEvent pointer)
+    {
+        dragging = true;
+        Living(dragged)?.OnBeginDrag(pointer);
+        if (pressed == dragged)
+            return;
+        Living(pressed)?.OnPointerUp(pointer);
+        TrackExit(pointer, false);
+        pressed = null;
+    }
+
+    private static void Release(PointerEvent pointer)
+    {
+        Living(pressed)?.OnPointerUp(pointer);
+        if (Handler<IPressHandler>(pointer.Over) == pressed)
+            pressed?.OnPointerClick(pointer);
+        TrackExit(pointer, false);
+        if (dragging)
+            Living(dragged)?.OnEndDrag(pointer);
+        (pressed, dragged, canvas) = (null, null, null);
+    }
+
+    private static void TrackExit(PointerEvent pointer, bool stillOn)
+    {
+        if (onPressed && !stillOn)
+            Living(pressed)?.OnPointerExit(pointer);
+        onPressed = stillOn;
+    }
+
+    private static T? Living<T>(T? handler)
+        where T : class => handler is Component { IsDestroyed: false } ? handler : null;
+
+    /// <summary>The nearest enabled handler at or above a node, unless a group has switched it off.</summary>
+    private static T? Handler<T>(Node? node)
+        where T : class
+    {
+        T? nearest = null;
+        for (; node is not null; node = node.Parent)
+        {
+            if (nearest is null && node.Find<T>() is { } handler and Component { Enabled: true })
+                nearest = handler;
+            if (node.Find<UiGroup>() is { Interactable: false })
+                return null;
+        }
+        return nearest;
+    }
+}
