@@ -21,6 +21,14 @@ public static class Animatable
 
     public static readonly Animatable<bool> Active = new("active flag", node => (node.IsActive, node.SetActive));
 
+    /// <summary>Of everything drawn at or below the node: from 0, as drawn, to 1, a white silhouette.</summary>
+    public static readonly Animatable<float> Highlight = new("highlight", BindHighlight, float.Lerp);
+
+    public static readonly Animatable<Sprite?> Sprite = Field<IPictured, Sprite?>(
+        it => it.Sprite,
+        (it, value) => it.Sprite = value
+    );
+
     /// <summary>A field of a component.</summary>
     public static Animatable<T> Field<TOwner, T>(
         Func<TOwner, T> read,
@@ -78,6 +86,18 @@ public static class Animatable
         {
             for (var i = 0; i < parts.Length; i++)
                 parts[i].Color = (rest[i] * tint) with { A = parts[i].Color.A };
+        }
+    }
+
+    private static (float, Action<float>)? BindHighlight(Node node)
+    {
+        var parts = Outermost<IHighlighted>(node).ToArray();
+        return parts.Length == 0 ? null : (parts[0].Highlight, Write);
+
+        void Write(float amount)
+        {
+            foreach (var part in parts)
+                part.Highlight = amount;
         }
     }
 

@@ -29,6 +29,7 @@ public enum Key
     X,
     Y,
     Z,
+    Zero,
     Space,
     Escape,
     Enter,

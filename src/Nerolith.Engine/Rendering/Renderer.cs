@@ -9,7 +9,7 @@ public enum SortingLayer
 }
 
 /// <summary>A component that is drawn. Sprites, text, particles, lines and canvases all share one order.</summary>
-public abstract class Renderer : Component, ITinted
+public abstract class Renderer : Component, ITinted, IHighlighted
 {
     public SortingLayer Layer { get; set; }
 
@@ -24,6 +24,8 @@ public abstract class Renderer : Component, ITinted
 
     /// <summary>The nearest enabled group at or above the node, which then draws this renderer.</summary>
     public SortingGroup? Group => SortingGroup.Around(this);
+
+    float IHighlighted.Highlight { get => Material.Highlight; set => Material.Highlight = value; }
 
     internal RenderQueue.Ticket Ticket;
 

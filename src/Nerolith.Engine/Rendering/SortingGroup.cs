@@ -1,9 +1,11 @@
 namespace Nerolith.Engine;
 
 /// <summary>Draws the renderers at and below its node as one thing: their orders count only among themselves.</summary>
-public class SortingGroup : Renderer
+public class SortingGroup : Renderer, IFading
 {
     private readonly List<Renderer> members = [];
+
+    bool IFading.FadesChildren => true;
 
     /// <summary>The group's colour tints its members, and its material, if that shows at all, replaces theirs.</summary>
     public override void Draw(DrawList list)

@@ -10,7 +10,7 @@ public enum SpriteMode
 }
 
 /// <summary>Draws a sprite with its pivot on the node.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IPictured
 {
     private const float UnitsPerPixel = 1f / Sprite.UnitsPerWorld;
 

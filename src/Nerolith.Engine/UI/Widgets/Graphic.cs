@@ -1,7 +1,7 @@
 namespace Nerolith.Engine;
 
 /// <summary>A widget that its canvas draws.</summary>
-public abstract class Graphic : Widget, ITinted
+public abstract class Graphic : Widget, ITinted, IHighlighted
 {
     public Color Color { get; set; } = Color.White;
 
@@ -13,6 +13,8 @@ public abstract class Graphic : Widget, ITinted
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
     public bool BlocksPointer { get; set; }
+
+    float IHighlighted.Highlight { get => Material?.Highlight ?? 0; set => (Material ??= new()).Highlight = value; }
 
     protected Paint Paint => new(Color, Material, Additive, Masking);
 

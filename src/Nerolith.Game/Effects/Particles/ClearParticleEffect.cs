@@ -1,0 +1,14 @@
+namespace Nerolith.Effect;
+
+/// <summary>An effect that runs until it is cleared.</summary>
+public sealed class ClearParticleEffect : EffectDefault
+{
+    public ParticleEmitter[] particles = [];
+
+    /// <summary>Ends the emission; live particles finish.</summary>
+    public void ClearEffect()
+    {
+        foreach (var emitter in particles)
+            emitter.Stop();
+    }
+}
