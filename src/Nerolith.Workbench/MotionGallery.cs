@@ -40,7 +40,10 @@ internal static class MotionGallery
             Loop("Spin", Cycle).Spin(-1),
         ];
         return clips
-            .Select((clip, i) => Repeating<ClipPlayer>(clip.Name, Picture($"pieces/{Colors[i % 5]}").Playing(clip), it => it.Play()))
+            .Select(
+                (clip, i) =>
+                    Repeating<ClipPlayer>(clip.Name, Picture($"pieces/{Colors[i % 5]}").Playing(clip), it => it.Play())
+            )
             .Append(Group("Puppet", Sprout()));
     }
 
@@ -71,24 +74,46 @@ internal static class MotionGallery
             Group("Glitter", Picture("pieces/blue"), Glitter()),
             Circling("Tail", Tail(0x7FD4FF)),
             Circling("Trailing", Smoke().Trailing(6).Flying(0.3f).Around(0).Sized((0.35f, 0.5f))),
-            Group("Beam", Beam(0xFF7FE0).Set(it => it.SetPoints(new(-0.9f, -0.5f, 0), new(0, 0.4f, 0), new(0.9f, 0, 0)))),
+            Group(
+                "Beam",
+                Beam(0xFF7FE0).Set(it => it.SetPoints(new(-0.9f, -0.5f, 0), new(0, 0.4f, 0), new(0.9f, 0, 0)))
+            ),
             Fired("Confetti", Confetti().Scaled(0.6f)),
         ];
 
-    private static Node Fired(string name, ParticleEmitter effect) => Repeating<ParticleEmitter>(name, effect, it => it.Play());
+    private static Node Fired(string name, ParticleEmitter effect) =>
+        Repeating<ParticleEmitter>(name, effect, it => it.Play());
 
     private static Node Repeating<T>(string name, SceneObject content, Action<T> play)
-        where T : class => Group(name, content).Playing(Loop("Again", Cycle).Call<ClipDriver>(Cycle, it => play(it.Node.Children[0].Get<T>())));
+        where T : class =>
+        Group(name, content)
+            .Playing(Loop("Again", Cycle).Call<ClipDriver>(Cycle, it => play(it.Node.Children[0].Get<T>())));
 
     private static Node Circling(string name, SceneObject trail) =>
-        Group(name, Group("Arm", Picture("pieces/yellow").Scaled(0.4f).Order(BoardOrder.Effect + 1).At(0.7f, 0), trail.At(0.7f, 0)).Playing(Loop("Round", 0.8f).Spin()));
+        Group(
+            name,
+            Group(
+                    "Arm",
+                    Picture("pieces/yellow").Scaled(0.4f).Order(BoardOrder.Effect + 1).At(0.7f, 0),
+                    trail.At(0.7f, 0)
+                )
+                .Playing(Loop("Round", 0.8f).Spin())
+        );
 
     private static Node Thrower()
     {
         var (start, end) = (Picture("ui/inset-dark").At(-4, 0), Picture("ui/inset-dark").At(4, 0));
         var coin = Picture("ui/coin").At(-4, 0).Order(1);
         return Group("Thrower", start, end, coin, Writing("Enter throws the coin", 0.4f))
-            .With(new TestLogicTween { item = coin.Node, start = start.Node, end = end.Node, duration = 0.4f });
+            .With(
+                new TestLogicTween
+                {
+                    item = coin.Node,
+                    start = start.Node,
+                    end = end.Node,
+                    duration = 0.4f,
+                }
+            );
     }
 
     private static Node Grid(IEnumerable<SceneObject> cells, int columns, float spacing) =>

@@ -25,7 +25,11 @@ public abstract class Renderer : Component, ITinted, IHighlighted
     /// <summary>The nearest enabled group at or above the node, which then draws this renderer.</summary>
     public SortingGroup? Group => SortingGroup.Around(this);
 
-    float IHighlighted.Highlight { get => Material.Highlight; set => Material.Highlight = value; }
+    float IHighlighted.Highlight
+    {
+        get => Material.Highlight;
+        set => Material.Highlight = value;
+    }
 
     internal RenderQueue.Ticket Ticket;
 

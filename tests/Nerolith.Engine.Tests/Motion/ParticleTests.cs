@@ -6,7 +6,16 @@ public sealed class ParticleTests
     public void ABurstWaitsForItsPlaceAndStaysBehindInWorldSpace() =>
         Launch.Run(app =>
         {
-            var emitter = Scene.Add(new Node().Add(new ParticleEmitter { Burst = 3, Lifetime = 1, InWorldSpace = true }));
+            var emitter = Scene.Add(
+                new Node().Add(
+                    new ParticleEmitter
+                    {
+                        Burst = 3,
+                        Lifetime = 1,
+                        InWorldSpace = true,
+                    }
+                )
+            );
             emitter.Node.Position = new(5, 0, 0);
             app.Frame();
             emitter.Node.Position = default;
@@ -21,7 +30,15 @@ public sealed class ParticleTests
         Launch.Run(app =>
         {
             var parent = Scene.Add(new Node().Add(new ParticleEmitter { PlaysOnEnable = false }));
-            var child = new Node().Add(new ParticleEmitter { PlaysOnEnable = false, Rate = 10, Duration = 99, Lifetime = 9 });
+            var child = new Node().Add(
+                new ParticleEmitter
+                {
+                    PlaysOnEnable = false,
+                    Rate = 10,
+                    Duration = 99,
+                    Lifetime = 9,
+                }
+            );
             child.Node.SetParent(parent.Node);
             app.Run(1);
             parent.Play();
@@ -37,7 +54,16 @@ public sealed class ParticleTests
     public void GravityPullsDownTheScreenUnderATurnedNode() =>
         Launch.Run(app =>
         {
-            var emitter = Scene.Add(new Node { Angle = 45 }.Add(new ParticleEmitter { Burst = 1, Gravity = 10, Lifetime = 2 }));
+            var emitter = Scene.Add(
+                new Node { Angle = 45 }.Add(
+                    new ParticleEmitter
+                    {
+                        Burst = 1,
+                        Gravity = 10,
+                        Lifetime = 2,
+                    }
+                )
+            );
             app.Run(1);
             var place = emitter.Node.ToWorld(emitter.Particles[0].Position);
             Assert.Equal(0, Vector3.Distance(new(0, -5, 0), place), 0.2f);
@@ -50,7 +76,15 @@ public sealed class ParticleTests
             var node = Scene.Add(new Node());
             Track spin = new Track<float>("", Animatable.Turn, [new(0, 0, Ease.Linear), new(1, 360, Ease.Linear)]);
             node.Add(new ClipPlayer { Clips = [new("Spin", 1, [spin]) { Loops = true }], PlaysOnEnable = true });
-            node.Add(new ParticleEmitter { Rate = 90, Duration = 99, Speed = (1, 2), SortsByDepth = true });
+            node.Add(
+                new ParticleEmitter
+                {
+                    Rate = 90,
+                    Duration = 99,
+                    Speed = (1, 2),
+                    SortsByDepth = true,
+                }
+            );
             node.Add(new Trail());
             new Sequence().Append(node.TweenPosition(new(3, 0, 0), 20));
             Play(120);

@@ -40,7 +40,12 @@ public sealed class EffectTests
         Launch.Run(app =>
         {
             var animator = States(Pose("Rest"), Pose("Yawn"));
-            var idle = new SkeletalAnimator_Idle { animator = animator, animData = [new() { animName = "Yawn" }], stopAnimData = new() { animName = "Rest" } };
+            var idle = new SkeletalAnimator_Idle
+            {
+                animator = animator,
+                animData = [new() { animName = "Yawn" }],
+                stopAnimData = new() { animName = "Rest" },
+            };
             Scene.Add(animator.With(idle));
             idle.Play();
             app.Run(0.4f);
@@ -69,10 +74,23 @@ public sealed class EffectTests
     public void EachParticleGetsOneShadowAsSoonAsThereIsRoom() =>
         Launch.Run(app =>
         {
-            var emitter = Scene.Add(Alone(new ParticleEmitter { Burst = 10, Lifetime = 9, MaxParticles = 14 }).With(new ParticleSystemShadow2D()));
+            var emitter = Scene.Add(
+                Alone(
+                        new ParticleEmitter
+                        {
+                            Burst = 10,
+                            Lifetime = 9,
+                            MaxParticles = 14,
+                        }
+                    )
+                    .With(new ParticleSystemShadow2D())
+            );
             app.Frames(3);
             Assert.Equal(14, emitter.Particles.Length);
-            Assert.Equal((new Vector3(-0.05f, -0.125f, 0.1f), 63 / 255f), (emitter.Particles[10].Position, emitter.Particles[10].Color.A));
+            Assert.Equal(
+                (new Vector3(-0.05f, -0.125f, 0.1f), 63 / 255f),
+                (emitter.Particles[10].Position, emitter.Particles[10].Color.A)
+            );
             emitter.MaxParticles = 99;
             app.Run(1);
             Assert.Equal(20, emitter.Particles.Length);
@@ -94,9 +112,19 @@ public sealed class EffectTests
         Launch.Run(_ =>
         {
             var (light, shade) = (Picture("fx/glow"), Picture("fx/dot").Faded(0.5f));
-            var clip = Animate("Act", 3).During(0, 1).PopIn().FadeIn().During(2, 3).PopOut().On("glow").During(1, 2).Shown();
+            var clip = Animate("Act", 3)
+                .During(0, 1)
+                .PopIn()
+                .FadeIn()
+                .During(2, 3)
+                .PopOut()
+                .On("glow")
+                .During(1, 2)
+                .Shown();
             var player = Clips(clip).Holding(light, shade);
-            foreach (var (time, scale, alpha, lit) in new[] { (0, 0, 0, false), (1.5f, 1, 0.5f, true), (3, 0, 0.5f, false) })
+            foreach (
+                var (time, scale, alpha, lit) in new[] { (0, 0, 0, false), (1.5f, 1, 0.5f, true), (3, 0, 0.5f, false) }
+            )
             {
                 player.Sample("Act", time);
                 Assert.Equal((scale, alpha, lit), (player.Node.LocalScale.X, shade.Color.A, light.Node.IsActive));

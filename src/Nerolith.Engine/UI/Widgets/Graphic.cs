@@ -14,7 +14,11 @@ public abstract class Graphic : Widget, ITinted, IHighlighted
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
     public bool BlocksPointer { get; set; }
 
-    float IHighlighted.Highlight { get => Material?.Highlight ?? 0; set => (Material ??= new()).Highlight = value; }
+    float IHighlighted.Highlight
+    {
+        get => Material?.Highlight ?? 0;
+        set => (Material ??= new()).Highlight = value;
+    }
 
     protected Paint Paint => new(Color, Material, Additive, Masking);
 
