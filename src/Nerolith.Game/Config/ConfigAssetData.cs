@@ -11,8 +11,11 @@ public static partial class ConfigAssetData
     /// <summary>Loads the board's assets now, so that no level has to wait for one.</summary>
     public static void SetupMatch3()
     {
+        _ = Match3ItemSpecialConfig;
         _ = Match3CurveConfig;
         _ = Match3GridConditionConfig;
+        _ = Match3GridItemConfig;
+        _ = Match3GroupElementConfig;
         _ = Match3MapConfig;
         _ = Match3TimerConfig;
         _ = Match3EffectConfig;

@@ -15,11 +15,5 @@ public sealed class LevelTests
             : Enumerable.Range(0, entry.nameFile.Length).Select(entry.PathOf).SelectMany(FaultsOf);
 
     private static IEnumerable<string> FaultsOf(string path) =>
-        LevelFile.TryRead(path, out var level, out var fault) ? GoalFaults(path, level) : [fault];
-
-    private static IEnumerable<string> GoalFaults(string path, BoardData level) =>
-        level
-            .condition.Where(goal => ConfigAssetData.Match3GridConditionConfig.GetConditionById(goal.Id) is null)
-            .Select(goal => $"{path}: the goal {goal.Id} has no icon")
-            .Concat(ContentCheck.Repeated($"{path}: condition", level.condition.Select(goal => goal.Id)));
+        LevelFile.TryRead(path, out _, out var fault) ? [] : [fault];
 }

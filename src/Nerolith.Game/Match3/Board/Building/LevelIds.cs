@@ -1,0 +1,87 @@
+namespace Nerolith.Match3;
+
+/// <summary>Checks that every id of a well-shaped level record names something that can stand where it is put.</summary>
+public static class LevelIds
+{
+    private static Match3GridItemConfig Templates => ConfigAssetData.Match3GridItemConfig;
+
+    /// <summary>The first thing wrong with the record, or null when its board can be built and played.</summary>
+    public static string? FindFault(BoardData level) => BoardFault(level) ?? SpawnFault(level) ?? GoalFault(level);
+
+    private static string? BoardFault(BoardData level) =>
+        Unknown(
+            nameof(level.slots),
+            level.slots.Select(cell => cell.id),
+            "cell",
+            id => Templates.GetSlotById(id) is not null
+        )
+        ?? Unknown(nameof(level.items), level.items.Select(item => item.id), "item", IsItem)
+        ?? StateFault(nameof(level.lowerStateData), level.lowerStateData)
+        ?? StateFault(nameof(level.centerStateData), level.centerStateData)
+        ?? StateFault(nameof(level.upperStateData), level.upperStateData)
+        ?? GroupFault(nameof(level.groupElementDatas), level.groupElementDatas)
+        ?? GroupFault(nameof(level.otherElementDatas), level.otherElementDatas)
+        ?? ItemInHoleFault(level);
+
+    private static string? StateFault(string key, SlotData[] states) =>
+        Unknown(
+            key,
+            states.Select(state => state.id),
+            "single-cell state",
+            id => Templates.GetStateById(id) is { CreateElementLogic: null }
+        );
+
+    private static string? GroupFault(string key, GroupElementData[] groups) =>
+        Unknown(
+            key,
+            groups.Select(group => group.id),
+            "multi-cell element",
+            id => Templates.GetStateById(id)?.CreateElementLogic is not null
+        ) ?? (groups.Any(group => group.positions.Count == 0) ? $"{key} holds an element without cells" : null);
+
+    private static string? ItemInHoleFault(BoardData level)
+    {
+        var holes = level
+            .slots.Where(cell => Templates.GetSlotById(cell.id)!.ItemMoveBreak)
+            .Select(cell => cell.position)
+            .ToHashSet();
+        return Array.Find(level.items, item => holes.Contains(item.position)) is { position: var (row, column) }
+            ? $"items names row {row}, column {column}, which is a hole"
+            : null;
+    }
+
+    private static string? SpawnFault(BoardData level) =>
+        Unknown(nameof(level.spawnDataConfig), level.spawnDataConfig.ids, "item of the refill", IsSpawnable)
+        ?? Unknown(
+            nameof(level.itemElementSpawner),
+            level.itemElementSpawner.Select(spawner => spawner.id),
+            "item",
+            IsItem
+        )
+        ?? Unknown(
+            nameof(level.itemElementSpawnByCount),
+            level.itemElementSpawnByCount is { count: > 0, id: var id } ? [id] : [],
+            "item of the refill",
+            IsSpawnable
+        );
+
+    private static string? GoalFault(BoardData level) =>
+        Unknown(
+            nameof(level.condition),
+            level.condition.Select(goal => goal.Id),
+            "goal",
+            id => ConfigAssetData.Match3GridConditionConfig.GetConditionById(id) is not null
+        )
+        ?? (
+            level.condition.DistinctBy(goal => goal.Id).Count() < level.condition.Length
+                ? "condition names a goal twice"
+                : null
+        );
+
+    private static bool IsItem(int id) => Templates.GetItemConfigById(id) is not null;
+
+    private static bool IsSpawnable(int id) => Templates.GetSpawnItemById(id) is not null;
+
+    private static string? Unknown(string key, IEnumerable<int> ids, string kind, Func<int, bool> isKnown) =>
+        ids.Where(id => !isKnown(id)).Select(id => $"{key} names the id {id}, which is no {kind}").FirstOrDefault();
+}

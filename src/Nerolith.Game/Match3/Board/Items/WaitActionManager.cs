@@ -1,0 +1,20 @@
+namespace Nerolith.Match3;
+
+/// <summary>One-shot delays on frame time.</summary>
+public sealed class WaitActionManager : GameSingleton<WaitActionManager>
+{
+    private readonly TimedList<TimedRecord> waits = new();
+    private readonly TimedList<TimedRecord> visualWaits = new();
+
+    public static void DoVirtual(float duration, Action callback) =>
+        instance.waits.Start(duration).OnComplete(callback);
+
+    /// <summary>Drops the pending callbacks. Items that wait to be revealed still are.</summary>
+    public static void ClearAll() => instance.waits.Clear();
+
+    protected override void OnFrame()
+    {
+        waits.Update(Time.Delta);
+        visualWaits.Update(Time.Delta);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Nerolith.Match3;
+
+// The beginning and the end of a level.
+public static partial class Match3Logic
+{
+    /// <summary>Stops all that is under way on the board. The board, the goals and the moves stay as they are.</summary>
+    public static void Reset()
+    {
+        DropRunningWork();
+        (canInput, LockInput, stopDetect, LockUseItem) = (true, false, false, false);
+        LayerBuffer = 0;
+        ResetExecuteLayer();
+        ResetTargetPropeller();
+        ResetSpecial();
+    }
+
+    /// <summary>Tears the level down; call it before any change of scene into or out of a level.</summary>
+    public static void ClearAllToLoadScene()
+    {
+        ResetAllElementVisualGroup();
+        ResetAllOtherElementDatas();
+        GameBoardRenderer.instance?.ClearMap();
+        cancelFill = true;
+        DropRunningWork();
+        ForgetLastLevel();
+        worldPosition.Clear();
+        (gridSlots, currentData) = ([], new BoardData());
+        PoolManager.ResetAllPool();
+    }
+
+    /// <summary>Clears what only the dropped work of a level would have cleared, and would block the next one.</summary>
+    internal static void ForgetLastLevel()
+    {
+        (useItem, WaitingCreateBooster, WaitingCreateWiningStack) = (false, false, false);
+        onValidateAction = null;
+    }
+
+    private static void DropRunningWork()
+    {
+        swappingData.Clear();
+        specialToCreate.Clear();
+        WaitActionManager.ClearAll();
+        SequenseActionManager.ClearAll();
+        DoMoveExtension.Clear();
+    }
+}
