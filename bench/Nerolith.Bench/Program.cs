@@ -2,7 +2,7 @@ using System.CommandLine;
 using Nerolith.Bench;
 
 var engine = new Command("engine", "The time and allocation of a frame of tweened sprites, with no window");
-engine.SetAction(_ => EngineFrames.Measure());
+engine.SetAction(_ => EngineBench.Run());
 
 return new RootCommand($"Measures {App.Name}. Build it with -c Release.") { engine }
     .Parse(args)

@@ -5,13 +5,12 @@ internal sealed class FramePace
 {
     private readonly double start = GetTime();
     private double frameStart = GetTime();
-    private double busy;
     private int frameRate;
     private int mostDrawCalls;
 
     public string Summary =>
         $"Drew {Time.FrameCount} frames at {Time.FrameCount / (frameStart - start):F1} a second, "
-        + $"busy for {1000 * busy / Time.FrameCount:F1} ms each, with at most {mostDrawCalls} draw calls.";
+        + $"with at most {mostDrawCalls} draw calls.";
 
     /// <summary>Returns the seconds since the last frame began.</summary>
     public float BeginFrame()
@@ -23,9 +22,5 @@ internal sealed class FramePace
         return (float)(frameStart - previous);
     }
 
-    public void EndFrame(DrawList picture)
-    {
-        busy += GetTime() - frameStart;
-        mostDrawCalls = Math.Max(mostDrawCalls, picture.DrawCalls);
-    }
+    public void Count(DrawList picture) => mostDrawCalls = Math.Max(mostDrawCalls, picture.DrawCalls);
 }

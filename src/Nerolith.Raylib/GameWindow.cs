@@ -56,7 +56,7 @@ public static class GameWindow
             var picture = RenderQueue.Draw();
             BeginDrawing();
             player.Play(picture, Letterbox.Within(GetRenderWidth(), GetRenderHeight()));
-            pace.EndFrame(picture);
+            pace.Count(picture);
             EndDrawing();
         }
         Log.Info(pace.Summary);

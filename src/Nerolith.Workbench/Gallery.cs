@@ -30,7 +30,7 @@ internal static class Gallery
 
     private static SpriteRenderer Panel(string title, float width, float height, params SceneObject[] contents)
     {
-        var tab = Picture("ui/tab", 1.3f + 0.22f * title.Length, 0.9f).Holding(Writing(title, 0.46f).At(0, 0.05f));
+        var tab = Picture("ui/tab", 1.1f + 0.26f * title.Length, 0.9f).Holding(Writing(title, 0.46f).At(0, 0.05f));
         return Picture("ui/panel", width, height).Holding(contents).Holding(tab.At(0, height / 2 - 0.05f));
     }
 

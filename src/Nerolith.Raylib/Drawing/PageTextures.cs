@@ -5,11 +5,6 @@ namespace Nerolith.Raylib;
 /// <summary>Uploads each texture page when it is first drawn.</summary>
 internal sealed class PageTextures : IDisposable
 {
-    private const int MipBias = 0x4000;
-
-    // Reading one level, and the larger of two when in doubt, is both crisper and cheaper than blending them.
-    private const int SharperByHundredths = -60;
-
     private readonly Dictionary<TexturePage, Texture2D> textures = [];
 
     public uint this[TexturePage page] =>
@@ -54,6 +49,5 @@ internal sealed class PageTextures : IDisposable
     {
         GenTextureMipmaps(ref texture);
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-        Rlgl.TextureParameters(texture.Id, MipBias, SharperByHundredths);
     }
 }

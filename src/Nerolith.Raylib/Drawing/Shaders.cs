@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Font = Nerolith.Engine.Font;
 
 namespace Nerolith.Raylib;
 
@@ -29,6 +30,7 @@ internal sealed class Shaders : IDisposable
         var header = $"""
             #version 330
             #define DESIGN_SIZE vec2({Screen.Width}, {Screen.Height})
+            #define FIELD_SLOPE vec2({Font.Default.FieldSlope.X}, {Font.Default.FieldSlope.Y})
             #define DISTANCE_FIELD {(variant.IsDistanceField ? 1 : 0)}
             #define RESTYLED {(variant.IsRestyled ? 1 : 0)}
             #define MASKED {(variant.IsMasked ? 1 : 0)}

@@ -37,13 +37,14 @@ internal sealed class SoftwareRaster(Rect area, float scale)
             Uv(triangle.Weights(0, 1) - triangle.Weights(0, 0))
         );
         var source = MipLevel(page, across, down);
+        var fieldPerPixel = (across * Font.Default.FieldSlope).Length();
         for (var y = top; y < bottom; y++)
         for (var (x, end) = triangle.Columns(y, target.Width); x < end; x++)
         {
             var weights = triangle.Weights(x, y);
-            var texel = page.IsDistanceField
-                ? Cut(source, Uv(weights), across, down, a.Look.Edge)
-                : source.Sample(Uv(weights));
+            var texel = source.Sample(Uv(weights));
+            if (page.IsDistanceField)
+                texel = Cut(texel.W, a.Look.Edge, fieldPerPixel);
             var color = Restyle(texel, a.Look) * Tint(weights) * Coverage(a.Masking, x, y);
             target[x, y] = color + target[x, y] * (1 - color.W);
         }
@@ -69,7 +70,7 @@ internal sealed class SoftwareRaster(Rect area, float scale)
         if (!pages.TryGetValue(page, out var level))
             pages[page] = level = Bitmap.Of(page);
         var size = new Vector2(page.Width, page.Height);
-        var texelsPerPixel = page.IsDistanceField ? 1 : Math.Max((across * size).Length(), (down * size).Length());
+        var texelsPerPixel = page.IsDistanceField ? 1 : Math.Min((across * size).Length(), (down * size).Length());
         return texelsPerPixel switch
         {
             > 4.3f => level.Halved.Halved,
@@ -78,12 +79,8 @@ internal sealed class SoftwareRaster(Rect area, float scale)
         };
     }
 
-    private static Vector4 Cut(Bitmap field, Vector2 uv, Vector2 across, Vector2 down, byte edge)
-    {
-        var value = field.Sample(uv).W;
-        var slope = new Vector2(field.Sample(uv + across).W - value, field.Sample(uv + down).W - value).Length();
-        return new Vector4(Math.Clamp((value - edge / 255f) / Math.Max(slope, 0.001f) + 0.5f, 0, 1));
-    }
+    private static Vector4 Cut(float field, byte edge, float fieldPerPixel) =>
+        new(Math.Clamp((field - edge / 255f) / fieldPerPixel + 0.5f, 0, 1));
 
     private static Vector4 Restyle(Vector4 texel, Look look)
     {

@@ -28,7 +28,7 @@ public sealed partial class DrawList
         if (paint.Color.A <= 0 || letters.IsEmpty)
             return;
         var font = Font.Default;
-        var edge = Vertex.ToByte(0.5f - growth / (2 * font.Spread));
+        var edge = Vertex.ToByte(font.FieldAt(growth));
         var plain = paint.Color;
         foreach (ref readonly var letter in letters)
         {
