@@ -7,6 +7,7 @@ public static class GameLoop
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Mixer.Tick();
         Scene.AdvanceLoad();
         while (Time.TryBeginFixedStep())
             RunFixedStep();
