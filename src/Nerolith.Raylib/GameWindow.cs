@@ -16,6 +16,7 @@ public static class GameWindow
         using var log = new LogFile();
         RaylibLog.Connect();
         Open(title);
+        using var sound = new SoundDevice();
         start();
         Play();
         CloseWindow();

@@ -10,7 +10,12 @@ internal sealed class Baker(DirectoryInfo content, DirectoryInfo output)
     public SourceError[] Run()
     {
         var ledger = new Ledger(Output("ledger.json"), Output("baked"));
-        Job[] jobs = [.. ArtJobs(), .. JobForEach("fonts", ".ttf", FontBaker.Bake), .. JobForEach("sounds", ".sound", SoundBaker.Bake)];
+        Job[] jobs =
+        [
+            .. ArtJobs(),
+            .. JobForEach("fonts", ".ttf", FontBaker.Bake),
+            .. JobForEach("sounds", ".sound", SoundBaker.Bake),
+        ];
         Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), ledger.Run);
         ledger.Close();
         return errors.ToArray();

@@ -53,7 +53,8 @@ internal sealed class NoteSynth(Instrument instrument, Slide pitch, float length
             for (var i = 0; i < samples.Length && level > 1e-4f; i++, level *= fall)
             {
                 var frequency = hertz[i] * partial.Ratio;
-                samples[i] += MathF.Sin(MathF.Tau * turns) * level * Math.Clamp((HighestPartial - frequency) / 2000, 0, 1);
+                samples[i] +=
+                    MathF.Sin(MathF.Tau * turns) * level * Math.Clamp((HighestPartial - frequency) / 2000, 0, 1);
                 turns += frequency / Samples.Rate;
                 turns -= (int)turns;
             }

@@ -15,7 +15,9 @@ internal sealed partial class RecipeLine(int number)
         var lines = new List<RecipeLine>();
         foreach (var (index, line) in text.Split('\n').Index())
         {
-            var words = Comment().Replace(line, "").Split([' ', '\t', '\r', '|'], StringSplitOptions.RemoveEmptyEntries);
+            var words = Comment()
+                .Replace(line, "")
+                .Split([' ', '\t', '\r', '|'], StringSplitOptions.RemoveEmptyEntries);
             if (words.Length > 0 && (lines.Count == 0 || !char.IsWhiteSpace(line[0])))
                 lines.Add(new RecipeLine(index + 1));
             foreach (var word in words)

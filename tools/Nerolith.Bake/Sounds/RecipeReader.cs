@@ -44,14 +44,19 @@ internal sealed class RecipeReader
                 recipe.Reverb = line.Number("reverb", amount, 0, 1);
                 break;
             case ["echo", var delay, var feedback]:
-                recipe.Echo = (line.Number("echo", delay, 0.005f, 4) * Unit, line.Number("echo", feedback, 0.01f, 0.9f));
+                recipe.Echo = (
+                    line.Number("echo", delay, 0.005f, 4) * Unit,
+                    line.Number("echo", feedback, 0.01f, 0.9f)
+                );
                 break;
             case [var name, .. var steps] when Instruments.ByName.TryGetValue(name, out var instrument):
                 var (gain, pan) = (line.Number("gain", -60, 40) ?? 0, line.Number("pan", -1, 1) ?? 0);
                 recipe.Layers.Add(new(Adjust(instrument, line), Notes(Expand(steps), line), gain, pan));
                 break;
             default:
-                throw line.Error($"Expected a setting, a pattern or one of: {string.Join(", ", Instruments.ByName.Keys)}.");
+                throw line.Error(
+                    $"Expected a setting, a pattern or one of: {string.Join(", ", Instruments.ByName.Keys)}."
+                );
         }
     }
 
