@@ -44,7 +44,7 @@ internal static class MotionGallery
                 (clip, i) =>
                     Repeating<ClipPlayer>(clip.Name, Picture($"pieces/{Colors[i % 5]}").Playing(clip), it => it.Play())
             )
-            .Append(Group("Puppet", Sprout()));
+            .Append(Group("Puppet", Sprout().Scaled(0.8f).At(0, -0.15f)));
     }
 
     private static Skeleton Sprout() =>

@@ -20,10 +20,10 @@ public static partial class Kit
         Particles(pictures)
             .Bursting(count)
             .Lasting((0.5f, 0.8f))
-            .Sized((0.26f, 0.48f), Dwindling)
+            .Sized((0.3f, 0.54f), Dwindling)
             .Around((0.1f, 0.35f))
-            .Towards(90, 210)
-            .Flying((3, 6.5f), drag: 1)
+            .Towards(90, 170)
+            .Flying((3, 7), drag: 1.6f)
             .Falling(20)
             .Spinning(540)
             .Order(BoardOrder.Effect + 2);
@@ -49,11 +49,10 @@ public static partial class Kit
             .Colored(color, WarmLight)
             .Bursting(count)
             .Lasting((0.25f, 0.45f))
-            .Sized((0.35f, 0.55f), Dwindling)
-            .Around(0.25f)
+            .Sized((0.55f, 0.85f), Dwindling)
+            .Around(0.35f)
             .Flying((5, 11), drag: 7)
-            .Streaked()
-            .Glowing()
+            .Streaked(0.02f)
             .Order(BoardOrder.Effect + 4);
 
     /// <summary>A brief ball of light.</summary>
@@ -97,7 +96,7 @@ public static partial class Kit
             .Colored(0xFF4D6A, 0xFFD23C, 0x58D64A, 0x3AAEFF, 0xC264F5)
             .Bursting(count)
             .Lasting((1.4f, 2))
-            .Sized((0.18f, 0.3f), Dwindling)
+            .Sized((0.26f, 0.42f), Dwindling)
             .Towards(90, 80)
             .Flying((5, 16), drag: 3)
             .Falling(7)
@@ -106,13 +105,7 @@ public static partial class Kit
 
     /// <summary>Light, ring, streaks and smoke together; <paramref name="size"/> is about its diameter.</summary>
     public static ParticleEmitter Blast(int color = 0xFF9A2E, float size = 2.4f) =>
-        Flash(size: 3)
-            .Holding(
-                ShockRing(size: 2.8f),
-                Sparks(color),
-                Smoke(WarmLight, 10).CoolingTo(color).Sized((0.8f, 1.2f)).Flying((2, 4.5f), drag: 6)
-            )
-            .Scaled(size / 2.4f);
+        Flash(size: 3).Holding(ShockRing(size: 2.8f), Sparks(color), Fireball(color)).Scaled(size / 2.4f);
 
     /// <summary>A tapering tail of light behind a moving node.</summary>
     public static Trail Tail(int color = WarmLight, float width = 0.4f, float seconds = 0.25f) =>
@@ -133,4 +126,13 @@ public static partial class Kit
     /// <summary>A band of light between points that the game sets.</summary>
     public static Line Beam(int color = WarmLight, float width = 0.4f) =>
         Alone(new Line { Sprite = Art("fx/beam"), Width = width }).Tinted(color).Glowing().Order(BoardOrder.Effect);
+
+    // Flames shrink away, because fading would turn them muddy against the night sky.
+    private static ParticleEmitter Fireball(int color) =>
+        Smoke(WarmLight, 12)
+            .CoolingTo(color)
+            .Lasting((0.35f, 0.6f))
+            .Sized((0.8f, 1.3f), Curve.Through((0, 0.4f), (0.25f, 1), (1, 0)))
+            .Fading(1, 1)
+            .Flying((1, 5), drag: 5);
 }

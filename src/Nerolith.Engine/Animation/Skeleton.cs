@@ -3,7 +3,7 @@ namespace Nerolith.Engine;
 /// <summary>Animates a tree of sprites or images on numbered tracks, each with a queue. Deactivation only pauses it.</summary>
 public sealed class Skeleton : ClipDriver
 {
-    /// <summary>The clip that track 0 plays whenever the skeleton is activated with nothing on it.</summary>
+    /// <summary>The clip that track 0 plays at each activation, unless it has something else to show.</summary>
     public string? DefaultClip { get; set; }
 
     /// <summary>Seconds over which a clip fades in over the one that it replaces.</summary>
@@ -38,8 +38,9 @@ public sealed class Skeleton : ClipDriver
 
     protected override void OnEnable()
     {
-        if (ClipOn(0) is null && !LaneAt(0).IsBusy && Require(DefaultClip) is { } clip)
-            Set(0, clip.Name, clip.Loops);
+        var isFree = !LaneAt(0).IsBusy && (ClipOn(0) is null || ClipOn(0) == DefaultClip);
+        if (isFree && Require(DefaultClip) is { } clip)
+            Start(0, new Cue(clip, clip.Loops, 0));
         base.OnEnable();
     }
 }

@@ -32,13 +32,17 @@ public sealed partial class ParticleEmitter
         var count = Math.Min((int)owed, MaxParticles);
         // Spread back along the way that the node came, so that a fast emitter leaves no gaps.
         for (var i = count - 1; i >= 0; i--)
-            TryAdd(InWorldSpace ? ToWorld(Newborn(), travelled * i / count) : Newborn());
+        {
+            // Each particle has its own slice of the fan, so that a burst does not clump.
+            var particle = Newborn(float.Lerp(Heading.Min, Heading.Max, (i + rng.Value()) / count));
+            TryAdd(InWorldSpace ? ToWorld(particle, travelled * i / count) : particle);
+        }
         (owed, lastPlace, IsEmitting) = (owed % 1, Node.Position, clock < Duration);
     }
 
-    private Particle Newborn()
+    private Particle Newborn(float degrees)
     {
-        var heading = Maths.Direction(Heading.Draw(rng));
+        var heading = Maths.Direction(degrees);
         var inArea = Area * new Vector2(rng.Value() - 0.5f, rng.Value() - 0.5f);
         return new()
         {

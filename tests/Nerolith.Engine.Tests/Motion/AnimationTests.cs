@@ -121,6 +121,18 @@ public sealed class AnimationTests
         });
 
     [Fact]
+    public void AReusedSkeletonPlaysItsDefaultClipAgain() =>
+        Launch.Run(app =>
+        {
+            var skeleton = Rigged(new Skeleton { Clips = [Slide("Go")], DefaultClip = "Go" });
+            app.Run(2);
+            skeleton.Node.SetActive(false);
+            skeleton.Node.SetActive(true);
+            app.Run(0.5f);
+            Assert.Equal(5, X(skeleton), 0.01f);
+        });
+
+    [Fact]
     public void MissingClipsAndNodesAreNamedInTheLog() =>
         Launch.Run(app =>
         {
