@@ -15,6 +15,7 @@ public static partial class ConfigAssetData
         _ = Match3CurveConfig;
         _ = Match3GridConditionConfig;
         _ = Match3GridItemConfig;
+        _ = Match3SoundConfig;
         _ = Match3GroupElementConfig;
         _ = Match3MapConfig;
         _ = Match3TimerConfig;

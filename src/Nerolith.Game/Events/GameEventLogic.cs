@@ -1,4 +1,5 @@
 using Nerolith.Data;
+using Nerolith.Match3;
 
 namespace Nerolith.GameEvent;
 
@@ -68,6 +69,9 @@ public static partial class GameEventLogic
 
     private static void StartBook()
     {
+        var cleared = Match3Logic.elementExecuted;
+        if (cleared.Count > 0)
+            cleared[cleared.Keys.First()] = 0;
         AddEvent(GameEventID.Book);
     }
 

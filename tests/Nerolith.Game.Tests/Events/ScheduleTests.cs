@@ -1,5 +1,6 @@
 using Nerolith.Data;
 using Nerolith.GameEvent;
+using Nerolith.Match3;
 using static Nerolith.GameEvent.GameEventID;
 
 namespace Nerolith.Game.Tests.Events;
@@ -28,9 +29,12 @@ public sealed class ScheduleTests
         Launch.Run(
             _ =>
             {
+                Match3Logic.AddElement(2, 9);
+                Match3Logic.AddElement(0, 9);
                 var notices = 0;
                 GameEventLogic.ValidateEvent += () => notices++;
                 Assert.Equal([0, 3, 4, 4], new[] { 3, 4, 4, 4 }.Select(NoticesAfterVisitAt));
+                Assert.Equal([0, 9], Match3Logic.elementExecuted.Values);
 
                 int NoticesAfterVisitAt(int map)
                 {

@@ -23,6 +23,7 @@ public static partial class Match3Logic
         cancelFill = true;
         DropRunningWork();
         ForgetLastLevel();
+        ClearCombat();
         worldPosition.Clear();
         (gridSlots, currentData) = ([], new BoardData());
         PoolManager.ResetAllPool();

@@ -1,0 +1,20 @@
+namespace Nerolith.Match3;
+
+/// <summary>The combat levels, in the order in which they are played.</summary>
+public sealed class ChallengeCombatMapConfig : ConfigAsset
+{
+    public List<ChallengeConfigMapData> configs = [];
+}
+
+/// <summary>One combat level.</summary>
+public sealed class ChallengeConfigMapData
+{
+    /// <summary>A name for each of <see cref="pathBoards"/>.</summary>
+    public string[] nameFile = [];
+
+    /// <summary>The wave files, in order.</summary>
+    public string[] pathCombats = [];
+
+    /// <summary>A level file for each attempt, of which the last repeats.</summary>
+    public string[] pathBoards = [];
+}
