@@ -16,7 +16,7 @@ public enum ImageMode
 }
 
 /// <summary>A picture in a rectangle; without a sprite, a solid colour.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IPictured
 {
     public Sprite? Sprite { get; set; }
 
