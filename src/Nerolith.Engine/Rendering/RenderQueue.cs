@@ -6,89 +6,81 @@ namespace Nerolith.Engine;
 public static class RenderQueue
 {
     private static readonly List<Entry> entries = [];
-    private static readonly List<Renderer> ungrouped = [];
     private static readonly DrawList frame = new();
     private static int ticketsIssued;
 
     /// <summary>The scene as it is now, in a list that the next call fills again.</summary>
     public static DrawList Draw()
     {
-        Sort();
-        FormGroups();
+        if (!Refresh())
+            entries.Sort();
+        foreach (var entry in entries)
+            entry.Group?.Admit(entry.Renderer);
         frame.Reset(Camera.MainView, Camera.Main?.Background ?? Camera.DefaultBackground);
-        foreach (var renderer in ungrouped)
-            frame.Draw(renderer);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Group is null)
+                frame.Draw(entries[i].Renderer);
+        }
         return frame;
     }
 
     internal static void Add(Renderer renderer)
     {
+        // A run that never draws must not keep the dead either.
+        if (entries.Count == entries.Capacity)
+        {
+            Refresh();
+            entries.EnsureCapacity(entries.Count * 2);
+        }
         ref var ticket = ref renderer.Ticket;
         if (ticket.Number == 0)
             ticket.Number = ++ticketsIssued;
-        if (entries.Count == entries.Capacity)
-            DropStale();
         if (!ticket.IsQueued)
             entries.Add(new Entry(renderer));
-        ticket.IsQueued = ticket.IsValid = true;
+        ticket.IsQueued = true;
     }
 
-    // The entry is dropped later, which makes leaving as cheap as joining.
-    internal static void Remove(Renderer renderer) => renderer.Ticket.IsValid = false;
-
-    // The order rarely changes from one frame to the next, and then one pass is all that it takes.
-    private static void Sort()
+    /// <summary>Drops what was disabled and reads the rest anew; tells whether they are still in order, as they mostly are.</summary>
+    private static bool Refresh()
     {
-        DropStale();
         var all = CollectionsMarshal.AsSpan(entries);
-        var isSorted = true;
+        var (kept, isSorted) = (0, true);
         for (var i = 0; i < all.Length; i++)
         {
-            all[i] = new Entry(all[i].Renderer);
-            isSorted &= i == 0 || all[i - 1].CompareTo(all[i]) < 0;
+            var renderer = all[i].Renderer;
+            (renderer as SortingGroup)?.Dismiss();
+            renderer.Ticket.IsQueued = renderer.IsRunning;
+            if (!renderer.IsRunning)
+                continue;
+            all[kept] = new Entry(renderer);
+            isSorted &= kept == 0 || all[kept - 1].CompareTo(all[kept]) < 0;
+            kept++;
         }
-        if (!isSorted)
-            all.Sort();
-    }
-
-    private static void DropStale() =>
-        entries.RemoveAll(static entry =>
-        {
-            ref var ticket = ref entry.Renderer.Ticket;
-            ticket.IsQueued = ticket.IsValid;
-            return !ticket.IsQueued;
-        });
-
-    private static void FormGroups()
-    {
-        ungrouped.Clear();
-        foreach (var entry in entries)
-            (entry.Renderer as SortingGroup)?.Dismiss();
-        foreach (var (renderer, _, _) in entries)
-        {
-            if (renderer.Group is { } group)
-                group.Admit(renderer);
-            else
-                ungrouped.Add(renderer);
-        }
+        entries.RemoveRange(kept, all.Length - kept);
+        return isSorted;
     }
 
     /// <summary>A renderer's standing with the queue. It keeps its number for life, so that ties never change sides.</summary>
     internal struct Ticket
     {
         public int Number;
-        public bool IsValid;
         public bool IsQueued;
     }
 
-    private readonly record struct Entry(Renderer Renderer, long Rank, float Depth) : IComparable<Entry>
+    // A copy of all that sorting needs, so that it does not have to visit the renderers.
+    private readonly struct Entry(Renderer renderer) : IComparable<Entry>
     {
-        public Entry(Renderer renderer)
-            : this(renderer, ((long)renderer.Layer << 32) + renderer.Order, renderer.Node.WorldMatrix.M43) { }
+        private readonly long rank = ((long)renderer.Layer << 32) + renderer.Order;
+        private readonly float depth = renderer.Node.WorldMatrix.M43;
+        private readonly int number = renderer.Ticket.Number;
+
+        public Renderer Renderer { get; } = renderer;
+        public SortingGroup? Group { get; } = renderer.Group;
 
         public int CompareTo(Entry other) =>
-            Rank != other.Rank ? Rank.CompareTo(other.Rank)
-            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
-            : Renderer.Ticket.Number - other.Renderer.Ticket.Number;
+            rank != other.rank ? rank.CompareTo(other.rank)
+            : depth != other.depth ? other.depth.CompareTo(depth)
+            : number - other.number;
     }
 }

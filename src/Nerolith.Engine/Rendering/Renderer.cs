@@ -36,7 +36,6 @@ public abstract class Renderer : Component, ITinted, IHighlighted
     /// <summary>Adds shapes in the node's local coordinates.</summary>
     public abstract void Draw(DrawList list);
 
+    /// <summary>An override must call this. The queue notices a disabled renderer by itself.</summary>
     protected override void OnEnable() => RenderQueue.Add(this);
-
-    protected override void OnDisable() => RenderQueue.Remove(this);
 }

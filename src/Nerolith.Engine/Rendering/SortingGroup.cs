@@ -36,9 +36,5 @@ public class SortingGroup : Renderer, IFading
         Node.SortingGroup = this;
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Node.SortingGroup = null;
-    }
+    protected override void OnDisable() => Node.SortingGroup = null;
 }
