@@ -6,7 +6,7 @@ namespace Nerolith.Content;
 /// <summary>The five plain pieces and their effects. Other items borrow their clips and colours.</summary>
 public static class Pieces
 {
-    private const float BodyScale = 0.97f;
+    private const float BodyScale = 0.92f;
 
     public static string PathOf(int colour) => $"Pieces/{ItemId.ColourName(colour)}";
 

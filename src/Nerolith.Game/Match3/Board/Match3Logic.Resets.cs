@@ -3,6 +3,19 @@ namespace Nerolith.Match3;
 // The beginning and the end of a level.
 public static partial class Match3Logic
 {
+    private const float MusicVolume = 0.2f;
+
+    private static SoundSource? sourceBackGround;
+
+    public static void PlayBackGround(SoundClip? clip) => sourceBackGround = AudioManager.PlayMusic(clip, MusicVolume);
+
+    public static void StopBackGround()
+    {
+        if (sourceBackGround is not null)
+            AudioManager.StopSoundForFade(sourceBackGround);
+        sourceBackGround = null;
+    }
+
     /// <summary>Stops all that is under way on the board. The board, the goals and the moves stay as they are.</summary>
     public static void Reset()
     {
@@ -27,6 +40,7 @@ public static partial class Match3Logic
         worldPosition.Clear();
         (gridSlots, currentData) = ([], new BoardData());
         PoolManager.ResetAllPool();
+        StopBackGround();
     }
 
     /// <summary>Clears what only the dropped work of a level would have cleared, and would block the next one.</summary>

@@ -9,6 +9,16 @@ public sealed class WaitActionManager : GameSingleton<WaitActionManager>
     public static void DoVirtual(float duration, Action callback) =>
         instance.waits.Start(duration).OnComplete(callback);
 
+    /// <summary>Reveals an item with a sound after a while.</summary>
+    public static void DoVirtual(float duration, GridItem item, SoundClip? clip) =>
+        instance
+            .visualWaits.Start(duration)
+            .OnComplete(() =>
+            {
+                item.EnableVisual();
+                AudioManager.PlayEffectWithBuffer(clip);
+            });
+
     /// <summary>Drops the pending callbacks. Items that wait to be revealed still are.</summary>
     public static void ClearAll() => instance.waits.Clear();
 

@@ -31,6 +31,8 @@ public abstract class OutlineDrawer : Component
         Release(border);
     }
 
+    protected override void OnDestroy() => Clear();
+
     protected abstract bool Belongs(GridSlot slot);
 
     protected virtual Surroundings Survey(int index) => Surroundings.Of(index, IsMember);

@@ -55,6 +55,7 @@ public static partial class Match3Logic
         {
             specialToCreate.RemoveAt(0);
             ChangeItem(gridSlots[special.position], special.template);
+            AudioManager.PlayEffectWithBuffer(special.clip);
             ReportCleared(special.id, special.positions.Count, special.position);
         }
     }

@@ -13,4 +13,15 @@ public sealed class SpecialData(int position, ItemSpecialType type)
     public ItemSpecialType type { get; } = type;
 
     public GridItem? template => ConfigAssetData.Match3ItemSpecialConfig.GetTemplateType(type);
+
+    public SoundClip? clip =>
+        type switch
+        {
+            ItemSpecialType.RocketVerticle or ItemSpecialType.RocketHorizontal => Sounds.item_RocketCreate,
+            ItemSpecialType.Propeller => Sounds.item_PropellerCreate,
+            ItemSpecialType.TNT => Sounds.item_TNTCreate,
+            _ => Sounds.item_LightBallCreate,
+        };
+
+    private static Match3SoundConfig Sounds => ConfigAssetData.Match3SoundConfig;
 }
