@@ -57,6 +57,26 @@ public sealed class ArtTests : IDisposable
         Assert.Equal(written, File.GetLastWriteTimeUtc(kept));
     }
 
+    [Fact]
+    public void Equal_shapes_that_share_a_filter_keep_their_own_colours()
+    {
+        bakery.Write(
+            "art/twins.svg",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <defs>
+                <path id="shape" d="M-8-8H16V16H-8Z" />
+                <filter id="soft"><feGaussianBlur stdDeviation="1" /></filter>
+              </defs>
+              <path d="M-8-8H16V16H-8Z" fill="#00f" filter="url(#soft)" />
+              <use href="#shape" fill="#f00" />
+              <use href="#shape" fill="none" stroke="#0f0" filter="url(#soft)" />
+            </svg>
+            """
+        );
+        bakery.Load(() => Assert.Equal("FF0000FF", ColourOf("twins")));
+    }
+
     [Theory]
     [InlineData("viewBox='0 0 8 8'>\n<g>", 2, "'g'")]
     [InlineData("width='8' height='8'>", 1, "viewBox")]

@@ -1,13 +1,11 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
-using System.Xml;
 using System.Xml.Linq;
 using Svg.Skia;
 
 namespace Nerolith.Bake;
 
 /// <summary>An SVG file, with the settings that the attributes of its root give it.</summary>
-internal sealed partial class Drawing
+internal sealed class Drawing
 {
     /// <summary>Backdrops are never shown larger than the window, so they can do with fewer pixels.</summary>
     private const float BackdropSide = 768;
@@ -19,7 +17,8 @@ internal sealed partial class Drawing
     public Drawing(SourceFile source)
     {
         root = XDocument.Load(source.OpenText(), LoadOptions.SetLineInfo).Root!;
-        CheckReferences();
+        SvgReferences.Check(root);
+        SvgReferences.UnshareFilters(root);
         Shape = ReadShape();
     }
 
@@ -69,25 +68,4 @@ internal sealed partial class Drawing
             ? numbers
             : throw new SourceException($"{attribute} takes {count} number(s).");
     }
-
-    /// <summary>The rasteriser would quietly leave these out, or draw them differently on each machine.</summary>
-    private void CheckReferences()
-    {
-        if (root.Descendants().FirstOrDefault(element => element.Name.LocalName == "text") is { } text)
-            throw new SourceException("Text depends on the machine's fonts: use a label or a path.", LineOf(text));
-        var ids = root.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
-        foreach (var attribute in root.DescendantsAndSelf().Attributes())
-            if (ReferencesOf(attribute).FirstOrDefault(id => !ids.Contains(id)) is { } missing)
-                throw new SourceException($"Nothing has the id \"{missing}\".", LineOf(attribute));
-    }
-
-    private static IEnumerable<string> ReferencesOf(XAttribute attribute) =>
-        attribute is { Name.LocalName: "href", Value: ['#', .. var id] }
-            ? [id]
-            : UrlReference().Matches(attribute.Value).Select(match => match.Groups[1].Value);
-
-    private static int LineOf(IXmlLineInfo part) => part.LineNumber;
-
-    [GeneratedRegex(@"url\(#([^)]+)\)")]
-    private static partial Regex UrlReference();
 }
