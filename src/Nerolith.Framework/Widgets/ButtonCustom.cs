@@ -1,0 +1,73 @@
+namespace Nerolith.UI;
+
+/// <summary>The game's button: it squashes while held, plays its sounds and tells its listeners.</summary>
+public class ButtonCustom : Widget, IPressHandler
+{
+    private const float PressedScale = 0.9f;
+    private const float PressSeconds = 0.1f;
+
+    public SoundClip? clipClick;
+    public SoundClip? clipDown;
+
+    /// <summary>With <see cref="conditionInter"/>, makes a click ask for an interstitial advert.</summary>
+    public bool useShowInter;
+    public bool conditionInter = true;
+
+    public event Action? onClick;
+    public event Action? onDown;
+    public event Action? onUp;
+    public event Action? inSelect;
+    public event Action? outSelect;
+
+    /// <summary>Each read starts a new tween.</summary>
+    protected virtual Tween DownTween => Node.TweenScale(PressedScale, PressSeconds);
+
+    /// <inheritdoc cref="DownTween"/>
+    protected virtual Tween UpTween => Node.TweenScale(1, PressSeconds);
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        ForceOnDown();
+        AudioManager.PlayEffect(clipDown);
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer) => ForceOnUp();
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        ForceInvoke();
+        InSelect();
+        AudioManager.PlayEffect(clipClick);
+        if (useShowInter && conditionInter)
+            this.PostEvent(EventID.ADS_SHOW_INTER);
+    }
+
+    /// <summary>Runs the click listeners and nothing else.</summary>
+    public void ForceInvoke() => onClick?.Invoke();
+
+    public void ForceOnDown()
+    {
+        // Both tweens are read, in this order, because a subclass's may have side effects.
+        UpTween.Kill();
+        _ = DownTween;
+        onDown?.Invoke();
+    }
+
+    public void ForceOnUp()
+    {
+        _ = UpTween;
+        DownTween.Kill();
+        onUp?.Invoke();
+    }
+
+    public void ClearClick() => onClick = null;
+
+    /// <summary>Raises <see cref="outSelect"/>: the two events are crossed.</summary>
+    public virtual void InSelect() => outSelect?.Invoke();
+
+    /// <summary>Raises <see cref="inSelect"/>.</summary>
+    public virtual void OutSelect() => inSelect?.Invoke();
+
+    /// <summary>Returns the button to its rest look.</summary>
+    public virtual void OnReset() { }
+}
