@@ -40,7 +40,7 @@ public static partial class Match3Logic
     public static void PushPositionToSpecial(SpecialForJob shape, SpecialData special)
     {
         shape.CollectMergedCells(special.positions, GetColumns);
-        if (!HasRoot(shape) || shape.Reward is null || !ChallengeCombatMode)
+        if (!HasRoot(shape) || shape.Reward is null || !InCombat)
             return;
         foreach (var cell in special.positions)
             if (gridSlots[cell] is { IsMovable: true } slot)
