@@ -48,6 +48,7 @@ public static partial class Match3Logic
     {
         (useItem, WaitingCreateBooster, WaitingCreateWiningStack) = (false, false, false);
         onValidateAction = null;
+        ClearBufferMoveCountAction();
     }
 
     private static void DropRunningWork()
@@ -57,5 +58,6 @@ public static partial class Match3Logic
         WaitActionManager.ClearAll();
         SequenseActionManager.ClearAll();
         DoMoveExtension.Clear();
+        StopRefill();
     }
 }

@@ -4,7 +4,7 @@ namespace Nerolith.Match3;
 internal readonly record struct BoardShape(int Rows, int Columns)
 {
     /// <summary>The most cells that the board's fixed buffers hold.</summary>
-    private const int MaxCells = 200;
+    public const int MaxCells = 200;
 
     public int CellCount => Rows * Columns;
 

@@ -18,6 +18,7 @@ public sealed partial class GameBoardRenderer : Component
     {
         Match3Logic.ResetAllElementVisualGroup();
         Match3Logic.ResetAllOtherElementDatas();
+        FillGamePlayAlgorithms.Stop();
         ClearMap();
         Match3Logic.ForgetLastLevel();
 
@@ -31,6 +32,7 @@ public sealed partial class GameBoardRenderer : Component
         Match3Logic.InitGridSlots();
         Match3Logic.finishMap = false;
         Match3Logic.Reset();
+        Match3Logic.StartRefill();
     }
 
     /// <summary>For the level editor: replaces the board by empty plain cells, and gives the current record that size.</summary>

@@ -106,6 +106,8 @@ public sealed class DefaultItem : GridItem
         var slot = Slot;
         Match3Logic.AddCondition(IdCondition, 1);
         Match3Logic.AddWaitPosition(position, ConfigAssetData.Match3TimerConfig.timeRemoveItem);
+        Match3Logic.ForceRemoveItem(slot);
+        // A locked or covered cell refuses that.
         if (slot.item == this)
             Leave(slot);
     }

@@ -55,5 +55,14 @@ public static partial class Match3Logic
         elementExecuted[id] = elementExecuted.GetValueOrDefault(id) + value;
 
     /// <summary>Reports cleared pieces of one colour to all who count them.</summary>
-    public static void ReportCleared(int id, int count, int position) => BoardSolve.AddItemExecute(id, count, position);
+    public static void ReportCleared(int id, int count, int position)
+    {
+        ReportToCombat(id, count, position);
+        BoardSolve.AddItemExecute(id, count, position);
+    }
+
+    /// <summary>In a combat level, cleared pieces fly at the enemies.</summary>
+    internal static void ReportToCombat(int id, int count, int position) => LaunchProjectiles(id, count, position);
+
+    static partial void LaunchProjectiles(int id, int count, int position);
 }
