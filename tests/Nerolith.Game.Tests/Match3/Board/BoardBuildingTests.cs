@@ -140,26 +140,31 @@ public class BoardBuildingTests
         });
 
     [Fact]
-    public void TheEditorsDealFillsEveryFreeCellWithoutAMatch() => Launch.Run(_ =>
-    {
-        Build(BoardPicture.Level("PPPP.#\n..X...\n......\n......\n......\n......"));
-        for (var deal = 0; deal < 20; deal++)
+    public void TheEditorsDealFillsEveryFreeCellWithoutAMatch() =>
+        Launch.Run(_ =>
         {
-            GameInit.GenerateItem();
-            Assert.Matches("^[RGBY ]{10}#\n[RGBY ]{4}X[RGBY \n]+$", BoardPicture.Current());
-            Assert.DoesNotContain(Match3Logic.gridSlots, cell => cell.HasItem && Match3Logic.DetectWithId(cell.ItemId, cell.position));
-        }
-    });
+            Build(BoardPicture.Level("PPPP.#\n..X...\n......\n......\n......\n......"));
+            for (var deal = 0; deal < 20; deal++)
+            {
+                GameInit.GenerateItem();
+                Assert.Matches("^[RGBY ]{10}#\n[RGBY ]{4}X[RGBY \n]+$", BoardPicture.Current());
+                Assert.DoesNotContain(
+                    Match3Logic.gridSlots,
+                    cell => cell.HasItem && Match3Logic.DetectWithId(cell.ItemId, cell.position)
+                );
+            }
+        });
 
     [Fact]
-    public void ThePoolsAreWarmedOnceForEachRun() => Launch.Run(app =>
-    {
-        GameContent.Register();
-        var (first, second) = (Scene.Add(BoardRig.WarmUp()), Scene.Add(BoardRig.WarmUp()));
-        app.RunUntil(() => Match3Logic.ReadyToLoadMap, limit: 0.5f);
-        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
-        Assert.NotEqual(0, PoolManager.GetPoolItemCount(Resources.Require<Node>("Pieces/purple")));
-    });
+    public void ThePoolsAreWarmedOnceForEachRun() =>
+        Launch.Run(app =>
+        {
+            GameContent.Register();
+            var (first, second) = (Scene.Add(BoardRig.WarmUp()), Scene.Add(BoardRig.WarmUp()));
+            app.RunUntil(() => Match3Logic.ReadyToLoadMap, limit: 0.5f);
+            Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+            Assert.NotEqual(0, PoolManager.GetPoolItemCount(Resources.Require<Node>("Pieces/purple")));
+        });
 
     [Fact]
     public void PicturesListTheCellsOfElementsAsTheirRulesExpect()

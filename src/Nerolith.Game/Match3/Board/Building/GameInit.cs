@@ -29,7 +29,10 @@ public sealed class GameInit : Component
 
     private static GridItem? Deal(int[] colours, int cell)
     {
-        var allowed = Array.FindAll(colours, id => Templates.GetItemConfigById(id) is { CanMerge: false } || !Match3Logic.DetectWithId(id, cell));
+        var allowed = Array.FindAll(
+            colours,
+            id => Templates.GetItemConfigById(id) is { CanMerge: false } || !Match3Logic.DetectWithId(id, cell)
+        );
         return allowed.Length > 0 ? Match3Logic.GetItemById(Rng.Level.Pick(allowed)) : Match3Logic.GetItemRandom();
     }
 }

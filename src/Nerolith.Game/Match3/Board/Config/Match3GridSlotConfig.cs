@@ -1,7 +1,18 @@
 namespace Nerolith.Match3;
 
 /// <summary>The tiles of a designer's cell palette.</summary>
-public enum GridID { Unavailable, Available, Box_1, Toaster, Sideboard, Honey, Box_2, Box_3, Box_4 }
+public enum GridID
+{
+    Unavailable,
+    Available,
+    Box_1,
+    Toaster,
+    Sideboard,
+    Honey,
+    Box_2,
+    Box_3,
+    Box_4,
+}
 
 /// <summary>The template that a palette paints for a tile.</summary>
 public sealed class TileModel
