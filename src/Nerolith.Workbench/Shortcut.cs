@@ -8,7 +8,7 @@ internal sealed class Shortcut : Component
     /// <summary>Without a <paramref name="scene"/> the game takes its usual way.</summary>
     public static void StartUpThen(string? scene)
     {
-        Scene.Load(Catalogue.HasScene(GameContent.StartScene) ? GameContent.StartScene : scene!);
+        Scene.Load(GameContent.StartScene);
         if (scene is not (null or GameContent.StartScene))
             Scene.Add(Alone(new Shortcut { destination = scene })).Node.SurvivesSceneLoads = true;
     }
@@ -17,6 +17,7 @@ internal sealed class Shortcut : Component
     protected override void OnLateFrame()
     {
         Scene.Load(destination);
+        Scene.Find<TitleCard>()?.Node.Destroy();
         Node.Destroy();
     }
 }
