@@ -16,6 +16,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        QuietDriver();
         InitAudioDevice();
         if (!IsAudioDeviceReady())
         {
@@ -36,6 +37,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         UnloadAudioStream(stream.Value);
         CloseAudioDevice();
     }
+
+    /// <summary>Where ALSA is the driver, it would print a screenful about each card that it does not find.</summary>
+    private static void QuietDriver()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Output.Render(new Span<Vector2>(buffer, (int)frames));
