@@ -12,8 +12,7 @@ public sealed partial class TestApp
     public static Vector2 PointOf(SceneObject target)
     {
         var world = target.Node.Find<UiRect>()?.WorldPoint(new(0.5f)) ?? target.Node.Position;
-        return target.Node.FindInParents<Canvas>()?.WorldToScreen(world)
-            ?? Vector3.Transform(world, Camera.MainView).XY;
+        return Ui.ToScreen(target.Node, world);
     }
 
     public void MoveTo(Vector2 point)

@@ -11,6 +11,7 @@ internal static class HomeScene
             "Home",
             ShakingCamera(),
             Picture("ui/backdrop").OnLayer(SortingLayer.Background),
+            FocusCanvas(new BlackEffectFocus(), 240, 240),
             Alone(new GameSetup()),
             Alone(new HomeController { bgClip = Resources.Require<SoundClip>("music/home") }),
             Alone(new RewardEventWhenFinish())

@@ -48,7 +48,9 @@ public static partial class Kit
                 Animate(overlay.nameAnimHide, 0.3f).On("Shade").During(0, 0.25f).FadeOut().Shown(),
             ],
         };
-        UiCanvas(typeof(T).Name, shade).Order(order).With(overlay.animation, overlay);
+        var marker = Box(holeWidth, holeHeight);
+        (overlay as TutorialFocusController)?.targetObject = marker;
+        UiCanvas(typeof(T).Name, shade, marker).Order(order).With(overlay.animation, overlay);
         return overlay;
     }
 }

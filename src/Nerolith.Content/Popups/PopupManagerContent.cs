@@ -32,7 +32,7 @@ internal static class PopupManagerContent
     [Template("Popups/Toast")]
     private static ToastView Toast()
     {
-        var message = Caption("", 52).Within(740, 120);
+        var message = Caption("", 58).Within(740, 120);
         var show = Animate(ToastView.ShowClip, 2)
             .On("toast")
             .During(0, 0.25f)
@@ -42,7 +42,7 @@ internal static class PopupManagerContent
             .FadeOut()
             .During(0, 1.9f)
             .Shown();
-        var player = Clips(show).At(0, 240).Holding(Plate("ui/toast", 840, 156).Grouped().Holding(message).Inactive());
+        var player = Clips(show).At(0, 90).Holding(Plate("ui/toast", 840, 156).Grouped().Holding(message).Inactive());
         return player.Node.Add(
             new ToastView { message = message.Node, sound = Resources.Require<SoundClip>("ui/toast") }
         );

@@ -15,7 +15,7 @@ public sealed class TutorialFocusController : FocusOverlay
 
     public void FocusObject(Node objectToFocus)
     {
-        targetObject?.Node.Position = objectToFocus.Position;
+        targetObject?.Node.Position = Here(objectToFocus, objectToFocus.Position);
         Appear(Rect.Size);
     }
 

@@ -92,10 +92,19 @@ public class HomeTests
         Launch.Run(app =>
         {
             var overlay = Scene.Add(Kit.FocusCanvas(new BlackEffectFocus(), 200, 100));
-            var target = Kit.Box(200, 100).At(100, 50).Instantiate(overlay.Node);
+            var target = Kit.Box(200, 100).At(100, 50);
+            Scene.Add(Kit.UiCanvas("Page", target)).Camera = Scene.Add(Kit.MainCamera(5));
+            BlackEffectFocus.Hide();
+            app.Frame();
+            Assert.Null(Scene.Find<Image>());
+
             BlackEffectFocus.Show(target);
             app.Run(1);
-            Assert.Equal(new(0.54f, 0.96f, 0.2f, 0.1f), ((SpotlightMaterial)overlay.materialFocus).Position);
+            Assert.Equal(
+                0,
+                Vector4.Distance(new(0.54f, 0.96f, 0.2f, 0.1f), ((SpotlightMaterial)overlay.materialFocus).Position),
+                3
+            );
             Assert.NotNull(Scene.Find<Image>());
 
             BlackEffectFocus.Hide();
@@ -121,6 +130,28 @@ public class HomeTests
             app.Click(Scene.Find<PopupCloser>()!);
             app.Run(0.5f);
             Assert.DoesNotContain("Notice", app.Texts);
+        });
+
+    [Fact]
+    public void AnIdleHomeScreenAllocatesNothing() =>
+        Launch.Run(app =>
+        {
+            app.OpenHome();
+            app.Press(Vector2.One);
+            // The first pass grows the draw list to its size.
+            BytesOfFrames(600);
+            Assert.Equal(0, BytesOfFrames(30));
+
+            long BytesOfFrames(int count)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var i = 0; i < count; i++)
+                {
+                    app.MoveTo(new(i));
+                    RenderQueue.Draw();
+                }
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }
         });
 
     private sealed class Marker : ActionWait

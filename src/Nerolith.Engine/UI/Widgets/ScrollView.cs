@@ -78,6 +78,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     protected override void OnLateFrame()
     {
         var (position, dt) = (Content.AnchoredPosition, Time.UnscaledDelta);
+        // A new touch catches gliding content.
+        if (Input.Pressed)
+            velocity = Vector2.Zero;
         if (dragging && dt > 0)
             velocity = Vector2.Lerp((position - lastPosition) / dt, velocity, MathF.Exp(-VelocityTracking * dt));
         else if (Glides)
