@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Nerolith;
+using Nerolith.Data;
 using Nerolith.Raylib;
 using Nerolith.Workbench;
 
@@ -21,9 +23,15 @@ var saves = new Option<DirectoryInfo>("--saves")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(Storage.InLocalData($"{App.Name}.Workbench").Root),
 };
+var level = new Option<int?>("--level") { Description = "Play this level, counted from 1", HelpName = "N" };
+level.Validators.Add(result =>
+{
+    if (result.Tokens is [var text] && int.TryParse(text.Value, out var number) && number < 1)
+        result.AddError("Levels are counted from 1.");
+});
 var list = new Option<bool>("--list") { Description = "Name the scenes and exit" };
 
-var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder of its own.") { scene, saves, list };
+var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder of its own.") { scene, level, saves, list };
 command.SetAction(options =>
 {
     if (options.GetValue(list))
@@ -32,7 +40,13 @@ command.SetAction(options =>
         return;
     }
     Storage.Player = new Folder(options.GetRequiredValue(saves).FullName);
-    GameWindow.Run(() => Shortcut.StartUpThen(options.GetValue(scene)), $"{App.Name} Workbench");
+    var destination = options.GetValue(scene);
+    if (options.GetValue(level) is { } number)
+    {
+        (DataManager.GamePlayData.CurrentMap, DataManager.GamePlayData.CurrentMapIndex) = (number - 1, 0);
+        destination ??= SceneName.Main;
+    }
+    GameWindow.Run(() => Shortcut.StartUpThen(destination), $"{App.Name} Workbench");
 });
 
 // The library's own handling of Ctrl+C would wait for a window that never learns of it.

@@ -16,7 +16,7 @@ public class Folder(string root)
     public virtual byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(FullPath(path)) : null;
 
     /// <inheritdoc cref="ReadBytes"/>
-    public string? ReadText(string path) => Exists(path) ? File.ReadAllText(FullPath(path)) : null;
+    public virtual string? ReadText(string path) => Exists(path) ? File.ReadAllText(FullPath(path)) : null;
 
     /// <summary>Creates or replaces a file, and returns when its bytes are on the disk.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)

@@ -53,6 +53,7 @@ public static partial class Match3Logic
         if (HasCombatItem || WaveChanging)
             return;
         finishMap = true;
+        GameFinishMap.ForceFinish();
     }
 
     /// <summary>A random cell that can be damaged, or null. It always draws one number, which keeps seeds stable.</summary>

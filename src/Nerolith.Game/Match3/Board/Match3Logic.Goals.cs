@@ -25,7 +25,11 @@ public static partial class Match3Logic
             return;
         finishMap = true;
         EventDispatcher.PostEvent(EventID.FINISH_MAP);
+        GameFinishCondition.Finish();
     }
+
+    /// <summary>How much has been counted towards a goal; 0 if the level has no such goal.</summary>
+    public static int Collected(int id) => IndexOfGoal(id) is >= 0 and var goal ? condition[goal].Value : 0;
 
     /// <summary>Every goal is met, on a level that ends by its goals.</summary>
     public static bool PassAllConditionMap()

@@ -30,6 +30,14 @@ public static partial class Match3Logic
     /// <summary>Tears the level down; call it before any change of scene into or out of a level.</summary>
     public static void ClearAllToLoadScene()
     {
+        ClearBoard();
+        StopBackGround();
+    }
+
+    /// <summary>The same within a scene: the music plays on.</summary>
+    public static void ClearBoard()
+    {
+        FindSwapDetect.Stop();
         ResetAllElementVisualGroup();
         ResetAllOtherElementDatas();
         GameBoardRenderer.instance?.ClearMap();
@@ -40,7 +48,6 @@ public static partial class Match3Logic
         worldPosition.Clear();
         (gridSlots, currentData) = ([], new BoardData());
         PoolManager.ResetAllPool();
-        StopBackGround();
     }
 
     /// <summary>Clears what only the dropped work of a level would have cleared, and would block the next one.</summary>
@@ -59,5 +66,8 @@ public static partial class Match3Logic
         SequenseActionManager.ClearAll();
         DoMoveExtension.Clear();
         StopRefill();
+        SwapExtension.Clear();
+        CancelShuffle();
+        GameFinishCondition.Halt();
     }
 }

@@ -68,7 +68,7 @@ public abstract class ClearStrategy : IExecuteItems
     {
         if (!Match3Logic.StopGame)
             return;
-        Match3Logic.StopHint();
+        FindSwapDetect.Stop();
         Match3Logic.LockInput = true;
         Log.Info(message);
     }

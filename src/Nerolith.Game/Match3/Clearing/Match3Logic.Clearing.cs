@@ -61,7 +61,7 @@ public static partial class Match3Logic
     /// <summary>The hint is out of date, and the board must settle again even if nothing falls.</summary>
     internal static void NoteClear()
     {
-        CancelHint();
+        FindSwapDetect.Cancel();
         FillGamePlayUpdate.instance.RequestSettle();
     }
 }

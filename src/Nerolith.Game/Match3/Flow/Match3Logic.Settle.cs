@@ -9,7 +9,7 @@ public static partial class Match3Logic
         if (StopGame && PlacesWaitingBonuses())
             return;
         if (finishMap)
-            NoteUnrest();
+            GameFinishMap.AddFinish();
         if (stopDetect || TryCascade())
             return;
         onValidateAction?.Invoke();
@@ -31,19 +31,6 @@ public static partial class Match3Logic
         if (!finishMap && count >= 2 && ConfigAssetData.Match3SoundConfig.comboSound is [_, ..] clips)
             AudioManager.PlayEffectWithBuffer(clips[Math.Min(count - 2, clips.Length - 1)]);
     }
-
-    /// <summary>The board is not quiet, so the end of the level must wait.</summary>
-    internal static void NoteUnrest() => RestartFinishTimer();
-
-    internal static void StopHint() => StopHintForGood();
-
-    static partial void TestSwap();
-
-    static partial void RestartFinishTimer();
-
-    static partial void CancelHint();
-
-    static partial void StopHintForGood();
 
     // Placing them changes cells, so the board settles once more; without room, play goes on as usual.
     private static bool PlacesWaitingBonuses()

@@ -27,7 +27,7 @@ public sealed partial class FillGamePlayUpdate
     private void WatchForQuiet()
     {
         if (Match3Logic.finishMap && HasItemMoving())
-            Match3Logic.NoteUnrest();
+            GameFinishMap.AddFinish();
         if (quietTime is null)
             return;
         quietTime = IsBusy ? 0 : quietTime + Time.Delta;

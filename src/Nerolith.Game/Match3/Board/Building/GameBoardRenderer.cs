@@ -16,6 +16,7 @@ public sealed partial class GameBoardRenderer : Component
     /// <summary>Replaces the board and makes the record the current one. It must have passed <see cref="LevelIds"/>.</summary>
     public void LoadMapWithData(BoardData level)
     {
+        FindSwapDetect.Cancel();
         Match3Logic.ResetAllElementVisualGroup();
         Match3Logic.ResetAllOtherElementDatas();
         FillGamePlayAlgorithms.Stop();
@@ -31,6 +32,8 @@ public sealed partial class GameBoardRenderer : Component
         Match3Logic.ResetConditions();
         Match3Logic.InitGridSlots();
         Match3Logic.finishMap = false;
+        GameFinishMap.ResetData();
+        GameFinishCondition.ResetAll();
         Match3Logic.Reset();
         Match3Logic.StartRefill();
     }

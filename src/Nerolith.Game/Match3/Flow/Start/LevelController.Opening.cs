@@ -1,0 +1,43 @@
+namespace Nerolith.Match3;
+
+// From a built board to the player's first move.
+public abstract partial class LevelController
+{
+    private const float SecondsToStart = 1;
+    private const float SecondsToStartAfterMove = 2;
+
+    /// <summary>The node that carries the camera.</summary>
+    public Node camTrans = null!;
+
+    /// <summary>Its place over the board.</summary>
+    public Vector3 endPos;
+    public Curve curveMove = Ease.OutCubic;
+    public float durationMoveCamera = 0.5f;
+    public float timeDelayMoveCamera = 1;
+
+    /// <summary>Announces the board and lets it fill, and keeps the player waiting until the camera has arrived.</summary>
+    protected void OpenLevel(Action? onCameraArrived = null)
+    {
+        this.PostEvent(EventID.LOAD_MAP);
+        (Match3Logic.LockInput, Match3Logic.cancelFill) = (true, false);
+        camTrans.KillTweens();
+        var isThere = Vector3.Distance(camTrans.Position, endPos) < 0.01f;
+        if (isThere)
+            onCameraArrived?.Invoke();
+        else
+            MoveCamera(onCameraArrived);
+        SequenseActionManager.After(isThere ? SecondsToStart : SecondsToStartAfterMove, Match3Logic.HandOverInput);
+    }
+
+    /// <summary>The same without the wait, for a level that the scene itself names.</summary>
+    protected void OpenLevelAtOnce(Action? onCameraArrived = null)
+    {
+        this.PostEvent(EventID.LOAD_MAP);
+        Match3Logic.cancelFill = false;
+        Match3Logic.HandOverInput();
+        MoveCamera(onCameraArrived);
+    }
+
+    private void MoveCamera(Action? onArrived) =>
+        camTrans.TweenPosition(endPos, durationMoveCamera).Delayed(timeDelayMoveCamera).Eased(curveMove).OnComplete(() => onArrived?.Invoke());
+}

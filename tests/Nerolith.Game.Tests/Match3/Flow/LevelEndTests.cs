@@ -1,0 +1,101 @@
+using Nerolith.Data;
+using Nerolith.Match3;
+using Nerolith.Playtest;
+using Nerolith.UISystem;
+
+namespace Nerolith.Game.Tests.Match3.Flow;
+
+public sealed class LevelEndTests
+{
+    private static GamePlayData Progress => DataManager.GamePlayData;
+
+    [Fact]
+    public void SpareMovesAreSpentAndTheWinIsPaidOnceWhateverLandsLate() =>
+        Launch.Run(app =>
+        {
+            var (gold, stars, tokens) = (Progress.Gold, Progress.Star, DataManager.SlotMachineDataManager.Token);
+            var level = app.StartLevel(Boards.OneMoveLevel(moves: 4, redGoal: 3)).MakeTheMove();
+            app.RunUntil(() => GameBoardRenderer.instance!.winVisual!.IsActive);
+            var popup = level.WaitFor<WinGamePlayPopup>();
+            Assert.Equal(0, level.MovesLeft);
+            Assert.Contains("Level 1", app.Texts);
+            app.Click(popup.continueBtn);
+            Assert.Same(popup, level.Dialog);
+
+            Match3Logic.AddCondition(GoalId.Red, 1);
+            GameFinishCondition.Finish();
+            app.Run(8);
+            app.Click("Continue");
+            app.RunUntil(() => Scene.Name == SceneName.Home);
+            Assert.Equal((1, 0), (Progress.CurrentMap, Progress.CurrentMapIndex));
+            Assert.Equal((gold + 100, stars + 1, tokens + 10), (Progress.Gold, Progress.Star, DataManager.SlotMachineDataManager.Token));
+        });
+
+    [Theory]
+    [InlineData(ConditionMode.Limit, false)]
+    [InlineData(ConditionMode.UnLimit, true)]
+    public void TheLastMoveWinsALevelThatNoGoalCanEnd(ConditionMode mode, bool hasGoal) =>
+        Launch.Run(app =>
+        {
+            var record = hasGoal ? Boards.OneMoveLevel(moves: 1, redGoal: 999) : BoardPicture.Level(Boards.OneMove).WithMoves(1);
+            app.StartLevel(record.With(it => it.conditionMode = mode)).MakeTheMove().WaitFor<WinGamePlayPopup>();
+        });
+
+    [Fact]
+    public void OutOfMovesWaitsForPropellersAndBoughtMovesReviveTheLevel() =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(Boards.OneMoveLevel(moves: 1, redGoal: 999));
+            // The last move moves no item, and leaves a propeller in the air.
+            Match3Logic.propellerCount++;
+            Match3Logic.ExecuteMoveTime();
+            app.Run(5);
+            Assert.False(TakeOutOfMovesRequest(app, level));
+            Match3Logic.propellerCount--;
+            app.Run(1);
+            Assert.True(TakeOutOfMovesRequest(app, level));
+
+            Match3Logic.AddMoveTime(1);
+            app.Run(1);
+            level.MakeTheMove().Settle();
+            app.Run(3);
+            Assert.True(TakeOutOfMovesRequest(app, level));
+        });
+
+    [Theory]
+    [InlineData(5, 0, true, 0)]
+    [InlineData(34, 0, false, 0)]
+    [InlineData(35, 1, true, 2)]
+    [InlineData(36, 3, false, 3)]
+    public void AWinLeadsToCombatEveryFifthLevelAndLateOnesExtendTheStreak(int number, int streak, bool combatIsNext, int streakAfter) =>
+        Launch.Run(app =>
+        {
+            Progress.CurrentMap = number - 1;
+            for (var i = 0; i < streak; i++)
+                Progress.PushWinningStack();
+            app.EnterScene(SceneName.Home);
+            Match3Logic.currentLevel = number - 1;
+            PopupManager.Open(PopupPath.WIN_GAMEPLAY_POPUP, LayerPopup.Sub1);
+            app.Run(2);
+            Assert.Equal((number, combatIsNext, streakAfter), (Progress.CurrentMap, DataManager.CombatChallengeDataManager.IsCombatMap, Progress.WinningCount));
+            Assert.Equal(streakAfter > streak, app.Texts.Contains($"{streakAfter}/3"));
+        });
+
+    [Fact]
+    public void LeavingDuringTheCelebrationOpensNoPopup() =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(Boards.OneMoveLevel(moves: 1, redGoal: 3)).MakeTheMove();
+            app.RunUntil(() => GameBoardRenderer.instance!.winVisual!.IsActive);
+            Match3Logic.ClearAllToLoadScene();
+            app.Run(8);
+            Assert.Null(level.Dialog);
+        });
+
+    private static bool TakeOutOfMovesRequest(TestApp app, PlayedLevel level)
+    {
+        var wasRequested = level.Dialog?.PopupData?.Name == PopupPath.OUT_OF_MOVE_POPUP || app.Errors.Count > 0 && app.ExpectError(PopupPath.OUT_OF_MOVE_POPUP) != "";
+        PopupManager.Close(LayerPopup.Sub1);
+        return wasRequested;
+    }
+}

@@ -1,0 +1,58 @@
+using Nerolith.Data;
+using Nerolith.Match3;
+using Nerolith.Playtest;
+
+namespace Nerolith.Game.Tests.Match3.Flow;
+
+public sealed class LevelStartTests
+{
+    [Fact]
+    public void ALevelRefusesInputUntilItsOpeningIsOverAndCountsTheAttempt() =>
+        Launch.Run(app =>
+        {
+            LevelLaunch.ReplaceLevelFiles(LevelFile.Write(Boards.OneMoveLevel(moves: 17, redGoal: 40)));
+            app.EnterScene(SceneName.Main);
+            app.RunUntil(() => Match3Logic.HasBoard);
+            app.Run(1.7f);
+            var level = new PlayedLevel(app).MakeTheMove();
+            Assert.False(Match3Logic.Swapping());
+            Assert.Equal(["17", "40", "Goals", "Moves"], app.Texts.Order());
+            Assert.Equal(1, DataManager.GamePlayData.CurrentMapIndex);
+
+            level.WaitForInput().MakeTheMove().Settle();
+            Assert.Contains("16", app.Texts);
+            Assert.Contains($"{40 - Match3Logic.Collected(GoalId.Red)}", app.Texts);
+        });
+
+    [Theory]
+    [InlineData(null, "missing")]
+    [InlineData("{ not a level", "LineNumber")]
+    [InlineData("""{"Row":1,"Column":1,"slots":[{"id":99}],"items":[]}""", "99")]
+    public void ABrokenLevelFileIsReportedOnceAndCostsNothing(string? text, string fault) =>
+        Launch.Run(app =>
+        {
+            LevelLaunch.ReplaceLevelFiles(text);
+            app.EnterScene(SceneName.Main);
+            app.RunUntil(() => Scene.Name == SceneName.Home);
+            Assert.Contains(fault, app.ExpectError("MapData/001/a"), StringComparison.Ordinal);
+            var progress = DataManager.GamePlayData;
+            Assert.Equal((0, GamePlayData.MaxAlive), (progress.CurrentMapIndex, progress.Alive));
+        });
+
+    [Fact]
+    public void ShowingTheGoalsAgainKeepsTicksAndCounts() =>
+        Launch.Run(app =>
+        {
+            app.StartLevel(Boards.OneMoveLevel(moves: 17, redGoal: 2).WithGoal(GoalId.Blue, 50));
+            Match3Logic.AddCondition(GoalId.Red, 5);
+            EventDispatcher.PostEvent(EventID.RESHOW_CONDITION);
+            app.Frame();
+            Assert.Equal([true, false], Scene.FindAll<ItemConditionUI>().Select(goal => goal.finishObj.IsActive));
+
+            app.StartLevel(Boards.OneMoveLevel(moves: 17, redGoal: 2).With(level => level.conditionMode = ConditionMode.UnLimit));
+            Match3Logic.AddCondition(GoalId.Red, 5);
+            EventDispatcher.PostEvent(EventID.RESHOW_CONDITION);
+            app.Frame();
+            Assert.Equal("5", Scene.Find<ItemConditionUI>()!.valueText.Text);
+        });
+}
