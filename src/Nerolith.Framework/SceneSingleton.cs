@@ -6,5 +6,6 @@ public abstract class SceneSingleton<T> : Component
 {
     private static T? current;
 
-    public static T instance => current is { IsDestroyed: false } ? current : Scene.Add(current = new Node(typeof(T).Name).Add<T>());
+    public static T instance =>
+        current is { IsDestroyed: false } ? current : Scene.Add(current = new Node(typeof(T).Name).Add<T>());
 }

@@ -31,7 +31,13 @@ level.Validators.Add(result =>
 });
 var list = new Option<bool>("--list") { Description = "Name the scenes and exit" };
 
-var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder of its own.") { scene, level, saves, list };
+var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder of its own.")
+{
+    scene,
+    level,
+    saves,
+    list,
+};
 command.SetAction(options =>
 {
     if (options.GetValue(list))

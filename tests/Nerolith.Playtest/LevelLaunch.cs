@@ -52,7 +52,8 @@ public static class LevelLaunch
     }
 
     /// <summary>From now on every level file holds this text, or is missing.</summary>
-    public static void ReplaceLevelFiles(string? text) => Storage.Content = new OneLevelFolder(Storage.Content.Root, text);
+    public static void ReplaceLevelFiles(string? text) =>
+        Storage.Content = new OneLevelFolder(Storage.Content.Root, text);
 
     private sealed class OneLevelFolder(string root, string? text) : Folder(root)
     {

@@ -16,7 +16,12 @@ public sealed class PlayedLevel(TestApp app)
     /// <summary>Nothing is swapping, firing, falling, shuffling or waiting to be looked at.</summary>
     public bool IsSettled =>
         !Match3Logic.HasBoard
-        || !(Match3Logic.IsBusy || Match3Logic.Swapping() || Match3Logic.cancelFill || Array.Exists(Match3Logic.gridSlots, slot => slot.LockMove));
+        || !(
+            Match3Logic.IsBusy
+            || Match3Logic.Swapping()
+            || Match3Logic.cancelFill
+            || Array.Exists(Match3Logic.gridSlots, slot => slot.LockMove)
+        );
 
     public GridSlot this[int row, int column] => Match3Logic.GetSlot(new(row, column));
 

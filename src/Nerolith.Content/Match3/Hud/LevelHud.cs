@@ -19,16 +19,18 @@ public static class LevelHud
         var area = Pane("Area", screen.Inactive(), Praise());
         var canvas = UiCanvas("Display", area).Set(it => it.Camera = camera).Order(BaseOrder);
         var backdrop = Plate("ui/backdrop", Screen.Width, Screen.Height);
-        return Alone(new GamePlayUIController
-            {
-                canvas = canvas,
-                mainPopup = screen,
-                moveCountTrans = screen.moveCount.Node,
-                backGroundGame = backdrop,
-                rectBanner = area,
-                baseLayer = BaseOrder,
-                useItemLayer = RaisedOrder,
-            })
+        return Alone(
+                new GamePlayUIController
+                {
+                    canvas = canvas,
+                    mainPopup = screen,
+                    moveCountTrans = screen.moveCount.Node,
+                    backGroundGame = backdrop,
+                    rectBanner = area,
+                    baseLayer = BaseOrder,
+                    useItemLayer = RaisedOrder,
+                }
+            )
             .Holding(UiCanvas("Backdrop", backdrop).Set(it => it.Camera = camera).Order(BackdropOrder), canvas);
     }
 
@@ -47,7 +49,13 @@ public static class LevelHud
         );
         return Popup(
             screen,
-            Animate("Open", 0.18f).On("Top").Eased(Ease.OutBack).MoveY(340, 0).On("Bottom").Eased(Ease.OutBack).MoveY(-240, 0),
+            Animate("Open", 0.18f)
+                .On("Top")
+                .Eased(Ease.OutBack)
+                .MoveY(340, 0)
+                .On("Bottom")
+                .Eased(Ease.OutBack)
+                .MoveY(-240, 0),
             Animate("Close", 0.2f).On("Top").MoveY(0, 340).On("Bottom").MoveY(0, -240),
             top,
             Pane("Bottom", screen.settingBtn)
@@ -55,15 +63,19 @@ public static class LevelHud
     }
 
     private static Image Titled(string title, float width, SceneObject content) =>
-        Plate("ui/panel", width, PanelHeight).Named(title).Holding(
-            content.At(0, -6),
-            Plate("ui/tab", 230, 92).Anchored(Anchors.Top, 0, -2).Holding(Caption(title, 50, 180).At(0, 4))
-        );
+        Plate("ui/panel", width, PanelHeight)
+            .Named(title)
+            .Holding(
+                content.At(0, -6),
+                Plate("ui/tab", 230, 92).Anchored(Anchors.Top, 0, -2).Holding(Caption(title, 50, 180).At(0, 4))
+            );
 
     private static GameConditionController GoalList()
     {
         var row = Row(0).Spanning(630, 150);
-        return row.Node.Add(new GameConditionController { content = row.Rect, template = Template<ItemConditionUI>("Hud/Goal") });
+        return row.Node.Add(
+            new GameConditionController { content = row.Rect, template = Template<ItemConditionUI>("Hud/Goal") }
+        );
     }
 
     [Template("Hud/Goal")]
@@ -76,32 +88,85 @@ public static class LevelHud
             finishObj = Icon("ui/tick", 80).At(36, -36).Playing(Animate("Show", 0.35f).PopIn(0.4f)).Inactive().Node,
             animation = Clips(Animate(ItemConditionUI.CountClip, 0.3f).On("Icon").Punch(0.2f).On("Amount").Punch(0.3f)),
         };
-        return goal.animation.Named("Goal").Sized(156, 150).Holding(goal.icon, goal.valueText, goal.finishObj).Node.Add(goal);
+        return goal
+            .animation.Named("Goal")
+            .Sized(156, 150)
+            .Holding(goal.icon, goal.valueText, goal.finishObj)
+            .Node.Add(goal);
     }
 
     private static MoveCountEffect MoveCounter()
     {
         var flip = Animate(MoveCountEffect.FlipClip, 0.3f)
-            .On("Old").During(0, 0.16f).Shown().MoveY(0, -60).FadeOut()
-            .On("Next").Eased(Ease.OutBack).MoveY(60, 0).Scale(0.6f, 1).During(0, 0.12f).Eased(Ease.Linear).FadeIn();
-        var counter = new MoveCountEffect { animation = Clips(flip), oldText = Ink("", 124, 220).Named("Old").Inactive(), nextText = Ink("", 124, 220).Named("Next") };
+            .On("Old")
+            .During(0, 0.16f)
+            .Shown()
+            .MoveY(0, -60)
+            .FadeOut()
+            .On("Next")
+            .Eased(Ease.OutBack)
+            .MoveY(60, 0)
+            .Scale(0.6f, 1)
+            .During(0, 0.12f)
+            .Eased(Ease.Linear)
+            .FadeIn();
+        var counter = new MoveCountEffect
+        {
+            animation = Clips(flip),
+            oldText = Ink("", 124, 220).Named("Old").Inactive(),
+            nextText = Ink("", 124, 220).Named("Next"),
+        };
         return counter.animation.Sized(230, 170).Holding(counter.oldText, counter.nextText).Node.Add(counter);
     }
 
     private static GameEmoijTextController Praise()
     {
-        string[] words = ["Nice!", "Great!", "Super!", "Amazing!", "Incredible!", "Whoosh!", "Boom!", "Dazzling!", "Rocket Storm!", "Blast Party!", "Air Raid!", "Clean Sweep!", "Goals Met!"];
+        string[] words =
+        [
+            "Nice!",
+            "Great!",
+            "Super!",
+            "Amazing!",
+            "Incredible!",
+            "Whoosh!",
+            "Boom!",
+            "Dazzling!",
+            "Rocket Storm!",
+            "Blast Party!",
+            "Air Raid!",
+            "Clean Sweep!",
+            "Goals Met!",
+        ];
         var label = Caption("", 130, 960).Named("Words").Inactive();
-        var player = Clips(Animate("Show", 1.2f).On("Words").During(0, 1.15f).Shown().During(0, 0.4f).PopIn().During(0.9f, 1.15f).FadeOut());
-        var effect = player.Filling().Holding(label).Node.Add(new EmoijTextEffect { textShow = label, animation = player });
-        return player.Node.Add(new GameEmoijTextController { templateUI = effect, datas = [.. words.Select((text, type) => new EmoijData((EmoijType)type, text))] });
+        var player = Clips(
+            Animate("Show", 1.2f)
+                .On("Words")
+                .During(0, 1.15f)
+                .Shown()
+                .During(0, 0.4f)
+                .PopIn()
+                .During(0.9f, 1.15f)
+                .FadeOut()
+        );
+        var effect = player
+            .Filling()
+            .Holding(label)
+            .Node.Add(new EmoijTextEffect { textShow = label, animation = player });
+        return player.Node.Add(
+            new GameEmoijTextController
+            {
+                templateUI = effect,
+                datas = [.. words.Select((text, type) => new EmoijData((EmoijType)type, text))],
+            }
+        );
     }
 
     /// <summary>The row of wave markers that a combat level adds to the display.</summary>
     public static CombatMapCount WaveMarkers(int most = 5)
     {
         UIMapItemCombat[] markers = [.. Enumerable.Range(0, most).Select(_ => WaveMarker())];
-        return Row(32, markers.Select(marker => marker.sceneObject)).Node.Add(new CombatMapCount { items = [.. markers] });
+        return Row(32, markers.Select(marker => marker.sceneObject))
+            .Node.Add(new CombatMapCount { items = [.. markers] });
     }
 
     private static UIMapItemCombat WaveMarker()

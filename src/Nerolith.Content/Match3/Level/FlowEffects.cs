@@ -14,7 +14,11 @@ internal static class FlowEffects
     private static Node Swap(int heading) =>
         Group(
             "Swap",
-            Sparks(0xFFFFFF, 5).Towards(heading, 14).Around((0.2f, 0.45f)).Flying((6, 9), drag: 7).Order(BoardOrder.Item - 1),
+            Sparks(0xFFFFFF, 5)
+                .Towards(heading, 14)
+                .Around((0.2f, 0.45f))
+                .Flying((6, 9), drag: 7)
+                .Order(BoardOrder.Item - 1),
             Sparkles(count: 4).Towards(heading, 50).Flying((3, 6), drag: 5).Sized((0.2f, 0.4f))
         );
 
@@ -25,7 +29,11 @@ internal static class FlowEffects
                 "BonusComet",
                 Tail(Gold, 0.55f),
                 Sparkles(Gold).Trailing(2).Flying((0.3f, 1.2f)),
-                Group("Head", Picture("fx/glow", 1.8f, 1.8f).Tinted(Gold).Glowing().Order(EffectOrder + 5), Picture("ui/star", 0.75f, 0.75f).Order(EffectOrder + 6))
+                Group(
+                    "Head",
+                    Picture("fx/glow", 1.8f, 1.8f).Tinted(Gold).Glowing().Order(BoardOrder.Effect + 5),
+                    Picture("ui/star", 0.75f, 0.75f).Order(BoardOrder.Effect + 6)
+                )
             )
             .Playing(Animate("Fly", 0.6f).On("Head").Spin(-1.5f).During(0.48f, 0.6f).Scale(1, 0));
 

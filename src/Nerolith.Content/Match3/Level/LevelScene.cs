@@ -42,7 +42,11 @@ public static class LevelScene
 
     private static FindSwapDetect Hint()
     {
-        var glow = Picture("fx/glow", 2.1f, 2.1f).Tinted(0xFFF1B8).Order(BoardOrder.Item - 1).Playing(Loop("Pulse", 1.6f).Fade(0.2f, 0.9f, 0.2f)).Inactive();
+        var glow = Picture("fx/glow", 2.1f, 2.1f)
+            .Tinted(0xFFF1B8)
+            .Order(BoardOrder.Item - 1)
+            .Playing(Loop("Pulse", 1.6f).Fade(0.2f, 0.9f, 0.2f))
+            .Inactive();
         return Alone(new FindSwapDetect { highLightSpr = glow }).Holding(glow);
     }
 }

@@ -22,28 +22,48 @@ internal static class WinPopup
         var panel = Panel(880, 1120, Stage().At(0, 195), tab, Rewards().At(0, -190), button, popup.closeBtn).At(0, 90);
         panel.Playing(
             Animate("Celebrate", popup.timeConfig + 0.1f)
-                .On("Prize").During(0.2f, 0.8f).PopIn(0.3f).Turn(-120, 8, 0)
-                .On("Gold").During(0.7f, 1.1f).PopIn()
-                .On("Tokens").During(0.9f, 1.3f).PopIn()
-                .On("Button").During(popup.timeConfig - 0.1f, popup.timeConfig + 0.1f).FadeIn()
+                .On("Prize")
+                .During(0.2f, 0.8f)
+                .PopIn(0.3f)
+                .Turn(-120, 8, 0)
+                .On("Gold")
+                .During(0.7f, 1.1f)
+                .PopIn()
+                .On("Tokens")
+                .During(0.9f, 1.3f)
+                .PopIn()
+                .On("Button")
+                .During(popup.timeConfig - 0.1f, popup.timeConfig + 0.1f)
+                .FadeIn()
         );
-        return Modal(popup, panel, Streak(popup).At(0, -610), Confetti(70).Flying((8, 26), drag: 3).After(0.45f).At(0, 280).InPixels());
+        return Modal(
+            popup,
+            panel,
+            Streak(popup).At(0, -610),
+            Confetti(70).Flying((8, 26), drag: 3).After(0.45f).At(0, 280).InPixels()
+        );
     }
 
     private static Image Stage() =>
-        Plate("ui/inset-dark", 740, 540).Holding(
-            Box(724, 524, Icon("fx/rays", 900).Tinted(0xFFD978, 0.55f).At(0, 45).Playing(Loop("Turn", 24).Spin(-1))).Clipped(),
-            Icon("fx/glow", 520).Tinted(0xFFC94A, 0.8f).At(0, 45),
-            Box(0, 0, Icon("hud/prize-star", 360).Playing(Loop("Idle", 2.4f).Sway(4).Bob(6))).Named("Prize").At(0, 45),
-            Glitter(6, 4, 6).InPixels(),
-            Caption("Level Complete!", 72, 680).At(0, -195)
-        );
+        Plate("ui/inset-dark", 740, 540)
+            .Holding(
+                Box(724, 524, Icon("fx/rays", 900).Tinted(0xFFD978, 0.55f).At(0, 45).Playing(Loop("Turn", 24).Spin(-1)))
+                    .Clipped(),
+                Icon("fx/glow", 520).Tinted(0xFFC94A, 0.8f).At(0, 45),
+                Box(0, 0, Icon("hud/prize-star", 360).Playing(Loop("Idle", 2.4f).Sway(4).Bob(6)))
+                    .Named("Prize")
+                    .At(0, 45),
+                Glitter(6, 4, 6).InPixels(),
+                Caption("Level Complete!", 72, 680).At(0, -195)
+            );
 
     private static LineLayout Rewards() =>
         Row(30, Reward("Gold", "ui/coin", LevelRewards.Gold), Reward("Tokens", "rewards/token", LevelRewards.Tokens));
 
     private static Image Reward(string name, string icon, int amount) =>
-        Plate("ui/inset", 355, 170).Named(name).Holding(Icon(icon, 124).At(-92, 0), Ink($"+{amount}", 76, 180).At(66, 0));
+        Plate("ui/inset", 355, 170)
+            .Named(name)
+            .Holding(Icon(icon, 124).At(-92, 0), Ink($"+{amount}", 76, 180).At(66, 0));
 
     private static Node Streak(WinGamePlayPopup popup)
     {
@@ -51,7 +71,16 @@ internal static class WinPopup
         popup.iconWinning = Icon("hud/streak-1", 170).At(-300, 14);
         popup.textWinningStack = Caption("", 46, 200);
         var bar = Bar(560, out popup.processImage, "ui/bar-fill-gold", 68).At(86, -30).Holding(popup.textWinningStack);
-        return popup.winingStackView = Panel(880, 240, popup.iconWinning, Ink("Winning Streak", 54, 540).At(86, 44), bar)
-            .Named("Streak").Playing(Animate("Show", 0.4f).PopIn(0.08f)).Inactive().Node;
+        return popup.winingStackView = Panel(
+                880,
+                240,
+                popup.iconWinning,
+                Ink("Winning Streak", 54, 540).At(86, 44),
+                bar
+            )
+            .Named("Streak")
+            .Playing(Animate("Show", 0.4f).PopIn(0.08f))
+            .Inactive()
+            .Node;
     }
 }

@@ -9,7 +9,8 @@ public static partial class Match3Logic
     public static bool IsBusy =>
         HasLightBall() || propellerCount > 0 || ManagerSolveSpecial.instance.Count > 0 || !IsAtRest;
 
-    private static bool IsAtRest => FillGamePlayUpdate.instance is { IsSettlePending: false, HasWaiting: false } && !GetCanFill();
+    private static bool IsAtRest =>
+        FillGamePlayUpdate.instance is { IsSettlePending: false, HasWaiting: false } && !GetCanFill();
 
     /// <summary>Ends a level's opening: the player may move.</summary>
     public static void HandOverInput()

@@ -29,7 +29,8 @@ public sealed partial class GamePlayUIController : Component
 
     public void Close() => mainPopup.DoForceClose();
 
-    public void ForceActiveBanner(bool active) => rectBanner.SetOffsets(new(0, active ? BannerHeight : 0), Vector2.Zero);
+    public void ForceActiveBanner(bool active) =>
+        rectBanner.SetOffsets(new(0, active ? BannerHeight : 0), Vector2.Zero);
 
     protected override void OnCreate()
     {

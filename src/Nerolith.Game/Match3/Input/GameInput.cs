@@ -69,7 +69,11 @@ public sealed class GameInput : Component
         if (direction == GridPosition.Zero)
             return;
         BreakInput();
-        if (direction is (0, _) or (_, 0) && BoardPointer.SlotAt(start + direction) is { } target && CanExchange(slot, target))
+        if (
+            direction is (0, _) or (_, 0)
+            && BoardPointer.SlotAt(start + direction) is { } target
+            && CanExchange(slot, target)
+        )
         {
             // A finger that rested on the cell for long enough has let a hint begin.
             FindSwapDetect.Cancel();

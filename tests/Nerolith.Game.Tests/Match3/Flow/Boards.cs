@@ -28,6 +28,10 @@ internal static class Boards
     public static void AssertItemsOnTheirCells() =>
         Assert.All(
             Match3Logic.gridSlots.Where(slot => slot.HasItem),
-            slot => Assert.True(Vector3.Distance(slot.Node.Position, slot.item!.Node.Position) < 0.001f, $"Cell {slot.position}")
+            slot =>
+                Assert.True(
+                    Vector3.Distance(slot.Node.Position, slot.item!.Node.Position) < 0.001f,
+                    $"Cell {slot.position}"
+                )
         );
 }

@@ -28,7 +28,10 @@ public sealed class LevelEndTests
             app.Click("Continue");
             app.RunUntil(() => Scene.Name == SceneName.Home);
             Assert.Equal((1, 0), (Progress.CurrentMap, Progress.CurrentMapIndex));
-            Assert.Equal((gold + 100, stars + 1, tokens + 10), (Progress.Gold, Progress.Star, DataManager.SlotMachineDataManager.Token));
+            Assert.Equal(
+                (gold + 100, stars + 1, tokens + 10),
+                (Progress.Gold, Progress.Star, DataManager.SlotMachineDataManager.Token)
+            );
         });
 
     [Theory]
@@ -37,7 +40,9 @@ public sealed class LevelEndTests
     public void TheLastMoveWinsALevelThatNoGoalCanEnd(ConditionMode mode, bool hasGoal) =>
         Launch.Run(app =>
         {
-            var record = hasGoal ? Boards.OneMoveLevel(moves: 1, redGoal: 999) : BoardPicture.Level(Boards.OneMove).WithMoves(1);
+            var record = hasGoal
+                ? Boards.OneMoveLevel(moves: 1, redGoal: 999)
+                : BoardPicture.Level(Boards.OneMove).WithMoves(1);
             app.StartLevel(record.With(it => it.conditionMode = mode)).MakeTheMove().WaitFor<WinGamePlayPopup>();
         });
 
@@ -67,7 +72,12 @@ public sealed class LevelEndTests
     [InlineData(34, 0, false, 0)]
     [InlineData(35, 1, true, 2)]
     [InlineData(36, 3, false, 3)]
-    public void AWinLeadsToCombatEveryFifthLevelAndLateOnesExtendTheStreak(int number, int streak, bool combatIsNext, int streakAfter) =>
+    public void AWinLeadsToCombatEveryFifthLevelAndLateOnesExtendTheStreak(
+        int number,
+        int streak,
+        bool combatIsNext,
+        int streakAfter
+    ) =>
         Launch.Run(app =>
         {
             Progress.CurrentMap = number - 1;
@@ -77,7 +87,10 @@ public sealed class LevelEndTests
             Match3Logic.currentLevel = number - 1;
             PopupManager.Open(PopupPath.WIN_GAMEPLAY_POPUP, LayerPopup.Sub1);
             app.Run(2);
-            Assert.Equal((number, combatIsNext, streakAfter), (Progress.CurrentMap, DataManager.CombatChallengeDataManager.IsCombatMap, Progress.WinningCount));
+            Assert.Equal(
+                (number, combatIsNext, streakAfter),
+                (Progress.CurrentMap, DataManager.CombatChallengeDataManager.IsCombatMap, Progress.WinningCount)
+            );
             Assert.Equal(streakAfter > streak, app.Texts.Contains($"{streakAfter}/3"));
         });
 
@@ -94,7 +107,9 @@ public sealed class LevelEndTests
 
     private static bool TakeOutOfMovesRequest(TestApp app, PlayedLevel level)
     {
-        var wasRequested = level.Dialog?.PopupData?.Name == PopupPath.OUT_OF_MOVE_POPUP || app.Errors.Count > 0 && app.ExpectError(PopupPath.OUT_OF_MOVE_POPUP) != "";
+        var wasRequested =
+            level.Dialog?.PopupData?.Name == PopupPath.OUT_OF_MOVE_POPUP
+            || app.Errors.Count > 0 && app.ExpectError(PopupPath.OUT_OF_MOVE_POPUP) != "";
         PopupManager.Close(LayerPopup.Sub1);
         return wasRequested;
     }

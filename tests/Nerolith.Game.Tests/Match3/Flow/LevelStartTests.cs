@@ -49,7 +49,9 @@ public sealed class LevelStartTests
             app.Frame();
             Assert.Equal([true, false], Scene.FindAll<ItemConditionUI>().Select(goal => goal.finishObj.IsActive));
 
-            app.StartLevel(Boards.OneMoveLevel(moves: 17, redGoal: 2).With(level => level.conditionMode = ConditionMode.UnLimit));
+            app.StartLevel(
+                Boards.OneMoveLevel(moves: 17, redGoal: 2).With(level => level.conditionMode = ConditionMode.UnLimit)
+            );
             Match3Logic.AddCondition(GoalId.Red, 5);
             EventDispatcher.PostEvent(EventID.RESHOW_CONDITION);
             app.Frame();

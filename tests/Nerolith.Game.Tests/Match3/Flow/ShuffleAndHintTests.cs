@@ -64,7 +64,9 @@ public sealed class ShuffleAndHintTests
     public void TheSearchStopsAtAHundredCandidates() =>
         Launch.Run(_ =>
         {
-            BareBoard.Build(string.Join('\n', Enumerable.Range(0, 20).Select(row => row % 2 == 0 ? "RBRBRBRBRB" : "BRBRBRBRBR")));
+            BareBoard.Build(
+                string.Join('\n', Enumerable.Range(0, 20).Select(row => row % 2 == 0 ? "RBRBRBRBRB" : "BRBRBRBRBR"))
+            );
             Match3Logic.FindSwapData();
             Assert.Equal(100, Match3Logic.countSwapAdded);
         });

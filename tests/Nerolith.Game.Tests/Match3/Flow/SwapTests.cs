@@ -31,7 +31,17 @@ public sealed class SwapTests
         Launch.Run(app =>
         {
             var level = app.StartLevel("R#GYR\nGYRBX\nRRGYB");
-            foreach (var (from, to) in new[] { ((0, 0), (0, 1)), ((0, 0), (-1, 0)), ((1, 2), (2, 3)), ((1, 3), (1, 4)), ((1, 4), (1, 3)), ((3, 2), (2, 2)) })
+            foreach (
+                var (from, to) in new[]
+                {
+                    ((0, 0), (0, 1)),
+                    ((0, 0), (-1, 0)),
+                    ((1, 2), (2, 3)),
+                    ((1, 3), (1, 4)),
+                    ((1, 4), (1, 3)),
+                    ((3, 2), (2, 2)),
+                }
+            )
             {
                 level.Swap(from, to);
                 Assert.False(Match3Logic.Swapping(), $"{from} to {to}");

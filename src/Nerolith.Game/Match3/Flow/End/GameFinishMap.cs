@@ -15,8 +15,11 @@ public sealed class GameFinishMap : SceneSingleton<GameFinishMap>
     // Where goals only count, lasting to the last move wins.
     private static bool IsWon =>
         GameFinishCondition.instance.IsStarted
-        || (Match3Logic.ChallengeCombatMode ? !Match3Logic.HasCombatItem
-            : Match3Logic.currentData.conditionMode is ConditionMode.UnLimit || Match3Logic.PassAllConditionMap());
+        || (
+            Match3Logic.ChallengeCombatMode
+                ? !Match3Logic.HasCombatItem
+                : Match3Logic.currentData.conditionMode is ConditionMode.UnLimit || Match3Logic.PassAllConditionMap()
+        );
 
     /// <summary>Something moved: the quiet time starts again.</summary>
     public static void AddFinish()

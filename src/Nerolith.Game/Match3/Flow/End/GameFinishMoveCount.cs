@@ -10,7 +10,12 @@ public sealed class GameFinishMoveCount : Component
     private const float EffectSeconds = 2;
 
     private static readonly Vector3 Detour = new(-6 * Tile.Size, 0, 0);
-    private static readonly ItemSpecialType[] typeSpecials = [ItemSpecialType.RocketHorizontal, ItemSpecialType.RocketVerticle, ItemSpecialType.TNT];
+    private static readonly ItemSpecialType[] typeSpecials =
+    [
+        ItemSpecialType.RocketHorizontal,
+        ItemSpecialType.RocketVerticle,
+        ItemSpecialType.TNT,
+    ];
 
     private Sequence? flights;
     private float timer;
@@ -50,9 +55,9 @@ public sealed class GameFinishMoveCount : Component
             return;
         timer = 0;
         if (Match3Logic.GetCanFill())
- return;
- ExecuteSpecial();
- if (!Match3Logic.IsBusy)
+            return;
+        ExecuteSpecial();
+        if (!Match3Logic.IsBusy)
             End();
     }
 
@@ -74,7 +79,8 @@ public sealed class GameFinishMoveCount : Component
     {
         var (start, end) = (GamePlayUIController.instance!.GetMoveCountPosition, cell.Node.Position);
         Node? comet = null;
-        return Tween.Value(0, 1, FlightSeconds, along => comet!.Position = Bezier.Quadratic(start, end + Detour, end, along))
+        return Tween
+            .Value(0, 1, FlightSeconds, along => comet!.Position = Bezier.Quadratic(start, end + Detour, end, along))
             .OnStart(() => comet = Launch(start))
             .OnComplete(() => Land(cell, kind));
     }

@@ -89,6 +89,9 @@ internal sealed class BoardDeal
     private void Deal(GridSlot slot, GridItem item, Curve curve)
     {
         slot.SetItem(item);
-        Flights.Insert(++dealt * StaggerSeconds, item.Node.TweenPosition(slot.Node.Position, FlightSeconds).Eased(curve));
+        Flights.Insert(
+            ++dealt * StaggerSeconds,
+            item.Node.TweenPosition(slot.Node.Position, FlightSeconds).Eased(curve)
+        );
     }
 }

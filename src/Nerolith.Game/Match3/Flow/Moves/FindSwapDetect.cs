@@ -85,11 +85,15 @@ public sealed class FindSwapDetect : Component
         var (item1, item2) = (root.item, target.item);
         highLightSpr.Node.Position = target.Node.Position;
         highLightSpr.SetActive(true);
-        swing = Tween.Value(0, 1, duration, Pose).Eased(ConfigAssetData.Match3TimerConfig.highLightDetect.curve).For(this).OnKill(() =>
-        {
-            Pose(0);
-            Dim();
-        });
+        swing = Tween
+            .Value(0, 1, duration, Pose)
+            .Eased(ConfigAssetData.Match3TimerConfig.highLightDetect.curve)
+            .For(this)
+            .OnKill(() =>
+            {
+                Pose(0);
+                Dim();
+            });
 
         void Pose(float amount)
         {

@@ -5,13 +5,20 @@ public static partial class Match3Logic
 {
     private const int MaxCandidates = 100;
 
-    private static readonly DirectionGrid[] searchOrder = [DirectionGrid.Up, DirectionGrid.Down, DirectionGrid.Left, DirectionGrid.Right];
+    private static readonly DirectionGrid[] searchOrder =
+    [
+        DirectionGrid.Up,
+        DirectionGrid.Down,
+        DirectionGrid.Left,
+        DirectionGrid.Right,
+    ];
 
     /// <summary>How many entries of <see cref="DetectSwap"/> the last search filled.</summary>
     public static int countSwapAdded { get; private set; }
 
     /// <summary>The table that <see cref="FindSwapData"/> overwrites.</summary>
-    public static DetectSwapData[] DetectSwap { get; } = [.. Enumerable.Range(0, MaxCandidates).Select(_ => new DetectSwapData())];
+    public static DetectSwapData[] DetectSwap { get; } =
+    [.. Enumerable.Range(0, MaxCandidates).Select(_ => new DetectSwapData())];
 
     /// <summary>The player can make a line, or use a special.</summary>
     public static bool HasMove() => Array.Exists(gridSlots, OffersMove);
@@ -33,7 +40,11 @@ public static partial class Match3Logic
         {
             var partner = searchOrder
                 .Select(direction => GetSlotByDir(slot.position, direction))
-                .FirstOrDefault(other => other is { IsMovable: true } && !pairs.Contains(new(other.position, slot.position)) && CheckCanSwapLogic(slot, other));
+                .FirstOrDefault(other =>
+                    other is { IsMovable: true }
+                    && !pairs.Contains(new(other.position, slot.position))
+                    && CheckCanSwapLogic(slot, other)
+                );
             if (partner is not null)
                 pairs.Add(new(slot.position, partner.position));
         }
@@ -81,8 +92,10 @@ public static partial class Match3Logic
 
     private static bool CheckCanSwapLogic(GridSlot slot1, GridSlot slot2, DetectSwapData? found = null)
     {
-        return Completes(slot1, slot2, GridPosition.Left) || Completes(slot2, slot1, GridPosition.Left)
-            || Completes(slot1, slot2, GridPosition.Up) || Completes(slot2, slot1, GridPosition.Up);
+        return Completes(slot1, slot2, GridPosition.Left)
+            || Completes(slot2, slot1, GridPosition.Left)
+            || Completes(slot1, slot2, GridPosition.Up)
+            || Completes(slot2, slot1, GridPosition.Up);
 
         bool Completes(GridSlot from, GridSlot to, GridPosition axis)
         {

@@ -56,11 +56,14 @@ public static partial class Match3Logic
 
     /// <summary>Opens the board again when the items have arrived. Nothing of it outlives the level.</summary>
     internal static void FinishDeal(BoardDeal deal, Action? validate) =>
-        shuffle = deal.Flights.AppendPause(ShuffleRestSeconds).Unscaled().OnComplete(() =>
-        {
-            (cancelFill, canInput, useItem) = (false, true, false);
-            validate?.Invoke();
-        });
+        shuffle = deal
+            .Flights.AppendPause(ShuffleRestSeconds)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                (cancelFill, canInput, useItem) = (false, true, false);
+                validate?.Invoke();
+            });
 
     private static void CancelShuffle()
     {

@@ -39,5 +39,9 @@ public abstract partial class LevelController
     }
 
     private void MoveCamera(Action? onArrived) =>
-        camTrans.TweenPosition(endPos, durationMoveCamera).Delayed(timeDelayMoveCamera).Eased(curveMove).OnComplete(() => onArrived?.Invoke());
+        camTrans
+            .TweenPosition(endPos, durationMoveCamera)
+            .Delayed(timeDelayMoveCamera)
+            .Eased(curveMove)
+            .OnComplete(() => onArrived?.Invoke());
 }

@@ -9,7 +9,8 @@ public sealed class Match3GamePlayController : LevelController
 
     public override void LoadMap()
     {
-        var path = mapToPlay ?? ConfigAssetData.Match3MapConfig.PathOf(Match3Logic.currentLevel, Progress.CurrentMapIndex);
+        var path =
+            mapToPlay ?? ConfigAssetData.Match3MapConfig.PathOf(Match3Logic.currentLevel, Progress.CurrentMapIndex);
         if (ReadLevel(path) is not { } level)
             return;
         // A replay finds effects of the last attempt still out of their pools.

@@ -3,7 +3,13 @@ namespace Nerolith.Match3;
 // What an item would complete if it moved next door. All of it reads the board as it is before the move.
 public static partial class Match3Logic
 {
-    private static readonly GridPosition[] corners = [GridPosition.UpLeft, GridPosition.UpRight, GridPosition.DownLeft, GridPosition.DownRight];
+    private static readonly GridPosition[] corners =
+    [
+        GridPosition.UpLeft,
+        GridPosition.UpRight,
+        GridPosition.DownLeft,
+        GridPosition.DownRight,
+    ];
 
     /// <summary>Either item would complete a line or a square in the other's cell.</summary>
     public static bool CanSwapLogic(GridSlot slot1, GridSlot slot2) =>
@@ -15,7 +21,11 @@ public static partial class Match3Logic
     private static bool WouldMatch(GridSlot from, GridSlot to) =>
         IsInPlay(from)
         && (to.HasItem || !to.IsLocked || to.CanSetItem)
-        && (CompletesLine(from, to, GridPosition.Left) || CompletesLine(from, to, GridPosition.Up) || CompletesSquare(from, to));
+        && (
+            CompletesLine(from, to, GridPosition.Left)
+            || CompletesLine(from, to, GridPosition.Up)
+            || CompletesSquare(from, to)
+        );
 
     private static bool CompletesSquare(GridSlot from, GridSlot to)
     {

@@ -16,7 +16,8 @@ public static partial class Match3Logic
         SwapExtension.Swap(slot1, slot2);
     }
 
-    public static void PlaySoundSwap() => AudioManager.PlayEffectWithBuffer(ConfigAssetData.Match3SoundConfig.swapSound);
+    public static void PlaySoundSwap() =>
+        AudioManager.PlayEffectWithBuffer(ConfigAssetData.Match3SoundConfig.swapSound);
 
     /// <summary>Shows the swish of a drag from a cell. A diagonal has none.</summary>
     public static void SwapEffect(GridPosition direction, Node from)
