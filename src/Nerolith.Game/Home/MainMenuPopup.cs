@@ -1,4 +1,5 @@
 using Nerolith.Data;
+using Nerolith.Match3;
 using Nerolith.UISystem;
 
 namespace Nerolith.UI;
@@ -23,6 +24,7 @@ public sealed class MainMenuPopup : PopupBase
         TranslationScene.Show(() =>
         {
             Close();
+            Match3Logic.ClearAllToLoadScene();
             SceneLoader.LoadScene(SceneName.Main);
         });
     }
