@@ -23,7 +23,9 @@ public static class BoardInvariants
         : null;
 
     private static string? LockFault() =>
-        Array.Find(Match3Logic.gridSlots, cell => cell.LockMove) is { } locked ? $"the cell {GridIndex.GetPosition(locked.position)} is locked" : null;
+        Array.Find(Match3Logic.gridSlots, cell => cell.LockMove) is { } locked
+            ? $"the cell {GridIndex.GetPosition(locked.position)} is locked"
+            : null;
 
     private static string? CellFault()
     {
