@@ -27,7 +27,7 @@ internal static class FlowEffects
     private static Node Comet() =>
         Group(
                 "BonusComet",
-                Tail(Gold, 0.55f),
+                Tail(Gold, 0.4f, 0.15f),
                 Sparkles(Gold).Trailing(2).Flying((0.3f, 1.2f)),
                 Group(
                     "Head",
@@ -37,8 +37,9 @@ internal static class FlowEffects
             )
             .Playing(Animate("Fly", 0.6f).On("Head").Spin(-1.5f).During(0.48f, 0.6f).Scale(1, 0));
 
+    // Clear of the number, which must stay readable while it counts down.
     [Template("Effects/BonusLaunch")]
-    private static Node Launch() => Group("BonusLaunch", ShockRing(Gold, 2.6f), Sparkles(Gold, 5));
+    private static Node Launch() => Group("BonusLaunch", Sparkles(Gold, 3).Around((1, 1.2f)));
 
     [Template("Effects/BonusLanding")]
     private static Node Landing() => Group("BonusLanding", Flash(size: 2.4f), ShockRing(Gold), Sparkles(Gold));

@@ -47,6 +47,8 @@ public static class LevelScene
             .Order(BoardOrder.Item - 1)
             .Playing(Loop("Pulse", 1.6f).Fade(0.2f, 0.9f, 0.2f))
             .Inactive();
-        return Alone(new FindSwapDetect { highLightSpr = glow }).Holding(glow);
+        return Alone(new FindSwapDetect { highLightSpr = glow })
+            .With(new HighLightVisualFindSwap { template = Template<BorderItem>("Outlines/Spotlight") })
+            .Holding(glow);
     }
 }

@@ -19,7 +19,7 @@ internal static class WinPopup
         popup.textLevel = tab.Node.Children[0].Get<Label>();
         // The button grows in just as it begins to accept clicks.
         var button = Pane("Button", popup.continueBtn);
-        var panel = Panel(880, 1120, Stage().At(0, 195), tab, Rewards().At(0, -190), button, popup.closeBtn).At(0, 90);
+        var panel = Panel(880, 1120, Stage().At(0, 195), tab, Rewards().At(0, -190), button, popup.closeBtn).At(0, 20);
         panel.Playing(
             Animate("Celebrate", popup.timeConfig + 0.1f)
                 .On("Prize")
@@ -39,8 +39,8 @@ internal static class WinPopup
         return Modal(
             popup,
             panel,
-            Streak(popup).At(0, -610),
-            Confetti(70).Flying((8, 26), drag: 3).After(0.45f).At(0, 280).InPixels()
+            Streak(popup).At(0, -680),
+            Confetti(70).Flying((8, 26), drag: 3).After(0.45f).At(0, 260).InPixels()
         );
     }
 

@@ -105,6 +105,41 @@ public sealed class LevelEndTests
             Assert.Null(level.Dialog);
         });
 
+    [Fact]
+    public void ATapDuringTheFiringSkipsToThePopupButOneDuringTheFlightsDoesNot() =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(Boards.OneMoveLevel(moves: 6, redGoal: 3)).MakeTheMove();
+            app.RunUntil(() => level.MovesLeft == 4);
+            level.Tap((0, 0));
+            Assert.Null(level.Dialog);
+            app.RunUntil(() => Scene.Find<GameFinishMoveCount>()!.isPlaying);
+            level.Tap((0, 0));
+            Assert.IsType<WinGamePlayPopup>(level.Dialog);
+        });
+
+    [Theory]
+    [InlineData(ConditionMode.Limit)]
+    [InlineData(ConditionMode.UnLimit)]
+    public void ABeatenWaveLeadsToTheNextAndTheLastToTheWin(ConditionMode mode) =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(Boards.OneMoveLevel(moves: 2, redGoal: 999).With(it => it.conditionMode = mode));
+            (Match3Logic.ChallengeCombatMode, Match3Logic.LengthMapCombat) = (true, 2);
+            EventDispatcher.RegisterListener(
+                EventID.NEXT_MAP_COMBAT,
+                (_, _) => (Match3Logic.finishMap, Match3Logic.IndexMapCombat) = (false, 1)
+            );
+            Match3Logic.CheckFinish();
+            app.Run(6);
+            Assert.Equal((1, null), (Match3Logic.IndexMapCombat, level.Dialog));
+
+            Match3Logic.CheckFinish();
+            level.WaitFor<WinGamePlayPopup>();
+            Assert.Contains("Combat", app.Texts);
+            Assert.Equal((0, 1), (Progress.CurrentMap, DataManager.CombatChallengeDataManager.CurrentMap));
+        });
+
     private static bool TakeOutOfMovesRequest(TestApp app, PlayedLevel level)
     {
         var wasRequested =

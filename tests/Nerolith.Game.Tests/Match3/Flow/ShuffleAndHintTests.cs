@@ -61,6 +61,16 @@ public sealed class ShuffleAndHintTests
         });
 
     [Fact]
+    public void NoSwapIsHintedWhoseLineRunsThroughAPieceThatCannotMatch() =>
+        Launch.Run(_ =>
+        {
+            BareBoard.Build(Boards.OneMove);
+            ((DefaultItem)BareBoard.Cell(2, 0).item!).canMergeProperties = false;
+            Match3Logic.FindSwapData();
+            Assert.Equal(0, Match3Logic.countSwapAdded);
+        });
+
+    [Fact]
     public void TheSearchStopsAtAHundredCandidates() =>
         Launch.Run(_ =>
         {
