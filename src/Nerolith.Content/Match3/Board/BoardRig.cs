@@ -20,7 +20,11 @@ public static class BoardRig
         ];
         var regions = Alone(new DrawMapVisualController { drawMapVisualTool = drawers }).Holding(drawers);
         return Alone(new GameBoardRenderer { borderDetector = frame, regions = regions })
-            .With(new GameInit(), new BoardSolve())
+            .With(
+                new GameInit(),
+                new BoardSolve(),
+                new MaskItemSpawnTools { templateMask = Template("Board/SpawnMask") }
+            )
             .Holding(frame, regions);
     }
 

@@ -49,6 +49,10 @@ public static class Cells
         return Alone(new GridSlotSpawnItem { slotId = SlotId.Spawner, marker = marker.Node }).Holding(marker);
     }
 
+    /// <summary>A little wider than its cell, so that no seam shows between neighbours.</summary>
+    [Template("Board/SpawnMask")]
+    private static SpriteMask SpawnMask() => Mask(MaskChannel.Scene, Tile.Size + 0.04f, Tile.Size);
+
     [Template("States/Available")]
     private static GridState Available()
     {

@@ -12,7 +12,11 @@ public static class Pieces
 
     /// <summary>A colour's piece at playing size, on a node named "body".</summary>
     public static SpriteRenderer Body(int colour, int order = BoardOrder.Item) =>
-        Picture($"pieces/{ItemId.ColourName(colour)}").Named("body").Scaled(BodyScale).Order(order);
+        Picture($"pieces/{ItemId.ColourName(colour)}")
+            .Named("body")
+            .Scaled(BodyScale)
+            .Order(order)
+            .Outside(MaskChannel.Scene);
 
     /// <summary>The main hue of a colour, as 0xRRGGBB.</summary>
     public static int HueOf(int colour) =>

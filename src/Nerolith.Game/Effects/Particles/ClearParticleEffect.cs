@@ -1,7 +1,7 @@
 namespace Nerolith.Effect;
 
 /// <summary>An effect that runs until it is cleared.</summary>
-public sealed class ClearParticleEffect : EffectDefault
+public class ClearParticleEffect : EffectDefault
 {
     public ParticleEmitter[] particles = [];
 

@@ -5,7 +5,7 @@ public class EffectDefault : Component
 {
     public ParticleEmitter[] particlesPlay = [];
 
-    public void PlayEffect()
+    public virtual void PlayEffect()
     {
         foreach (var emitter in particlesPlay)
             emitter.Play();

@@ -65,6 +65,7 @@ public static partial class Match3Logic
         WaitActionManager.ClearAll();
         SequenseActionManager.ClearAll();
         DoMoveExtension.Clear();
+        StopSpecials();
         StopRefill();
         SwapExtension.Clear();
         CancelShuffle();

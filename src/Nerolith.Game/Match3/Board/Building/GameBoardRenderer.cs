@@ -72,6 +72,7 @@ public sealed partial class GameBoardRenderer : Component
             PoolManager.Recycle(slot);
         }
         Match3Logic.gridSlots = [];
+        MaskItemSpawnTools.instance?.ResetAll();
         borderDetector.Clear();
         regions.ClearBorderAll();
     }

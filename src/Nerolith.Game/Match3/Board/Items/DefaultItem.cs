@@ -78,19 +78,7 @@ public sealed class DefaultItem : GridItem
         animation.Play(Match3Logic.ChallengeCombatMode ? "MoveFinishUp" : "MoveFinish");
     }
 
-    public override void MoveFail(GridPosition direction)
-    {
-        var clip = direction switch
-        {
-            (-1, 0) => "MoveFailUp",
-            (1, 0) => "MoveFailDown",
-            (0, -1) => "MoveFailLeft",
-            (0, 1) => "MoveFailRight",
-            _ => null,
-        };
-        if (clip is not null)
-            animation.Play(clip);
-    }
+    public override void MoveFail(GridPosition direction) => animation.Play(RefusalClip(direction));
 
     public override void NextStateFrom(GridSlot thisSlot, GridSlot fromSlot) => ForceNextState(thisSlot);
 

@@ -99,6 +99,17 @@ public abstract class GridItem : GridLayer
     /// <summary>Where a propeller should strike for it: 0 at the item itself, -1 nowhere, else at that cell.</summary>
     public virtual int GetIndexTarget(BufferInt breakIndex) => 0;
 
+    /// <summary>The clip with which an item refuses a drag; none for a direction that is no single step.</summary>
+    protected static string? RefusalClip(GridPosition direction) =>
+        direction switch
+        {
+            (-1, 0) => "MoveFailUp",
+            (1, 0) => "MoveFailDown",
+            (0, -1) => "MoveFailLeft",
+            (0, 1) => "MoveFailRight",
+            _ => null,
+        };
+
     private void Appear()
     {
         (isExecuted, moving, timeMove) = (false, false, 0);

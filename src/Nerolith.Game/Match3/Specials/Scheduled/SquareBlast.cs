@@ -1,0 +1,21 @@
+namespace Nerolith.Match3;
+
+/// <summary>A square of cells blown up on the spot, without an executor.</summary>
+public static class SquareBlast
+{
+    /// <summary>It reaches into the combat board, and hits each group there once.</summary>
+    public static void Strike(GridSlot centre, int radius, float wait, int damage)
+    {
+        var cells = BlastHits.Square(centre.position, radius);
+        BlastHits.Announce(cells, centre.position, wait);
+        foreach (var cell in cells)
+        {
+            BlastHits.Hit(cell, centre);
+            if (Match3Logic.GetSlotByIndex(cell).item is { IsSpecialItem: true } special)
+                ManagerSolveSpecial.instance.AddExecute(special);
+        }
+        var enemies = new EnemyHits();
+        foreach (var slot in EnemyHits.Square(centre.position, radius))
+            enemies.DamageOnce(slot, damage);
+    }
+}
