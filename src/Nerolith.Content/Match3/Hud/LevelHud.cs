@@ -16,7 +16,12 @@ public static class LevelHud
     public static GamePlayUIController Hud(Camera camera)
     {
         var screen = LevelScreen();
-        var area = Pane("Area", screen.Inactive(), Praise());
+        var (toolPopups, dimmer, aiming) = (
+            BoosterBar.ToolPopups(),
+            BoosterBar.Dimmer(camera),
+            Alone(new GameItemInput()).Inactive()
+        );
+        var area = Pane("Area", [screen.Inactive(), Praise(), .. toolPopups]);
         var canvas = UiCanvas("Display", area).Set(it => it.Camera = camera).Order(BaseOrder);
         var backdrop = Plate("ui/backdrop", Screen.Width, Screen.Height);
         return Alone(
@@ -29,9 +34,19 @@ public static class LevelHud
                     rectBanner = area,
                     baseLayer = BaseOrder,
                     useItemLayer = RaisedOrder,
+                    canvasBlack = dimmer,
+                    baseBlackLayer = BoardOrder.Frame - 2,
+                    useJesterHatBlackLayer = RaisedOrder - 1,
+                    toolPopups = toolPopups,
+                    itemInput = aiming,
                 }
             )
-            .Holding(UiCanvas("Backdrop", backdrop).Set(it => it.Camera = camera).Order(BackdropOrder), canvas);
+            .Holding(
+                UiCanvas("Backdrop", backdrop).Set(it => it.Camera = camera).Order(BackdropOrder),
+                canvas,
+                dimmer,
+                aiming
+            );
     }
 
     private static MainGamePlayPopup LevelScreen()
@@ -58,7 +73,7 @@ public static class LevelHud
                 .MoveY(-240, 0),
             Animate("Close", 0.2f).On("Top").MoveY(0, 340).On("Bottom").MoveY(0, -240),
             top,
-            Pane("Bottom", screen.settingBtn)
+            Pane("Bottom", BoosterBar.Buttons(), screen.settingBtn)
         );
     }
 

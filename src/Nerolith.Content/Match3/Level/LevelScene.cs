@@ -29,6 +29,7 @@ public static class LevelScene
             Board(),
             Alone(new GameInput()),
             Hint(),
+            controller.gamePlayBonus = StreakStages.Bonus(),
             LevelHud.Hud(camera.cam),
             Alone(controller)
         );

@@ -54,7 +54,7 @@ public static partial class Match3Logic
     internal static void ForgetLastLevel()
     {
         (useItem, WaitingCreateBooster, WaitingCreateWiningStack) = (false, false, false);
-        onValidateAction = null;
+        (onValidateAction, currentItemGamePlay) = (null, null);
         ClearBufferMoveCountAction();
     }
 

@@ -37,6 +37,7 @@ public sealed partial class GamePlayUIController : Component
         instance = this;
         this.RegisterListener(EventID.USE_TUTORIAL_INFO, () => canvas.Order = useItemLayer);
         this.RegisterListener(EventID.UN_USE_TUTORIAL_INFO, () => canvas.Order = baseLayer);
+        ListenForAiming();
         PopupManager.activeBannerAction = ForceActiveBanner;
     }
 

@@ -22,10 +22,10 @@ public sealed class Match3GridItemConfig : ConfigAsset
     /// <summary>The plain cell.</summary>
     public GridSlot availableState = null!;
 
-    public Node? bakingToolTemplate;
-    public Node? arrowToolTemplate;
-    public Node? arrowHeadTemplate;
-    public Node? canonToolTemplate;
+    public Node bakingToolTemplate = null!;
+    public Node arrowToolTemplate = null!;
+    public Node arrowHeadTemplate = null!;
+    public Node canonToolTemplate = null!;
 
     public GridSlot? GetSlotById(int id) => TemplateOf<GridSlot>(slotConfigs, id);
 

@@ -6,6 +6,8 @@ public abstract partial class LevelController
     private const float SecondsToStart = 1;
     private const float SecondsToStartAfterMove = 2;
 
+    public GamePlayBonus gamePlayBonus = null!;
+
     /// <summary>The node that carries the camera.</summary>
     public Node camTrans = null!;
 
@@ -26,7 +28,7 @@ public abstract partial class LevelController
             onCameraArrived?.Invoke();
         else
             MoveCamera(onCameraArrived);
-        SequenseActionManager.After(isThere ? SecondsToStart : SecondsToStartAfterMove, Match3Logic.HandOverInput);
+        SequenseActionManager.After(isThere ? SecondsToStart : SecondsToStartAfterMove, gamePlayBonus.Create);
     }
 
     /// <summary>The same without the wait, for a level that the scene itself names.</summary>
@@ -34,7 +36,7 @@ public abstract partial class LevelController
     {
         this.PostEvent(EventID.LOAD_MAP);
         Match3Logic.cancelFill = false;
-        Match3Logic.HandOverInput();
+        gamePlayBonus.Create();
         MoveCamera(onCameraArrived);
     }
 
