@@ -23,6 +23,10 @@ public sealed class PlayedLevel(TestApp app)
             || Array.Exists(Match3Logic.gridSlots, slot => slot.LockMove)
         );
 
+    public static bool IsIntroducing => ElementFirstInfo.instance is { blockInput: true };
+
+    private static bool TakesInput => Match3Logic.HasBoard && !Match3Logic.LockInput;
+
     public GridSlot this[int row, int column] => Match3Logic.GetSlot(new(row, column));
 
     /// <summary>Where a cell is seen; it may lie off the board.</summary>
@@ -54,10 +58,16 @@ public sealed class PlayedLevel(TestApp app)
         return this;
     }
 
-    /// <summary>Plays on through a level's opening.</summary>
+    /// <summary>Plays on through a level's opening, and taps its introduction away.</summary>
     public PlayedLevel WaitForInput()
     {
-        app.RunUntil(() => Match3Logic.HasBoard && !Match3Logic.LockInput);
+        app.RunUntil(() => TakesInput || IsIntroducing);
+        if (IsIntroducing)
+        {
+            app.Run(ElementFirstInfo.instance!.timeConfig + TestApp.FrameSeconds);
+            app.Click(Screen.Size / 2);
+        }
+        app.RunUntil(() => TakesInput);
         return this;
     }
 

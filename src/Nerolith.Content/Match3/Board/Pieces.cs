@@ -12,7 +12,7 @@ public static class Pieces
 
     /// <summary>A colour's piece at playing size, on a node named "body".</summary>
     public static SpriteRenderer Body(int colour, int order = BoardOrder.Item) =>
-        Picture($"pieces/{ItemId.ColourName(colour)}")
+        Picture(colour == ItemId.Diamond ? "elements/diamond" : $"pieces/{ItemId.ColourName(colour)}")
             .Named("body")
             .Scaled(BodyScale)
             .Order(order)
@@ -26,6 +26,7 @@ public static class Pieces
             ItemId.Blue => 0x35AEFF,
             ItemId.Green => 0x5FD648,
             ItemId.Yellow => 0xFFD035,
+            ItemId.Diamond => 0xA8ECFF,
             _ => 0xC25EF5,
         };
 
@@ -41,29 +42,22 @@ public static class Pieces
             Refusal("MoveFailRight", 1, 0),
         ];
 
+    /// <summary>Gives an item the look and the effects of a colour; the diamond counts as one.</summary>
+    public static T Matching<T>(T item, int colour)
+        where T : MatchingItem
+    {
+        (item.id, item.IdCondition, item.render, item.highLightMaterial) = (colour, colour, Body(colour), Highlighted());
+        (item.visualHide, item.visualCreateSpecial, item.effect) = (Vanishing(colour), MergingCopy(colour), Shattering(colour));
+        item.animation = Clips(ItemClips()).Holding(item.render);
+        return item.animation.Node.Add(item);
+    }
+
     [Template("Pieces/red", ItemId.Red)]
     [Template("Pieces/blue", ItemId.Blue)]
     [Template("Pieces/green", ItemId.Green)]
     [Template("Pieces/yellow", ItemId.Yellow)]
     [Template("Pieces/purple", ItemId.Purple)]
-    private static DefaultItem Piece(int colour)
-    {
-        var body = Body(colour);
-        var animation = Clips(ItemClips()).Named(ItemId.ColourName(colour)).Holding(body);
-        return animation.Node.Add(
-            new DefaultItem
-            {
-                id = colour,
-                IdCondition = colour,
-                animation = animation,
-                render = body,
-                highLightMaterial = Highlighted(),
-                visualHide = Vanishing(colour),
-                visualCreateSpecial = MergingCopy(colour),
-                effect = Shattering(colour),
-            }
-        );
-    }
+    private static DefaultItem Piece(int colour) => Matching(new DefaultItem(), colour).Named(ItemId.ColourName(colour));
 
     /// <summary>Squashes against what it lands on, which lies on this side of it, and hops back a little.</summary>
     private static Clip Landing(string name, float side) =>

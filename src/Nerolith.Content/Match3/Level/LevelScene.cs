@@ -29,6 +29,7 @@ public static class LevelScene
             Board(),
             Alone(new GameInput()),
             Hint(),
+            Introduction.Build(),
             controller.gamePlayBonus = StreakStages.Bonus(),
             LevelHud.Hud(camera.cam),
             Alone(controller)

@@ -56,6 +56,7 @@ public static partial class Match3Logic
         (useItem, WaitingCreateBooster, WaitingCreateWiningStack) = (false, false, false);
         (onValidateAction, currentItemGamePlay) = (null, null);
         ClearBufferMoveCountAction();
+        ForgetGenerators();
     }
 
     private static void DropRunningWork()
@@ -66,6 +67,7 @@ public static partial class Match3Logic
         SequenseActionManager.ClearAll();
         DoMoveExtension.Clear();
         StopSpecials();
+        InFlight.DropAll();
         StopRefill();
         SwapExtension.Clear();
         CancelShuffle();

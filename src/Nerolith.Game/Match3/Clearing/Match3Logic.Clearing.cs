@@ -3,6 +3,8 @@ namespace Nerolith.Match3;
 // Hitting cells, clearing matches and firing specials.
 public static partial class Match3Logic
 {
+    private static bool isHittingMatch;
+
     public static ICombine GetDefaultCombine { get; } = new DefaultCombine();
     public static ICombine GetDefaultWithSpecialCombine { get; } = new DefaultWithSpecialCombine();
     public static ICombine GetSpecialWithSpecialCombine { get; } = new SpecialWithSpecialCombine();
@@ -20,9 +22,7 @@ public static partial class Match3Logic
         // A hit may start another detection, which would overwrite the detector's buffer.
         Span<int> cells = stackalloc int[detected.Length];
         detected.CopyTo(cells);
-        GetDetectNextState.DetectAndNextState(cells);
-        foreach (var cell in cells)
-            NextStateFrom(gridSlots[cell], gridSlots[cell]);
+        HitMatch(cells);
         PlaySoundMatch();
         Fill();
         return true;
@@ -63,5 +63,21 @@ public static partial class Match3Logic
     {
         FindSwapDetect.Cancel();
         FillGamePlayUpdate.instance.RequestSettle();
+    }
+
+    // An element that a match takes off the board asks for a fill. A special made then would be hit by its own match.
+    private static void HitMatch(ReadOnlySpan<int> cells)
+    {
+        isHittingMatch = true;
+        try
+        {
+            GetDetectNextState.DetectAndNextState(cells);
+            foreach (var cell in cells)
+                NextStateFrom(gridSlots[cell], gridSlots[cell]);
+        }
+        finally
+        {
+            isHittingMatch = false;
+        }
     }
 }

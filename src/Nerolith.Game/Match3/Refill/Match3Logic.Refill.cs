@@ -9,7 +9,8 @@ public static partial class Match3Logic
     /// <summary>Ends a clear: makes the specials that it earned. The refill itself needs no call.</summary>
     public static void Fill()
     {
-        CreateSpecial();
+        if (!isHittingMatch)
+            CreateSpecial();
         FillGamePlayUpdate.instance.RequestSettle();
     }
 

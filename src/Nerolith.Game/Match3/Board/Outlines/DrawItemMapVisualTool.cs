@@ -28,6 +28,13 @@ public abstract class DrawItemMapVisualTool : OutlineDrawer
     /// <summary>Asks for a redraw of the reported cells before the frame is shown.</summary>
     public void SetGenerate() => needGenerate = true;
 
+    /// <summary>Reports a cell that has joined or left the region, and asks for the redraw.</summary>
+    public void Refresh(int position)
+    {
+        RemoveBorderWithPosition(position);
+        SetGenerate();
+    }
+
     public void Redraw()
     {
         foreach (var index in waiting)

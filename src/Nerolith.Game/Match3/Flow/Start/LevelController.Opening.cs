@@ -28,7 +28,7 @@ public abstract partial class LevelController
             onCameraArrived?.Invoke();
         else
             MoveCamera(onCameraArrived);
-        SequenseActionManager.After(isThere ? SecondsToStart : SecondsToStartAfterMove, gamePlayBonus.Create);
+        SequenseActionManager.After(isThere ? SecondsToStart : SecondsToStartAfterMove, CheckNewData);
     }
 
     /// <summary>The same without the wait, for a level that the scene itself names.</summary>
@@ -36,8 +36,31 @@ public abstract partial class LevelController
     {
         this.PostEvent(EventID.LOAD_MAP);
         Match3Logic.cancelFill = false;
-        gamePlayBonus.Create();
+        CheckNewData();
         MoveCamera(onCameraArrived);
+    }
+
+    /// <summary>Goes on to the start bonuses, after the introduction if the level has one.</summary>
+    private void CheckNewData()
+    {
+        switch (Match3Logic.currentData.elementNew)
+        {
+            case { isNew: true, type: ElementNewType.Mask } introduction:
+                ElementFirstInfo.ShowNewElementWithMask(introduction, StartPlay);
+                break;
+            case { isNew: true, type: ElementNewType.Layer } introduction:
+                ElementFirstInfo.ShowNewElement(introduction, StartPlay);
+                break;
+            default:
+                StartPlay();
+                break;
+        }
+    }
+
+    private void StartPlay()
+    {
+        MaskItemSpawnTools.instance?.Execute();
+        gamePlayBonus.Create();
     }
 
     private void MoveCamera(Action? onArrived) =>

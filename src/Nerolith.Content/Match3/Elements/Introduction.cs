@@ -1,0 +1,54 @@
+using Nerolith.Match3;
+
+namespace Nerolith.Content;
+
+/// <summary>The display that introduces a new element, and the spotlight that it shares with the tutorial.</summary>
+public static class Introduction
+{
+    private const int DimOrder = BoardOrder.Effect - 2;
+    private const int CardOrder = 950;
+
+    public static ElementFirstInfo Build()
+    {
+        var (title, dimmer, spotlight) = (Card(), Dimming(), Spotlight());
+        var canvas = UiCanvas("Title", title).Order(CardOrder).Inactive();
+        return Alone(new ElementFirstInfo { title = title, canvas = canvas, sprLayer = dimmer, detectWithMask = spotlight })
+            .Holding(canvas, dimmer, spotlight);
+    }
+
+    public static DetectMaskTutorial Spotlight()
+    {
+        var dimmer = Dimming().Set(it => it.render.Outside(MaskChannel.Dimmer));
+        return Alone(
+                new DetectMaskTutorial
+                {
+                    template = Template<BorderItem>("Outlines/Spotlight"),
+                    insideTemplate = Template("Outlines/SpotlightInside"),
+                    dimmer = dimmer,
+                }
+            )
+            .Holding(dimmer);
+    }
+
+    [Template("Outlines/SpotlightInside")]
+    private static SpriteMask Hole() => Mask(MaskChannel.Dimmer, Tile.Size, Tile.Size);
+
+    private static Dimmer Dimming()
+    {
+        var layer = Solid(Color.Hex(0x0E0826), 80, 80).Faded(0).Order(DimOrder).Set(it => it.Enabled = false);
+        return layer.Node.Add(new Dimmer { render = layer });
+    }
+
+    private static TitleObjectText Card()
+    {
+        var text = Ink("", 50).Within(840, 140).At(0, -4);
+        var card = Plate("ui/panel", 980, 250).Named("Card")
+            .Holding(text, Plate("ui/tab", 260, 104).At(0, 128).Holding(Caption("New!", 54, 220).At(0, 6)), Caption("Tap to continue", 40).At(0, -152));
+        var animation = Clips(
+                Animate("Show", 0.4f).On("Card").PopIn(0.08f),
+                Animate("Hide", 0.2f).On("Card").PopOut(0.05f)
+            )
+            .Holding(card.Grouped());
+        return animation.Node.Add(new TitleObjectText { textTrans = animation.Node, textTitle = text, group = card.Node.Get<UiGroup>(), animation = animation });
+    }
+}

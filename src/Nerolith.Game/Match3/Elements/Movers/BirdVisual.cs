@@ -1,0 +1,16 @@
+namespace Nerolith.Match3;
+
+/// <summary>A bird on the wing. Each new one is drawn above the last.</summary>
+public sealed class BirdVisual : Component
+{
+    public StateAnimator animator = null!;
+    public string nameAnim = "";
+    public Renderer mesh = null!;
+    public int sortingOrder = 3000;
+
+    public void PlayEffect()
+    {
+        animator.Play(nameAnim);
+        mesh.Order = sortingOrder + Match3Logic.LayerBuffer++;
+    }
+}
