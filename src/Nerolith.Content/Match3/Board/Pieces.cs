@@ -46,8 +46,17 @@ public static class Pieces
     public static T Matching<T>(T item, int colour)
         where T : MatchingItem
     {
-        (item.id, item.IdCondition, item.render, item.highLightMaterial) = (colour, colour, Body(colour), Highlighted());
-        (item.visualHide, item.visualCreateSpecial, item.effect) = (Vanishing(colour), MergingCopy(colour), Shattering(colour));
+        (item.id, item.IdCondition, item.render, item.highLightMaterial) = (
+            colour,
+            colour,
+            Body(colour),
+            Highlighted()
+        );
+        (item.visualHide, item.visualCreateSpecial, item.effect) = (
+            Vanishing(colour),
+            MergingCopy(colour),
+            Shattering(colour)
+        );
         item.animation = Clips(ItemClips()).Holding(item.render);
         return item.animation.Node.Add(item);
     }
@@ -57,7 +66,8 @@ public static class Pieces
     [Template("Pieces/green", ItemId.Green)]
     [Template("Pieces/yellow", ItemId.Yellow)]
     [Template("Pieces/purple", ItemId.Purple)]
-    private static DefaultItem Piece(int colour) => Matching(new DefaultItem(), colour).Named(ItemId.ColourName(colour));
+    private static DefaultItem Piece(int colour) =>
+        Matching(new DefaultItem(), colour).Named(ItemId.ColourName(colour));
 
     /// <summary>Squashes against what it lands on, which lies on this side of it, and hops back a little.</summary>
     private static Clip Landing(string name, float side) =>

@@ -54,28 +54,39 @@ public static class ElementParts
     }
 
     /// <summary>How the node "body" takes a hit.</summary>
-    public static ClipBuilder Flinch(string name) => Animate(name, 0.38f).On("body").Squash(0.16f).Wobble(7).Flash(0.6f);
+    public static ClipBuilder Flinch(string name) =>
+        Animate(name, 0.38f).On("body").Squash(0.16f).Wobble(7).Flash(0.6f);
 
     /// <summary>A picture that swells, rises and fades: something has been collected on the spot.</summary>
     public static Node Farewell(string name) =>
         Group("Farewell", Figure(name).Named("ghost").Order(BoardOrder.Effect + 3))
             .Playing(
-                Animate("Rise", 0.7f).On("ghost").Eased(Ease.OutCubic).MoveY(0, 1.1f).Scale(1, 1.35f).Turn(0, -10).During(0.4f, 0.7f).FadeOut()
+                Animate("Rise", 0.7f)
+                    .On("ghost")
+                    .Eased(Ease.OutCubic)
+                    .MoveY(0, 1.1f)
+                    .Scale(1, 1.35f)
+                    .Turn(0, -10)
+                    .During(0.4f, 0.7f)
+                    .FadeOut()
             );
 
     /// <summary>A picture in flight, with a glittering trail.</summary>
     public static Node Flyer(string name) =>
         Group("Flyer", Figure(name).Order(BoardOrder.Effect + 5), Sparkles().Trailing(3).Flying(0.5f));
 
-    public static Node Glint(int color = 0xFFF1B8) => Group("Glint", Flash(color, 1.6f), ShockRing(color, 1.4f), Sparkles(color, 5));
+    public static Node Glint(int color = 0xFFF1B8) =>
+        Group("Glint", Flash(color, 1.6f), ShockRing(color, 1.4f), Sparkles(color, 5));
 
     public static Node[] Nodes(params SceneObject[] parts) => Array.ConvertAll(parts, part => part.Node);
 
-    private static Clip Fall() => Animate(ElementLook.FallClip, 0.4f).On("body").Stretch((1, 1), (0.92f, 1.08f), (1, 1));
+    private static Clip Fall() =>
+        Animate(ElementLook.FallClip, 0.4f).On("body").Stretch((1, 1), (0.92f, 1.08f), (1, 1));
 
     extension(ElementLook look)
     {
-        public T Of<T>(T state, int id, int goal = GoalId.None) where T : LayeredState
+        public T Of<T>(T state, int id, int goal = GoalId.None)
+            where T : LayeredState
         {
             (state.idState, state.IdCondition, state.look) = (id, goal, look);
             state.count = state.maxCount = look.visualByCount.Length;
@@ -83,7 +94,8 @@ public static class ElementParts
         }
 
         /// <summary>An item counts towards the goal of its own number.</summary>
-        public T OfItem<T>(T item, int id) where T : ElementItem
+        public T OfItem<T>(T item, int id)
+            where T : ElementItem
         {
             (item.id, item.IdCondition, item.look, item.highLightMaterial) = (id, id, look, Highlighted());
             if (item is LayeredItem layered)
@@ -98,7 +110,9 @@ public static class ElementParts
         public ElementLook Fidgeting(ClipBuilder fidget, float everySeconds)
         {
             Clip clip = fidget;
-            var animator = look.render.Node.Add(new StateAnimator { Clips = [Pose("Still"), clip], DefaultState = "Still" });
+            var animator = look.render.Node.Add(
+                new StateAnimator { Clips = [Pose("Still"), clip], DefaultState = "Still" }
+            );
             look.idle = look.render.Node.Add(
                 new SkeletalAnimator_Idle
                 {

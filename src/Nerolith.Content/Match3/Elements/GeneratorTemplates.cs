@@ -45,7 +45,11 @@ public static class GeneratorTemplates
     {
         var brews = Figures("brew", 3);
         var animator = Body(
-            [Figure("cauldron"), .. brews.Select(brew => brew.Order(1).Inactive()), Figure("cauldron-lid").Order(2).Inactive()],
+            [
+                Figure("cauldron"),
+                .. brews.Select(brew => brew.Order(1).Inactive()),
+                Figure("cauldron-lid").Order(2).Inactive(),
+            ],
             Animate("Close", 0.4f).On("cauldron-lid").Shown().Eased(Ease.OutBounce).MoveY(0.6f, 0)
         );
         brews[^1].SetActive(true);
@@ -73,7 +77,10 @@ public static class GeneratorTemplates
     private static GridState Jar()
     {
         var animation = Clips(Flinch("Hit")).Holding(Figure("jar").Named("body").Order(BoardOrder.Centre));
-        var bee = Figure("bee").Scaled(0.7f).Order(BoardOrder.Effect + 5).Playing(Loop("Buzz", 0.1f).Stretch((1, 1), (0.85f, 1), (1, 1)));
+        var bee = Figure("bee")
+            .Scaled(0.7f)
+            .Order(BoardOrder.Effect + 5)
+            .Playing(Loop("Buzz", 0.1f).Stretch((1, 1), (0.85f, 1), (1, 1)));
         return animation.Node.Add(
             new ElementJar
             {
@@ -81,7 +88,15 @@ public static class GeneratorTemplates
                 IdCondition = GoalId.Bee,
                 animation = animation,
                 executeAnimation = "Hit",
-                beeVisual = Alone(new BeeVisual { curveScale = Lobbed, bufferDuration = new(0, 0.3f), distanceSpace = new(1.5f, 3) }).Holding(bee),
+                beeVisual = Alone(
+                        new BeeVisual
+                        {
+                            curveScale = Lobbed,
+                            bufferDuration = new(0, 0.3f),
+                            distanceSpace = new(1.5f, 3),
+                        }
+                    )
+                    .Holding(bee),
                 effect = Group("Drops", Debris(3, "elements/bits/drop").Scaled(0.7f)),
                 effectBreak = Glass(big: true).Holding(Debris(6, "elements/bits/drop")),
                 clipHit = Sound("elements/bee"),
@@ -91,7 +106,8 @@ public static class GeneratorTemplates
     }
 
     [Template("Spawners/Default")]
-    private static SpawnerItem PlainSpawner() => Marker(new SpawnerDefaultItem { id = ItemId.None, idcondition = GoalId.None });
+    private static SpawnerItem PlainSpawner() =>
+        Marker(new SpawnerDefaultItem { id = ItemId.None, idcondition = GoalId.None });
 
     [Template("Spawners/Coin", ItemId.Coin, "coin")]
     [Template("Spawners/RoyalEgg", ItemId.RoyalEgg, "royal-egg")]
@@ -103,16 +119,26 @@ public static class GeneratorTemplates
     [Template("Spawners/Rock", ItemId.Rock, "rock-2")]
     [Template("Spawners/PorcelainPiggy", ItemId.PorcelainPiggy, "piggy")]
     private static SpawnerItem Spawner(int id, string picture) =>
-        Marker(new SpawnerItem { id = id, idcondition = id }).Holding(Figure(picture).Scaled(0.45f).At(0, 0.2f).Order(BoardOrder.Upper + 6));
+        Marker(new SpawnerItem { id = id, idcondition = id })
+            .Holding(Figure(picture).Scaled(0.45f).At(0, 0.2f).Order(BoardOrder.Upper + 6));
 
-    private static SpawnerItem Marker(SpawnerItem spawner) => Alone(spawner).Holding(Cells.TilePicture("board/spawner", BoardOrder.Upper + 5));
+    private static SpawnerItem Marker(SpawnerItem spawner) =>
+        Alone(spawner).Holding(Cells.TilePicture("board/spawner", BoardOrder.Upper + 5));
 
     private static StateAnimator Body(SceneObject[] parts, Clip close) =>
-        States(Flinch("Hit"), Animate("Throw", 0.55f).On("body").Bounce(0.2f), close).Holding(Stack("body", parts).Order(BoardOrder.Centre));
+        States(Flinch("Hit"), Animate("Throw", 0.55f).On("body").Bounce(0.2f), close)
+            .Holding(Stack("body", parts).Order(BoardOrder.Centre));
 
-    private static SkeletalAnimationDataPlay State(StateAnimator animator, string name) => new() { animation = animator, animPlay = name };
+    private static SkeletalAnimationDataPlay State(StateAnimator animator, string name) =>
+        new() { animation = animator, animPlay = name };
 
     /// <summary>Diamonds that stand in the hat's mouth, fanned out by their distance from its middle.</summary>
     private static Node Diamonds(params float[] places) =>
-        Group("Diamonds", places.Select((x, i) => Figure("diamond").Scaled(0.42f).At(x, 0.33f - MathF.Abs(x) * 0.15f).Turned(-x * 70).Order(i + 1)));
+        Group(
+            "Diamonds",
+            places.Select(
+                (x, i) =>
+                    Figure("diamond").Scaled(0.42f).At(x, 0.33f - MathF.Abs(x) * 0.15f).Turned(-x * 70).Order(i + 1)
+            )
+        );
 }

@@ -12,7 +12,15 @@ public static class Introduction
     {
         var (title, dimmer, spotlight) = (Card(), Dimming(), Spotlight());
         var canvas = UiCanvas("Title", title).Order(CardOrder).Inactive();
-        return Alone(new ElementFirstInfo { title = title, canvas = canvas, sprLayer = dimmer, detectWithMask = spotlight })
+        return Alone(
+                new ElementFirstInfo
+                {
+                    title = title,
+                    canvas = canvas,
+                    sprLayer = dimmer,
+                    detectWithMask = spotlight,
+                }
+            )
             .Holding(canvas, dimmer, spotlight);
     }
 
@@ -42,13 +50,26 @@ public static class Introduction
     private static TitleObjectText Card()
     {
         var text = Ink("", 50).Within(840, 140).At(0, -4);
-        var card = Plate("ui/panel", 980, 250).Named("Card")
-            .Holding(text, Plate("ui/tab", 260, 104).At(0, 128).Holding(Caption("New!", 54, 220).At(0, 6)), Caption("Tap to continue", 40).At(0, -152));
+        var card = Plate("ui/panel", 980, 250)
+            .Named("Card")
+            .Holding(
+                text,
+                Plate("ui/tab", 260, 104).At(0, 128).Holding(Caption("New!", 54, 220).At(0, 6)),
+                Caption("Tap to continue", 40).At(0, -152)
+            );
         var animation = Clips(
                 Animate("Show", 0.4f).On("Card").PopIn(0.08f),
                 Animate("Hide", 0.2f).On("Card").PopOut(0.05f)
             )
             .Holding(card.Grouped());
-        return animation.Node.Add(new TitleObjectText { textTrans = animation.Node, textTitle = text, group = card.Node.Get<UiGroup>(), animation = animation });
+        return animation.Node.Add(
+            new TitleObjectText
+            {
+                textTrans = animation.Node,
+                textTitle = text,
+                group = card.Node.Get<UiGroup>(),
+                animation = animation,
+            }
+        );
     }
 }

@@ -20,7 +20,9 @@ public static class ItemTemplates
 
     [Template("Elements/Vase")]
     private static GridItem Vase() =>
-        Look(Item, Stuff.China, Figures("vase", 2)).BreakingWith(Debris(0x2F68E0, 4)).OfItem(new ElementVase(), ItemId.Vase);
+        Look(Item, Stuff.China, Figures("vase", 2))
+            .BreakingWith(Debris(0x2F68E0, 4))
+            .OfItem(new ElementVase(), ItemId.Vase);
 
     [Template("Elements/RoyalEgg")]
     private static GridItem RoyalEgg() =>
@@ -40,7 +42,10 @@ public static class ItemTemplates
     private static GridItem FlowerPot() =>
         Look(Item, Stuff.China with { Tint = 0xF08A50 }, Figures("flower-pot", 2))
             .BreakingWith(Debris(8, "elements/bits/petal", "elements/bits/leaf"), ShockRing(0xC8F09A, 3.4f))
-            .OfItem(new ElementFlowerPot { flowerUnderTemplate = Template<ElementFlowerUnder>("Elements/FlowerUnder") }, ItemId.FlowerPot);
+            .OfItem(
+                new ElementFlowerPot { flowerUnderTemplate = Template<ElementFlowerUnder>("Elements/FlowerUnder") },
+                ItemId.FlowerPot
+            );
 
     [Template("Elements/Rock")]
     private static GridItem Rock() =>
@@ -62,5 +67,6 @@ public static class ItemTemplates
     private static GridItem Diamond() =>
         Pieces.Matching(new ElementDiamond { clipBreak = Sound("elements/diamond") }, ItemId.Diamond).Named("Diamond");
 
-    private static GoalFlight FlightOf(string picture) => new() { itemVisualTemplate = Flyer(picture), templateImpact = Glint() };
+    private static GoalFlight FlightOf(string picture) =>
+        new() { itemVisualTemplate = Flyer(picture), templateImpact = Glint() };
 }

@@ -9,7 +9,8 @@ public static class InFlight
     public static bool Any => pictures.Count > 0;
 
     /// <summary>An active copy of a template, at its full size.</summary>
-    public static T Launch<T>(T template, Vector3 from) where T : SceneObject
+    public static T Launch<T>(T template, Vector3 from)
+        where T : SceneObject
     {
         var picture = PoolManager.SpawnAt(template, from);
         picture.Node.LocalScale = Vector3.One;

@@ -49,7 +49,8 @@ public sealed class ElementMagicHat : Generator
         executeAnim.Play();
     }
 
-    public override void InitPool() => ElementEffects.Warm(effect, effectHit, contentForceVisual, itemConfig, diamondVisual);
+    public override void InitPool() =>
+        ElementEffects.Warm(effect, effectHit, contentForceVisual, itemConfig, diamondVisual);
 
     public void ExecuteMagicHat()
     {
@@ -61,7 +62,10 @@ public sealed class ElementMagicHat : Generator
         {
             var target = Landings.Reserve();
             MagicHatLogic.instance.Spend();
-            SequenseActionManager.After(SecondsToThrow + SecondsBetweenThrows * diamond, target is null ? CountAtOnce : () => Throw(target));
+            SequenseActionManager.After(
+                SecondsToThrow + SecondsBetweenThrows * diamond,
+                target is null ? CountAtOnce : () => Throw(target)
+            );
         }
     }
 

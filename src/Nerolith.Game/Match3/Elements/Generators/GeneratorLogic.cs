@@ -1,7 +1,8 @@
 namespace Nerolith.Match3;
 
 /// <summary>The budget that a level's generators of one kind share: as many pieces as their goal asks for.</summary>
-public abstract class GeneratorLogic<TSelf> : SceneSingleton<TSelf> where TSelf : GeneratorLogic<TSelf>, new()
+public abstract class GeneratorLogic<TSelf> : SceneSingleton<TSelf>
+    where TSelf : GeneratorLogic<TSelf>, new()
 {
     private const float SecondsToFinish = 0.15f;
 
