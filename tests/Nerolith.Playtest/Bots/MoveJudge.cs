@@ -30,6 +30,7 @@ internal sealed class MoveJudge
             GridState { ElementType: not ElementType.None }
             or GridState { IsLocked: true }
             or GridItem { CanMerge: false } => Obstacle,
+            DefaultItem piece when IsWantedByCollector(piece.id) => Obstacle,
             _ => 0,
         };
 
@@ -66,8 +67,24 @@ internal sealed class MoveJudge
             is { ClearType: ClearType.Match } top
         && neighbour.CanNextState
         && top.PassConditionNextState(matched)
+        && FeelsColour(top, matched.ItemId)
             ? WorthOf(top)
             : 0;
+
+    private static bool FeelsColour(GridLayer layer, int colour) =>
+        (layer as GroupCell)?.logic switch
+        {
+            PotionBottlesElementLogic potions => potions.Remaining.Contains(colour),
+            DynamiteBoxElementLogic box => box.Remaining.Contains(colour),
+            LightBulbsElementLogic bulbs => bulbs.Current == colour,
+            _ => true,
+        };
+
+    private static bool IsWantedByCollector(int colour) =>
+        Match3Logic
+            .elementVisuals.Concat(Match3Logic.otherElementVisuals)
+            .OfType<IColourCollector>()
+            .Any(collector => collector.count > 0 && collector.idItemExecute == colour);
 
     private float RateMatch(int from, int to)
     {

@@ -19,8 +19,8 @@ public static class LevelIds
         ?? StateFault(nameof(level.lowerStateData), level.lowerStateData)
         ?? StateFault(nameof(level.centerStateData), level.centerStateData)
         ?? StateFault(nameof(level.upperStateData), level.upperStateData)
-        ?? GroupFault(nameof(level.groupElementDatas), level.groupElementDatas)
-        ?? GroupFault(nameof(level.otherElementDatas), level.otherElementDatas)
+        ?? GroupFault(nameof(level.groupElementDatas), level.groupElementDatas, liesOver: false)
+        ?? GroupFault(nameof(level.otherElementDatas), level.otherElementDatas, liesOver: true)
         ?? ItemInHoleFault(level);
 
     private static string? StateFault(string key, SlotData[] states) =>
@@ -31,13 +31,15 @@ public static class LevelIds
             id => Templates.GetStateById(id) is { CreateElementLogic: null }
         );
 
-    private static string? GroupFault(string key, GroupElementData[] groups) =>
+    private static string? GroupFault(string key, GroupElementData[] groups, bool liesOver) =>
         Unknown(
             key,
             groups.Select(group => group.id),
             "multi-cell element",
             id => Templates.GetStateById(id)?.CreateElementLogic is not null
-        ) ?? (groups.Any(group => group.positions.Count == 0) ? $"{key} holds an element without cells" : null);
+        )
+        ?? (groups.Any(group => group.positions.Count == 0) ? $"{key} holds an element without cells" : null)
+        ?? GroupShapes.FindFault(key, groups, liesOver);
 
     private static string? ItemInHoleFault(BoardData level)
     {

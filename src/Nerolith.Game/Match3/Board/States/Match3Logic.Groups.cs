@@ -33,6 +33,14 @@ public static partial class Match3Logic
         return logic;
     }
 
+    /// <summary>A new logic of a record's kind, not yet spawned; null for drills, the commander's gate and unknown ids.</summary>
+    public static GroupElementLogic? GetVisualGroupTypeById(GroupElementData data)
+    {
+        Log.Info("Get Logic By ID");
+        var template = ConfigAssetData.Match3GridItemConfig.GetStateById(data.id);
+        return template is ElementDrill or ElementCommanderState ? null : template?.CreateElementLogic;
+    }
+
     public static void ResetAllElementVisualGroup() => ResetGroups(elementVisuals);
 
     public static void ResetAllOtherElementDatas() => ResetGroups(otherElementVisuals);

@@ -1,0 +1,58 @@
+namespace Nerolith.Match3;
+
+/// <summary>A curtain draws in the pieces of its colour, and folds when the last that it wants has arrived.</summary>
+public sealed class CurtainElementLogic(ElementCurtain kind) : OverlayLogic<CurtainCondition>, IColourCollector
+{
+    /// <summary>Pieces yet to arrive: those that it wants, and those on their way.</summary>
+    private int itemMoveFinish;
+
+    public int count { get; private set; } = 20;
+
+    /// <summary>Null once it has folded.</summary>
+    public CurtainGraphic? graphic { get; private set; }
+
+    public int idItemExecute => kind.idItemCurtain;
+    public GroupElementData Record => data;
+    public override bool IsDone => count <= 0;
+
+    public override void Spawn()
+    {
+        if (data.groupValue > 0)
+            count = data.groupValue;
+        itemMoveFinish = count;
+        base.Spawn();
+        var bounds = CellBounds.Of(data.positions);
+        graphic = PoolManager.SpawnAt(kind.templateVisual, bounds.Top);
+        graphic.SetVisual(bounds.Size, count, MoveFinish);
+        CurtainController.Queue.AddLogic(this);
+    }
+
+    public override void Reset()
+    {
+        ClearAll();
+        Uncover();
+        CurtainController.Queue.RemoveLogic(this);
+    }
+
+    public void Collect(int amount, int position)
+    {
+        count -= amount;
+        graphic!.PlayVisualItem(amount, position);
+    }
+
+    private void MoveFinish()
+    {
+        graphic!.Execute(--itemMoveFinish);
+        if (itemMoveFinish > 0)
+            return;
+        graphic.Finish(ClearAll);
+        Uncover();
+    }
+
+    private void ClearAll()
+    {
+        if (graphic is not null)
+            PoolManager.Recycle(graphic);
+        graphic = null;
+    }
+}
