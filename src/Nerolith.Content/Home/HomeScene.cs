@@ -1,4 +1,5 @@
 using Nerolith.Match3;
+using Nerolith.Room;
 
 namespace Nerolith.Content;
 
@@ -10,10 +11,17 @@ internal static class HomeScene
         Group(
             "Home",
             ShakingCamera(),
-            Picture("ui/backdrop").OnLayer(SortingLayer.Background),
+            Room(),
+            TutorialHints.Spotlight(),
             FocusCanvas(new BlackEffectFocus(), 240, 240),
             Alone(new GameSetup()),
             Alone(new HomeController { bgClip = Resources.Require<SoundClip>("music/home") }),
             Alone(new RewardEventWhenFinish())
         );
+
+    private static RoomLoader Room()
+    {
+        var backGround = Alone(new SpriteRenderer()).OnLayer(SortingLayer.Background);
+        return Alone(new RoomLoader { backGround = backGround }).Holding(backGround);
+    }
 }

@@ -10,8 +10,6 @@ public sealed class LoadingSetup : Component
     {
         var isNewPlayer = DataManager.TutorialDataManager.GetData.currentId == 0;
         GameEventLogic.SetupEvent();
-        SceneLoader.LoadScene(
-            isNewPlayer && Catalogue.HasScene(SceneName.TutorialSwap) ? SceneName.TutorialSwap : SceneName.Home
-        );
+        SceneLoader.LoadScene(isNewPlayer ? SceneName.TutorialSwap : SceneName.Home);
     }
 }

@@ -32,6 +32,7 @@ public static partial class Match3Logic
     {
         ClearBoard();
         StopBackGround();
+        finishMapAction = null;
     }
 
     /// <summary>The same within a scene: the music plays on.</summary>

@@ -38,6 +38,7 @@ public sealed partial class GamePlayUIController : Component
         this.RegisterListener(EventID.USE_TUTORIAL_INFO, () => canvas.Order = useItemLayer);
         this.RegisterListener(EventID.UN_USE_TUTORIAL_INFO, () => canvas.Order = baseLayer);
         ListenForAiming();
+        backGroundGame.Sprite = Room.RoomLogic.Current.backGround;
         PopupManager.activeBannerAction = ForceActiveBanner;
     }
 

@@ -33,7 +33,7 @@ public sealed class WinGamePlayPopup : PopupBase
     protected override void OnCreate()
     {
         continueBtn.onClick += ContinueClick;
-        closeBtn.onClick += ForceClose;
+        closeBtn.onClick += Leave;
     }
 
     protected override void OnFrame() => timer += Time.Delta;
@@ -72,16 +72,13 @@ public sealed class WinGamePlayPopup : PopupBase
 
     private void ContinueClick()
     {
-        if (!CanInput)
-            return;
-        (Match3Logic.finishMapAction ?? BackToHome)();
-        Match3Logic.finishMapAction = null;
-        Close();
+        if (CanInput)
+            Leave();
     }
 
-    private void ForceClose()
+    private void Leave()
     {
         Close();
-        BackToHome();
+        (Match3Logic.finishMapAction ?? BackToHome)();
     }
 }

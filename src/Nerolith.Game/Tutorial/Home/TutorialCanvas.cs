@@ -1,0 +1,70 @@
+using Nerolith.UI;
+
+namespace Nerolith.Tutorial;
+
+/// <summary>The home tutorial's spotlight. It swallows every tap but the one on its button, which it relays.</summary>
+public sealed class TutorialCanvas : FocusOverlay
+{
+    private static TutorialCanvas? instance;
+
+    /// <summary>An invisible button that follows the highlighted one, with the pointing hand on it.</summary>
+    public ButtonCustom buttonInvoke = null!;
+
+    /// <summary>Takes all other taps, while a step waits.</summary>
+    public Node blocker = null!;
+    public Label advice = null!;
+
+    private ButtonCustom? buttonRef;
+
+    public static void HighLight(ButtonCustom button, string advice) => instance?.Show(button, advice);
+
+    /// <summary>Keeps the player from other buttons between two spotlights of one step.</summary>
+    public static void Hold() => instance?.blocker.SetActive(true);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        buttonInvoke.onDown += () => buttonRef?.ForceOnDown();
+        buttonInvoke.onUp += () => buttonRef?.ForceOnUp();
+        buttonInvoke.onClick += OnClick;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (buttonRef is not { } button)
+            return;
+        buttonInvoke.Node.Position = Here(button.Node, button.Node.Position);
+        PlaceHole(buttonInvoke.Rect, Rect.Size);
+    }
+
+    private void Show(ButtonCustom button, string text)
+    {
+        (buttonRef, advice.Text) = (button, text);
+        buttonInvoke.Rect.Size = button.Rect.Size + new Vector2(50);
+        (positionVector.Z, positionVector.W) = (buttonInvoke.Rect.Width / 1000, buttonInvoke.Rect.Height / 1000);
+        ShowParts(true);
+        Appear(Rect.Size);
+    }
+
+    private void OnClick()
+    {
+        var button = buttonRef;
+        buttonRef = null;
+        ShowParts(false);
+        HideFocus();
+        button?.ForceInvoke();
+    }
+
+    private void ShowParts(bool shown)
+    {
+        blocker.SetActive(shown);
+        buttonInvoke.SetActive(shown);
+        advice.Node.Parent!.SetActive(shown);
+    }
+}
