@@ -21,6 +21,7 @@ public abstract partial class LevelController
     protected void OpenLevel(Action? onCameraArrived = null)
     {
         this.PostEvent(EventID.LOAD_MAP);
+        MaskItemSpawnTools.instance?.Execute();
         (Match3Logic.LockInput, Match3Logic.cancelFill) = (true, false);
         camTrans.KillTweens();
         var isThere = Vector3.Distance(camTrans.Position, endPos) < 0.01f;
@@ -35,6 +36,7 @@ public abstract partial class LevelController
     protected void OpenLevelAtOnce(Action? onCameraArrived = null)
     {
         this.PostEvent(EventID.LOAD_MAP);
+        MaskItemSpawnTools.instance?.Execute();
         Match3Logic.cancelFill = false;
         CheckNewData();
         MoveCamera(onCameraArrived);
