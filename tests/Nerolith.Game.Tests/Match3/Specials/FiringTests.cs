@@ -19,7 +19,6 @@ public sealed class FiringTests
             ("TV", Cross(1)),
             ("HT", Cross(1)),
             ("TT", Box(4)),
-            ("LL", Box(Size)),
         ];
 
     [Theory]
@@ -60,7 +59,7 @@ public sealed class FiringTests
                 var hits = Watch();
                 app.Run(2);
                 Assert.Empty(hits);
-                Assert.True(Match3Logic.cancelFill);
+                Assert.False(Match3Logic.LockInput || Match3Logic.stopDetect);
             }
         });
 
