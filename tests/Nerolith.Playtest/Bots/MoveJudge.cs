@@ -26,7 +26,7 @@ internal sealed class MoveJudge
         layer switch
         {
             null => 0,
-            _ when Match3Logic.IsOpenGoal(layer.IdCondition) => layer.ElementType is ElementType.Downward ? 0 : Goal,
+            _ when Match3Logic.IsOpenGoal(layer.IdCondition) => layer is SinkingItem ? 0 : Goal,
             GridState { ElementType: not ElementType.None }
             or GridState { IsLocked: true }
             or GridItem { CanMerge: false } => Obstacle,
@@ -57,7 +57,7 @@ internal sealed class MoveJudge
                 ? Obstacle
                 : 0;
         for (var above = column; above < cell; above += Match3Logic.GetColumns)
-            if (Match3Logic.gridSlots[above].item is { ElementType: ElementType.Downward })
+            if (Match3Logic.gridSlots[above].item is SinkingItem)
                 return Goal / 2;
         return 0;
     }

@@ -34,6 +34,14 @@ public sealed class ElementBowTie : ElementItem
         CountGoal();
     }
 
+    public void ExecuteOpen()
+    {
+        isOpen = !isOpen;
+        animator.Play(isOpen ? showAnimSkeletal : hideAnimSkeletal);
+        if (IsOnBoard)
+            AudioManager.PlayEffectWithBuffer(clipToggle);
+    }
+
     protected override void Renew()
     {
         base.Renew();
@@ -41,13 +49,5 @@ public sealed class ElementBowTie : ElementItem
         animator.Play(hideAnimSkeletal, progress: 1);
         Match3Logic.RemoveMoveCountAction(AfterMove);
         Match3Logic.AddBufferMoveCountAction(AfterMove);
-    }
-
-    private void ExecuteOpen()
-    {
-        isOpen = !isOpen;
-        animator.Play(isOpen ? showAnimSkeletal : hideAnimSkeletal);
-        if (IsOnBoard)
-            AudioManager.PlayEffectWithBuffer(clipToggle);
     }
 }
