@@ -39,7 +39,7 @@ internal static class Rooms
             "observatory",
             [new("carpet", 5, 0, -3.8f, Flat), new("bookcase", 6, -3.6f, 0.7f), new("banners", 6, 0, 5.35f, Wall)],
             [new("telescope", 8, 0.1f, -0.65f), new("desk", 6, 3.65f, -1.4f), new("orrery", 7, -3.45f, -3.3f)],
-            [new("mobile", 7, 0, 5.55f), new("crystals", 7, 3.7f, -3.9f), new("owl", 8, 2.05f, 1.1f)]
+            [new("mobile", 7, 0, 5.55f), new("crystals", 7, 3.7f, -3.9f), new("owl", 8, -1.85f, 1.1f)]
         );
 
     private static RoomVisual Room(int id, string folder, params Item[][] stages)

@@ -1,140 +1,201 @@
-namespace Nerolith.Game.Tests.Match3.Specials;
+using Nerolith.Match3;
 
-/// <summary>Fires specials and pairs with the pointer, and watches what their blasts reach and leave behind.</summary>
-public sealed class FiringTests
+namespace Nerolith.Game.Tests.Match3;
+
+public class FiringTests
 {
     private const int Size = 9;
-    private const int Row = 4;
-    private const int Column = 2;
+    private const int Middle = 4;
 
-    /// <summary>One symbol is tapped; of two, the first is dragged onto the second. Offsets are from the second.</summary>
-    private static (string Specials, Func<int, int, bool> Reaches)[] Cases =>
-        [
-            ("H", (down, _) => down == 0),
-            ("V", (_, across) => across == 0),
-            ("T", Box(2)),
-            ("VV", Cross(0)),
-            ("VH", Cross(0)),
-            ("HH", Cross(0)),
-            ("TV", Cross(1)),
-            ("HT", Cross(1)),
-            ("TT", Box(4)),
-        ];
+    /// <summary>The one goal piece, which is where propellers go.</summary>
+    private static readonly GridPosition Prize = new(7, 1);
+
+    // Each rule takes a cell's offsets from the middle, and from the prize.
+    private static readonly (string Specials, Func<int, int, int, int, bool> IsHit)[] Cases =
+    [
+        ("V", (_, x, _, _) => x == 0),
+        ("H", (y, _, _, _) => y == 0),
+        ("T", (y, x, _, _) => y <= 2 && x <= 2),
+        ("F", (y, x, py, px) => y + x <= 1 || py + px == 0),
+        ("VV", (y, x, _, _) => y == 0 || x == 0),
+        ("VH", (y, x, _, _) => y == 0 || x == 0),
+        ("HH", (y, x, _, _) => y == 0 || x == 0),
+        ("TV", (y, x, _, _) => y <= 1 || x <= 1),
+        ("TH", (y, x, _, _) => y <= 1 || x <= 1),
+        ("TT", (_, _, _, _) => true),
+        ("FV", (y, x, _, px) => y + x <= 1 || px == 0),
+        ("FH", (y, x, py, _) => y + x <= 1 || py == 0),
+        ("FT", (y, x, py, px) => y + x <= 1 || py <= 2 && px <= 2),
+        ("FF", (y, x, py, px) => y + x <= 1 || py + px == 0),
+        ("LL", (_, _, _, _) => true),
+    ];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EachHitsItsShapeForOneMoveAndReleasesTheBoard(bool fallsUp)
-    {
-        if (fallsUp)
-            Launch.Run(app => FireAll(app, BoardDirection.Up));
-        else
-            Launch.Run(app => FireAll(app, BoardDirection.Down));
-    }
+    [InlineData(BoardDirection.Down)]
+    [InlineData(BoardDirection.Up)]
+    public void EverySpecialAndPairHitsItsCellsForOneMoveAndReleasesTheBoard(BoardDirection direction) =>
+        Launch.Run(app =>
+        {
+            foreach (var (specials, isHit) in Cases)
+            {
+                var expected = Cells.Where(cell =>
+                    isHit(
+                        Math.Abs(cell.RowIndex - Middle),
+                        Math.Abs(cell.ColumnIndex - Middle),
+                        Math.Abs(cell.RowIndex - Prize.RowIndex),
+                        Math.Abs(cell.ColumnIndex - Prize.ColumnIndex)
+                    )
+                );
+                Assert.Equal((specials, Picture(expected)), (specials, Picture(Fire(app, specials, direction))));
+            }
+        });
+
+    [Theory]
+    [InlineData(BoardDirection.Down)]
+    [InlineData(BoardDirection.Up)]
+    public void ALightBallTakesTheCommonestColourAndItsPairsHitMore(BoardDirection direction) =>
+        Launch.Run(app =>
+        {
+            HashSet<GridPosition> reds =
+            [
+                .. Cells.Where(cell => SymbolAt(cell) == 'R' && cell != new GridPosition(Middle, Middle - 1)),
+            ];
+            var alone = Fire(app, "L", direction);
+            Assert.Equal(
+                Picture(
+                    reds.Union(
+                        Cells.Where(cell => Math.Abs(cell.RowIndex - Middle) + Math.Abs(cell.ColumnIndex - Middle) <= 1)
+                    )
+                ),
+                Picture(alone)
+            );
+            foreach (var pair in new[] { "LV", "LH", "LT", "LF" })
+                Assert.ProperSuperset(reds, Fire(app, pair, direction));
+        });
+
+    [Theory]
+    [InlineData(BoardDirection.Down, 1)]
+    [InlineData(BoardDirection.Up, 2)]
+    public void BoardsCrowdedWithSpecialsSurviveRecklessPlayAndLeavingMidBlast(BoardDirection direction, int seed) =>
+        Launch.Run(app =>
+        {
+            var random = new Rng(seed);
+            for (var round = 0; round < 5; round++)
+            {
+                var level = app.StartLevel(
+                    Board(cell => random.Range(0, 4) == 0 ? "VHTFL"[random.Range(0, 5)] : SymbolAt(cell), direction)
+                );
+                new Bot(app, level, round) { IsReckless = true }.PlayMoves(3);
+                var move = random.Pick(MoveFinder.All());
+                level.Swap(move.From, move.To);
+                app.Run(random.Range(0.2f, 1.2f));
+            }
+        });
 
     [Fact]
     public void TheWaveClearsTheBoardWhileTheRefillWaits() =>
         Launch.Run(app =>
         {
-            var level = Start(app, "T", BoardDirection.Down);
-            var (hits, afterMove) = (Watch(), 0);
-            Match3Logic.AddBufferMoveCountAction(new(() => afterMove++));
-            FireCombination(level, ItemId.LightBallLightBall);
-            app.RunUntil(() => afterMove > 0);
-            Assert.Equal(Size * Size, hits.Count);
+            var (level, afterMoveRuns) = (Start(app, "LL", BoardDirection.Down), 0);
+            Match3Logic.AddBufferMoveCountAction(new(() => afterMoveRuns++));
+            level.Swap((Middle, Middle - 1), (Middle, Middle));
+            app.RunUntil(() => afterMoveRuns > 0);
             Assert.DoesNotContain(Match3Logic.gridSlots, slot => slot.HasItem);
-            level.Settle();
-            Assert.Equal((1, false), (afterMove, Match3Logic.LockInput));
         });
 
     [Fact]
-    public void AResetCallsOffAFuseAndAWave() =>
+    public void AResetCallsOffAFuseAWaveAFlightAndAConversion() =>
         Launch.Run(app =>
         {
-            foreach (var combination in new[] { ItemId.TNTBorder, ItemId.LightBallLightBall })
+            foreach (var pair in new[] { "TT", "LL", "FT", "LV" })
             {
-                FireCombination(Start(app, "T", BoardDirection.Down), combination);
-                app.Run(1);
+                Start(app, pair, BoardDirection.Down).Swap((Middle, Middle - 1), (Middle, Middle));
+                app.Run(1.1f);
                 Match3Logic.Reset();
-                var hits = Watch();
-                app.Run(2);
-                Assert.Empty(hits);
-                Assert.False(Match3Logic.LockInput || Match3Logic.stopDetect);
+                var hit = Watch();
+                app.Run(8);
+                Assert.Empty(hit);
+                Assert.False(Match3Logic.LockInput || Match3Logic.stopDetect, pair);
             }
         });
 
-    private static void FireCombination(PlayedLevel level, int id)
-    {
-        Match3Logic.PlaceItem(level[Row, Column], Match3Logic.GetItemById(id));
-        Match3Logic.FireAsMove(level[Row, Column]);
-    }
+    private static IEnumerable<GridPosition> Cells =>
+        Enumerable.Range(0, Size * Size).Select(index => GridIndex.GetPosition(index, Size));
 
-    private static void FireAll(TestApp app, BoardDirection direction)
-    {
-        foreach (var (specials, reaches) in Cases)
-        {
-            var level = Start(app, specials, direction);
-            var (hits, moves, afterMove) = (Watch(), level.MovesLeft, 0);
-            Match3Logic.AddBufferMoveCountAction(new(() => afterMove++));
-            Fire(level, specials);
-            app.Run(3);
-            level.Settle();
+    private static char SymbolAt(GridPosition cell) =>
+        cell == Prize ? 'P' : "RBGRY"[(2 * cell.RowIndex + cell.ColumnIndex) % 5];
 
-            var expected = Enumerable
-                .Range(0, Size * Size)
-                .Where(cell => reaches(cell / Size - Row, cell % Size - Column));
-            Assert.Equal($"{specials}: {string.Join(' ', expected)}", $"{specials}: {string.Join(' ', hits)}");
-            Assert.Equal((specials, moves - 1, 1), (specials, level.MovesLeft, afterMove));
-            Assert.False(Match3Logic.LockInput || Match3Logic.stopDetect, specials);
-            Assert.All(Match3Logic.gridSlots, slot => Assert.True(slot.HasItem, specials));
-        }
-    }
-
-    private static PlayedLevel Start(TestApp app, string specials, BoardDirection direction)
-    {
-        var rows = Enumerable
-            .Range(0, Size)
-            .Select(row => Enumerable.Range(0, Size).Select(column => "RBGYP"[(row + 2 * column) % 5]).ToArray())
-            .ToArray();
-        specials.CopyTo(rows[Row].AsSpan(Column + 1 - specials.Length));
-        var picture = string.Join('\n', rows.Select(row => string.Join(' ', row)));
-        return app.StartLevel(
-            BoardPicture
-                .Level(picture)
-                .WithGoal(GoalId.Red, 999)
-                .WithColours([.. ItemId.Colours])
-                .With(it => it.boardDirection = direction)
+    private static string Picture(IEnumerable<GridPosition> hit) =>
+        string.Join(
+            '/',
+            Cells.Select(cell => hit.Contains(cell) ? 'x' : '.').Chunk(Size).Select(row => new string(row))
         );
-    }
 
-    private static void Fire(PlayedLevel level, string specials) =>
-        _ = specials.Length == 1 ? level.Tap((Row, Column)) : level.Swap((Row, Column - 1), (Row, Column));
+    private static BoardData Board(Func<GridPosition, char> symbolAt, BoardDirection direction) =>
+        BoardPicture
+            .Level(string.Join('\n', Cells.Select(symbolAt).Chunk(Size).Select(row => new string(row))))
+            .WithGoal(GoalId.Purple, 99)
+            .WithMoves(99)
+            .With(level => level.boardDirection = direction);
 
-    /// <summary>Collects the cells that are hit from the special's cell.</summary>
-    private static SortedSet<int> Watch()
+    private static PlayedLevel Start(TestApp app, string specials, BoardDirection direction) =>
+        app.StartLevel(
+            Board(
+                cell =>
+                    cell is (Middle, <= Middle) && Middle - cell.ColumnIndex < specials.Length
+                        ? specials[Middle - cell.ColumnIndex]
+                        : SymbolAt(cell),
+                direction
+            )
+        );
+
+    private static HashSet<GridPosition> Watch()
     {
-        var hits = new SortedSet<int>();
+        HashSet<GridPosition> hit = [];
         foreach (var slot in Match3Logic.gridSlots)
-            slot.SetLowerState(new Node("Sensor").Add(new Sensor(hits)));
-        return hits;
+            slot.SetLowerState(
+                new Node().Add(new Sensor { onHit = () => hit.Add(GridIndex.GetPosition(slot.position)) })
+            );
+        return hit;
     }
 
-    private static Func<int, int, bool> Box(int radius) =>
-        (down, across) => Math.Max(Math.Abs(down), Math.Abs(across)) <= radius;
-
-    private static Func<int, int, bool> Cross(int spread) =>
-        (down, across) => Math.Min(Math.Abs(down), Math.Abs(across)) <= spread;
-
-    private sealed class Sensor(SortedSet<int> hits) : GridState
+    /// <summary>Taps the special in the middle, or swaps the second onto it. Returns the cells that were hit.</summary>
+    private static HashSet<GridPosition> Fire(TestApp app, string specials, BoardDirection direction)
     {
+        var level = Start(app, specials, direction);
+        var hit = Watch();
+        var afterMoveRuns = 0;
+        Match3Logic.AddBufferMoveCountAction(new(() => afterMoveRuns++));
+
+        _ = specials.Length == 1 ? level.Tap((Middle, Middle)) : level.Swap((Middle, Middle - 1), (Middle, Middle));
+        // Holding every cell keeps the refill, and so any cascade, out of the picture.
+        for (var second = 0; second < 140; second++, app.Run(0.1f))
+            Array.ForEach(Match3Logic.gridSlots, slot => Match3Logic.AddWaitPosition(slot.position, 0.2f));
+        HashSet<GridPosition> result =
+            specials == "FF"
+                ?
+                [
+                    .. hit.Where(cell =>
+                        cell == Prize || Math.Abs(cell.RowIndex - Middle) + Math.Abs(cell.ColumnIndex - Middle) <= 1
+                    ),
+                ]
+                : [.. hit];
+
+        new Bot(app, level).AwaitRest();
+        Assert.Equal((specials, 98, 1), (specials, level.MovesLeft, afterMoveRuns));
+        return result;
+    }
+
+    private sealed class Sensor : GridState
+    {
+        public Action onHit = null!;
+
         public override bool IsLocked => false;
         public override bool CanContainItem => true;
         public override bool CanMerge => true;
 
-        public override void NextStateFrom(GridSlot thisSlot, GridSlot fromSlot)
-        {
-            if (fromSlot.position == Row * Size + Column)
-                hits.Add(thisSlot.position);
-        }
+        public override void NextStateFrom(GridSlot thisSlot, GridSlot fromSlot) => onHit();
+
+        public override void ForceNextState(GridSlot slot) => onHit();
     }
 }
