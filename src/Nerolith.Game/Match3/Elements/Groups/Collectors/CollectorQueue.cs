@@ -48,11 +48,21 @@ public sealed class CollectorQueue
         return false;
     }
 
+    /// <summary>Hands the items of a removal event to one collector, past the queue.</summary>
+    internal static void Offer(IColourCollector logic, object? payload)
+    {
+        foreach (var item in ItemsOf(payload))
+            if (item.id == logic.idItemExecute && logic.count > 0)
+                logic.Collect(1, item.position);
+    }
+
+    private static List<GridItem> ItemsOf(object? payload) =>
+        (payload as NextStateWithData)?.itemsCache ?? payload as List<GridItem> ?? [];
+
     private void ListenItemNextState(object? sender, object? payload)
     {
-        if (((payload as NextStateWithData)?.itemsCache ?? payload) is List<GridItem> items)
-            foreach (var item in items)
-                Share(item.id, 1, item.position);
+        foreach (var item in ItemsOf(payload))
+            Share(item.id, 1, item.position);
     }
 
     private void ListenerItemSolve(object? sender, object? payload)

@@ -40,6 +40,20 @@ public sealed class CurtainElementLogic(ElementCurtain kind) : OverlayLogic<Curt
         graphic!.PlayVisualItem(amount, position);
     }
 
+    /// <summary>Counts one piece, which sets out from its own first cell.</summary>
+    public override void Execute(Action? action = null)
+    {
+        if (!IsDone)
+            Collect(1, GridIndex.GetIndex(data.positions[0]));
+    }
+
+    /// <summary>Counts the items of a removal event by itself, if it is its turn.</summary>
+    public void AddItemNextState(object? sender, object? payload)
+    {
+        if (Match3Logic.IsCurrentLogicOther(data.id, data.priority))
+            CollectorQueue.Offer(this, payload);
+    }
+
     private void MoveFinish()
     {
         graphic!.Execute(--itemMoveFinish);

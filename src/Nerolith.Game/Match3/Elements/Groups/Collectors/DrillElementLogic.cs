@@ -38,6 +38,13 @@ public sealed class DrillElementLogic(ElementDrill kind) : SolidGroupLogic<Drill
 
     public void Collect(int amount, int position) => ExecuteListener(amount);
 
+    /// <summary>Counts the items of a removal event by itself, if it is its turn.</summary>
+    public void AddItemNextState(object? sender, object? payload)
+    {
+        if (DrillController.Queue.IsCurrentPriority(this))
+            CollectorQueue.Offer(this, payload);
+    }
+
     private void ExecuteListener(int amount)
     {
         if (graphic is null)
