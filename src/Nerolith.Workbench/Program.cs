@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Nerolith;
 using Nerolith.Data;
+using Nerolith.Match3;
 using Nerolith.Raylib;
 using Nerolith.Workbench;
 
@@ -23,18 +24,21 @@ var saves = new Option<DirectoryInfo>("--saves")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(Storage.InLocalData($"{App.Name}.Workbench").Root),
 };
-var level = new Option<int?>("--level") { Description = "Play this level, counted from 1", HelpName = "N" };
-level.Validators.Add(result =>
+var level = LevelOption("--level", "Play this level, counted from 1");
+var combat = LevelOption("--combat", "Play this combat level, counted from 1");
+var wave = new Option<string>("--wave")
 {
-    if (result.Tokens is [var text] && int.TryParse(text.Value, out var number) && number < 1)
-        result.AddError("Levels are counted from 1.");
-});
+    Description = "Play one file of MapData/Combat/Waves, named without its ending",
+    HelpName = "NAME",
+};
 var list = new Option<bool>("--list") { Description = "Name the scenes and exit" };
 
 var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder of its own.")
 {
     scene,
     level,
+    combat,
+    wave,
     saves,
     list,
 };
@@ -52,8 +56,31 @@ command.SetAction(options =>
         (DataManager.GamePlayData.CurrentMap, DataManager.GamePlayData.CurrentMapIndex) = (number - 1, 0);
         destination ??= SceneName.Main;
     }
+    if (options.GetValue(combat) is { } combatNumber)
+    {
+        var progress = DataManager.CombatChallengeDataManager;
+        (progress.CurrentMap, progress.CurrentMapIndex) = (combatNumber - 1, 0);
+        destination ??= SceneName.MainCombat;
+    }
+    if (options.GetValue(wave) is { } name)
+    {
+        foreach (var entry in ConfigAssetData.ChallengeCombatMapConfig.configs)
+            entry.pathCombats = [$"{WaveFile.Folder}/{name}"];
+        destination ??= SceneName.MainCombat;
+    }
     GameWindow.Run(() => Shortcut.StartUpThen(destination), $"{App.Name} Workbench");
 });
 
 // The library's own handling of Ctrl+C would wait for a window that never learns of it.
 return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
+
+static Option<int?> LevelOption(string name, string description)
+{
+    var option = new Option<int?>(name) { Description = description, HelpName = "N" };
+    option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var text] && int.TryParse(text.Value, out var number) && number < 1)
+            result.AddError("Levels are counted from 1.");
+    });
+    return option;
+}

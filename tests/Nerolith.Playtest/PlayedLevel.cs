@@ -71,6 +71,13 @@ public sealed class PlayedLevel(TestApp app)
         return this;
     }
 
+    /// <summary>In this scene, wins forfeit their spare moves, which would only be spent on a long bonus phase.</summary>
+    public PlayedLevel WithoutBonusPhase()
+    {
+        GameBoardRenderer.instance!.RegisterListener(EventID.FINISH_MAP, () => Match3Logic.MoveCount = 0);
+        return this;
+    }
+
     /// <summary>Plays on until such a dialog has opened.</summary>
     public T WaitFor<T>(float limit = 60)
         where T : PopupBase

@@ -31,6 +31,7 @@ public enum Key
     Z,
     Zero,
     Space,
+    Backspace,
     Escape,
     Enter,
     Left,

@@ -22,17 +22,17 @@ public static class ElementParts
     public static EffectExecuteByCount Staged(params SceneObject[] stages) =>
         Alone(new EffectExecuteByCount { vfx = Nodes(stages) }).Holding(stages.Select(stage => stage.Inactive()));
 
-    public static Node Wood(bool big) => Stuff.Wood.Burst(big);
+    public static Node Wood(bool big) => Substance.Wood.Burst(big);
 
-    public static Node Stone(bool big) => Stuff.Stone.Burst(big);
+    public static Node Stone(bool big) => Substance.Stone.Burst(big);
 
-    public static Node Glass(bool big) => Stuff.Glass.Burst(big);
+    public static Node Glass(bool big) => Substance.Glass.Burst(big);
 
-    public static Node China(bool big) => Stuff.China.Burst(big);
+    public static Node China(bool big) => Substance.China.Burst(big);
 
     /// <summary>A look with a stage for each layer, the last layer's first.</summary>
     /// <param name="order">The <see cref="BoardOrder"/> of its layer.</param>
-    public static ElementLook Look(int order, Stuff stuff, params SceneObject[] stages)
+    public static ElementLook Look(int order, Substance stuff, params SceneObject[] stages)
     {
         var body = Stack("body", Group("figure", stages)).Order(order);
         if (order == BoardOrder.Item)

@@ -15,18 +15,18 @@ public static class ItemTemplates
 
     [Template("Elements/Oyster")]
     private static GridItem Oyster() =>
-        Look(Item, Stuff.China with { Sound = "shell", Tint = 0xD0B4F8 }, Figures("oyster", 3))
+        Look(Item, Substance.China with { Sound = "shell", Tint = 0xD0B4F8 }, Figures("oyster", 3))
             .OfItem(new ElementOyster { flight = FlightOf("pearl") }, ItemId.Oyster);
 
     [Template("Elements/Vase")]
     private static GridItem Vase() =>
-        Look(Item, Stuff.China, Figures("vase", 2))
+        Look(Item, Substance.China, Figures("vase", 2))
             .BreakingWith(Debris(0x2F68E0, 4))
             .OfItem(new ElementVase(), ItemId.Vase);
 
     [Template("Elements/RoyalEgg")]
     private static GridItem RoyalEgg() =>
-        Look(Item, Stuff.China with { Sound = "egg", Tint = 0x5FE6D8 }, Figure("royal-egg"))
+        Look(Item, Substance.China with { Sound = "egg", Tint = 0x5FE6D8 }, Figure("royal-egg"))
             .BreakingWith(Sparkles(0xFFD23C))
             .Fidgeting(Animate("Rock", 0.9f).On("figure").Wobble(8), everySeconds: 5)
             .OfItem(new ElementRoyalEgg(), ItemId.RoyalEgg);
@@ -40,7 +40,7 @@ public static class ItemTemplates
 
     [Template("Elements/FlowerPot")]
     private static GridItem FlowerPot() =>
-        Look(Item, Stuff.China with { Tint = 0xF08A50 }, Figures("flower-pot", 2))
+        Look(Item, Substance.China with { Tint = 0xF08A50 }, Figures("flower-pot", 2))
             .BreakingWith(Debris(8, "elements/bits/petal", "elements/bits/leaf"), ShockRing(0xC8F09A, 3.4f))
             .OfItem(
                 new ElementFlowerPot { flowerUnderTemplate = Template<ElementFlowerUnder>("Elements/FlowerUnder") },
@@ -49,13 +49,13 @@ public static class ItemTemplates
 
     [Template("Elements/Rock")]
     private static GridItem Rock() =>
-        Look(Item, Stuff.Stone with { Tint = 0xB0A0D0 }, Figures("rock", 2))
+        Look(Item, Substance.Stone with { Tint = 0xB0A0D0 }, Figures("rock", 2))
             .BreakingWith(Debris(0xF03C8C), Sparkles(0xFFB8D8))
             .OfItem(new ElementRock(), ItemId.Rock);
 
     [Template("Elements/PorcelainPiggy")]
     private static GridItem Piggy() =>
-        Look(Item, Stuff.China with { Tint = 0xFFB0CC }, Figure("piggy"))
+        Look(Item, Substance.China with { Tint = 0xFFB0CC }, Figure("piggy"))
             .BreakingWith(Debris(5, "elements/coin"))
             .OfItem(new ElementPorcelainPiggy(), ItemId.PorcelainPiggy);
 

@@ -11,18 +11,18 @@ public static class LayerTemplates
     [Template("Elements/Box3", StateId.Box3, 3)]
     [Template("Elements/Box4", StateId.Box4, 4)]
     private static GridState Crate(int id, int layers) =>
-        Look(BoardOrder.Centre, Stuff.Wood, Figures("box", layers)).Of(new ElementBox(), id, GoalId.Box);
+        Look(BoardOrder.Centre, Substance.Wood, Figures("box", layers)).Of(new ElementBox(), id, GoalId.Box);
 
     [Template("Elements/Stone1", StateId.Stone1, 1)]
     [Template("Elements/Stone2", StateId.Stone2, 2)]
     [Template("Elements/Stone3", StateId.Stone3, 3)]
     private static GridState Block(int id, int layers) =>
-        Look(BoardOrder.Centre, Stuff.Stone, Figures("stone", layers)).Of(new ElementStone(), id, GoalId.Stone);
+        Look(BoardOrder.Centre, Substance.Stone, Figures("stone", layers)).Of(new ElementStone(), id, GoalId.Stone);
 
     [Template("Elements/Chain1", StateId.Chain1, 1)]
     [Template("Elements/Chain2", StateId.Chain2, 2)]
     private static GridState Chain(int id, int layers) =>
-        Look(BoardOrder.Centre, Stuff.Metal, Figures("chain", layers)).Of(new ElementChain(), id);
+        Look(BoardOrder.Centre, Substance.Metal, Figures("chain", layers)).Of(new ElementChain(), id);
 
     [Template("Elements/BoxRed", StateId.BoxRed, ItemId.Red)]
     [Template("Elements/BoxBlue", StateId.BoxBlue, ItemId.Blue)]
@@ -30,7 +30,7 @@ public static class LayerTemplates
     [Template("Elements/BoxYellow", StateId.BoxYellow, ItemId.Yellow)]
     [Template("Elements/BoxPurple", StateId.BoxPurple, ItemId.Purple)]
     private static GridState ColouredCrate(int id, int colour) =>
-        Look(BoardOrder.Centre, Stuff.Wood, Figure($"box-{ItemId.ColourName(colour)}"))
+        Look(BoardOrder.Centre, Substance.Wood, Figure($"box-{ItemId.ColourName(colour)}"))
             .BreakingWith(Debris(Pieces.HueOf(colour)), ShockRing(Pieces.HueOf(colour), 1.6f))
             .Of(new ElementBoxColor { idMatchForNextState = colour }, id, GoalId.BoxColor);
 
@@ -54,7 +54,7 @@ public static class LayerTemplates
     [Template("Elements/Glass1", StateId.Glass1, 1)]
     [Template("Elements/Glass2", StateId.Glass2, 2)]
     private static GridState Pane(int id, int layers) =>
-        Look(BoardOrder.Lower, Stuff.Glass, Group("Thin"), Group("Thick"))
+        Look(BoardOrder.Lower, Substance.Glass, Group("Thin"), Group("Thick"))
             .Of(new ElementGlass(), id, GoalId.Glass)
             .Set(it => it.count = it.maxCount = layers);
 
@@ -73,7 +73,7 @@ public static class LayerTemplates
 
     [Template("Elements/GiantGolem")]
     private static GridState Rubble() =>
-        Look(BoardOrder.Upper, Stuff.Stone with { Tint = 0xFFD9A0, Dust = 0xE8CFA0 }, Figure("golem-rubble"))
+        Look(BoardOrder.Upper, Substance.Stone with { Tint = 0xFFD9A0, Dust = 0xE8CFA0 }, Figure("golem-rubble"))
             .Of(new ElementGiantGolem(), StateId.GiantGolem);
 
     [Template("Elements/GiantMole")]

@@ -13,9 +13,10 @@ public static class LevelHud
     private const float PanelHeight = 250;
     private const float PanelDrop = -190;
 
-    public static GamePlayUIController Hud(Camera camera)
+    /// <param name="header">Lays the goals and the moves out in another way than usual.</param>
+    public static GamePlayUIController Hud(Camera camera, Func<MainGamePlayPopup, SceneObject[]>? header = null)
     {
-        var screen = LevelScreen();
+        var screen = LevelScreen(header ?? Header);
         var (toolPopups, dimmer, aiming) = (
             BoosterBar.ToolPopups(),
             BoosterBar.Dimmer(camera),
@@ -49,7 +50,7 @@ public static class LevelHud
             );
     }
 
-    private static MainGamePlayPopup LevelScreen()
+    private static MainGamePlayPopup LevelScreen(Func<MainGamePlayPopup, SceneObject[]> header)
     {
         var screen = new MainGamePlayPopup
         {
@@ -57,11 +58,7 @@ public static class LevelHud
             moveCount = MoveCounter(),
             settingBtn = RoundButton("ui/gear", size: 132).Named("Settings").Anchored(Anchors.BottomRight, -100, 116),
         };
-        var top = Pane(
-            "Top",
-            Titled("Goals", 700, screen.conditions).Anchored(Anchors.TopLeft, 374, PanelDrop),
-            Titled("Moves", 310, screen.moveCount).Anchored(Anchors.TopRight, -179, PanelDrop)
-        );
+        var top = Pane("Top", header(screen));
         return Popup(
             screen,
             Animate("Open", 0.18f)
@@ -77,7 +74,13 @@ public static class LevelHud
         );
     }
 
-    private static Image Titled(string title, float width, SceneObject content) =>
+    private static SceneObject[] Header(MainGamePlayPopup screen) =>
+        [
+            Titled("Goals", 700, screen.conditions).Anchored(Anchors.TopLeft, 374, PanelDrop),
+            Titled("Moves", 310, screen.moveCount).Anchored(Anchors.TopRight, -179, PanelDrop),
+        ];
+
+    internal static Image Titled(string title, float width, SceneObject content) =>
         Plate("ui/panel", width, PanelHeight)
             .Named(title)
             .Holding(

@@ -15,9 +15,13 @@ public static class LevelScene
     private static Node Main() => Level(new Match3GamePlayController());
 
     /// <summary>A scene that plays: camera, board, input, hint and display, run by a controller. Add to it or change its parts.</summary>
-    public static Node Level(LevelController controller)
+    public static Node Level(
+        LevelController controller,
+        float cameraSize = CameraSize,
+        Func<MainGamePlayPopup, SceneObject[]>? header = null
+    )
     {
-        var camera = ShakingCamera(CameraSize);
+        var camera = ShakingCamera(cameraSize);
         // The camera starts a screen to the left, so that the board slides in.
         controller.camTrans = Group("CameraCarrier", camera).At(-12, 0);
         (controller.curveMove, controller.bgClip) = (Ease.OutBack, Resources.Require<SoundClip>("music/level"));
@@ -31,7 +35,7 @@ public static class LevelScene
             Hint(),
             Introduction.Build(),
             controller.gamePlayBonus = StreakStages.Bonus(),
-            LevelHud.Hud(camera.cam),
+            LevelHud.Hud(camera.cam, header),
             Alone(controller)
         );
     }

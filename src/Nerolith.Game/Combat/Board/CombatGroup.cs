@@ -10,7 +10,7 @@ public abstract class CombatGroup
     public readonly List<CombatGroup> connectsLockDamage = [];
 
     /// <summary>The node of the group's visual.</summary>
-    public virtual Node? transform { get; protected set; }
+    public virtual Node? transform => null;
 
     /// <summary>Whether it is destroyed. It stays registered until its wave ends.</summary>
     public virtual bool GroupFinished => false;
@@ -20,6 +20,9 @@ public abstract class CombatGroup
 
     /// <summary>Why this kind cannot be built from a record, in words that follow "the group"; null when it can.</summary>
     public virtual string? FindFault(CombatGroupData record) => record.positions.Count == 0 ? "has no cells" : null;
+
+    /// <summary>The same for what this kind needs of the rest of its wave.</summary>
+    public virtual string? FindFault(BoardChallengeData wave) => null;
 
     /// <summary>Builds the enemy. Its cells exist already, and only the groups created before it are registered.</summary>
     public virtual void Spawn() { }

@@ -19,6 +19,9 @@ public abstract class CombatState : Component
     /// <summary>The cell's group. The template of a group kind answers with a new group of that kind.</summary>
     public virtual CombatGroup? GetGroup => null;
 
+    /// <summary>Why a single state cannot be built from a record, in words that follow "the enemy"; null when it can.</summary>
+    public virtual string? FindFault(CombatStateData record) => null;
+
     /// <summary>The state was put on a cell.</summary>
     public virtual void Show() => Node.SetActive(true);
 

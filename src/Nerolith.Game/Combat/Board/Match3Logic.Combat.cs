@@ -23,6 +23,9 @@ public static partial class Match3Logic
 
     private static readonly List<CombatSlot> combatSlotCondition = [];
 
+    /// <summary>The cells that hold a state, in the order in which they were filled.</summary>
+    public static IReadOnlyList<CombatSlot> LiveCombatSlots => combatSlotCondition;
+
     public static int RowsCombat => currentCombatData.rows;
     public static int ColumnsCombat => currentCombatData.columns;
     public static bool HasCombatItem => combatSlotCondition.Count > 0;
@@ -36,6 +39,12 @@ public static partial class Match3Logic
     public static CombatSlot GetCombatSlot(int position) => combatSlots[position];
 
     public static CombatSlot GetCombatSlot(GridPosition cell) => combatSlots[CombatIndexOf(cell)];
+
+    /// <summary>Null off the board, and between waves.</summary>
+    public static CombatSlot? FindCombatSlot(GridPosition cell) =>
+        combatSlots.Length > 0 && cell.IsInside(RowsCombat, ColumnsCombat) ? GetCombatSlot(cell) : null;
+
+    public static Vector3 CombatPositionOf(GridPosition cell) => worldPositionChallenge[CombatIndexOf(cell)];
 
     public static void AddCombatSlotCondition(CombatSlot slotToAdd)
     {
@@ -67,6 +76,9 @@ public static partial class Match3Logic
     /// <summary>Forgets the combat board when its scene is left. The pools take their objects back by themselves.</summary>
     public static void ClearCombat()
     {
+        WaveWork.Cancel();
+        CombatSolve.instance?.DropAll();
+        ChallengeCombatBoard.instance?.visual.Clear();
         foreach (var slot in combatSlots)
             slot.Clear();
         (combatSlots, currentCombatData) = ([], new());

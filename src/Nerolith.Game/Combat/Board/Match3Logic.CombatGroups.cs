@@ -11,6 +11,13 @@ public static partial class Match3Logic
     /// <summary>The number that the designer's next group gets.</summary>
     public static int GroupOrder;
 
+    /// <summary>Creates all the groups of the current wave at once.</summary>
+    public static void CreateVisualGroupCombat()
+    {
+        foreach (var record in currentCombatData.groupsData)
+            CreateCombatGroup(record);
+    }
+
     /// <summary>Creates a group in the middle of a wave, noting each state that it replaces.</summary>
     public static CombatGroup CreateVisualGroupCombat(CombatGroupData dataCache)
     {

@@ -4,6 +4,9 @@ namespace Nerolith.Match3;
 public sealed class ChallengeCombatMapConfig : ConfigAsset
 {
     public List<ChallengeConfigMapData> configs = [];
+
+    /// <summary>The level of a number counted from 0. After the last they start over.</summary>
+    public ChallengeConfigMapData EntryOf(int map) => configs[Math.Abs(map % configs.Count)];
 }
 
 /// <summary>One combat level.</summary>
@@ -17,4 +20,7 @@ public sealed class ChallengeConfigMapData
 
     /// <summary>A level file for each attempt, of which the last repeats.</summary>
     public string[] pathBoards = [];
+
+    public string BoardOf(int attempt) =>
+        pathBoards[Math.Clamp(attempt, 0, Math.Min(nameFile.Length, pathBoards.Length) - 1)];
 }

@@ -12,6 +12,10 @@ public sealed class BoardChallengeData
 
     /// <summary>In the order of creation: a group can only link to those before it.</summary>
     public CombatGroupData[] groupsData = [];
+
+    /// <summary>The states that no group replaces.</summary>
+    public IEnumerable<CombatStateData> SingleStates() =>
+        stateData.Where(state => !groupsData.Any(group => group.positions.Contains(state.position)));
 }
 
 /// <summary>The state in one combat cell, by template id.</summary>

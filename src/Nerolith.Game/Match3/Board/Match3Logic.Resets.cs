@@ -69,6 +69,7 @@ public static partial class Match3Logic
         DoMoveExtension.Clear();
         StopSpecials();
         InFlight.DropAll();
+        PendingWork.Drop();
         StopRefill();
         SwapExtension.Clear();
         CancelShuffle();

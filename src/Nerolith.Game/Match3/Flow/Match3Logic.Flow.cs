@@ -7,7 +7,13 @@ public static partial class Match3Logic
 {
     /// <summary>Something is under way that may still count towards a goal.</summary>
     public static bool IsBusy =>
-        InFlight.Any || HasLightBall() || propellerCount > 0 || ManagerSolveSpecial.instance.Count > 0 || !IsAtRest;
+        InFlight.Any
+        || HasLightBall()
+        || propellerCount > 0
+        || ManagerSolveSpecial.instance.Count > 0
+        || PendingWork.Any
+        || CombatSolve.HasItemPlaying
+        || !IsAtRest;
 
     private static bool IsAtRest =>
         FillGamePlayUpdate.instance is { IsSettlePending: false, HasWaiting: false } && !GetCanFill();

@@ -18,9 +18,7 @@ public sealed class IntroLevelTests
                 .Select(path => (Name: path, Text: Storage.Content.ReadText(path)))
                 .ToList();
             Assert.NotEmpty(files);
-            var level = app.StartLevel("RBRR");
-            // Spare moves would only be spent on a long bonus phase.
-            GameBoardRenderer.instance!.RegisterListener(EventID.FINISH_MAP, () => Match3Logic.MoveCount = 0);
+            var level = app.StartLevel("RBRR").WithoutBonusPhase();
             foreach (var (name, text) in files)
             {
                 LevelLaunch.ReplaceLevelFiles(text);

@@ -45,7 +45,7 @@ internal static class ChargedGroups
             )
             .Bursting(
                 Wreck(
-                    Stuff.Wood with
+                    Substance.Wood with
                     {
                         Tint = 0xFF8A70,
                     },
@@ -63,7 +63,7 @@ internal static class ChargedGroups
         return new PotionGroupGraphic { items = bottles }
             .Showing([Part("potion-rack"), .. bottles])
             .Bursting(
-                Wreck(Stuff.Wood with { Dust = 0xE0B8FF }, Debris(0x9A5FD0, 12).Scaled(1.5f)),
+                Wreck(Substance.Wood with { Dust = 0xE0B8FF }, Debris(0x9A5FD0, 12).Scaled(1.5f)),
                 Sparkles().Scaled(1.5f)
             )
             .For(new ElementPotion { potionIds = colours }, id, GoalId.Potion);

@@ -18,14 +18,17 @@ internal static class Furniture
         {
             visuals = dishes,
             door = door.Node,
-            explosionDish = Stuff
+            explosionDish = Substance
                 .China.Burst(big: true)
                 .With(new PlaySound { clip = ElementParts.Sound("elements/china-break") }),
             hitSound = Sound("door"),
             breakSound = ElementParts.Sound("elements/wood-break"),
         }
             .Showing([Part("cupboard"), .. dishes, door])
-            .Bursting(Wreck(Stuff.Wood, Debris(Paint, 12).Scaled(1.5f)), Chips(Stuff.Wood).Holding(Debris(Paint, 10)))
+            .Bursting(
+                Wreck(Substance.Wood, Debris(Paint, 12).Scaled(1.5f)),
+                Chips(Substance.Wood).Holding(Debris(Paint, 10))
+            )
             .For(new ElementCupBoard(), StateId.CupBoard, GoalId.Dish);
     }
 
@@ -42,7 +45,7 @@ internal static class Furniture
             breakSound = ElementParts.Sound("elements/wood-break"),
         }
             .Showing(boards, Animate(GroupGraphic.HitClip, 0.3f).On("body").Shake(0.04f))
-            .Bursting(Wreck(Stuff.Wood), Group("Pages", pages, Smoke(0xFFF6DC, 4), Flash(size: 1.5f)))
+            .Bursting(Wreck(Substance.Wood), Group("Pages", pages, Smoke(0xFFF6DC, 4), Flash(size: 1.5f)))
             .For(new ElementShelf(), StateId.Shelf, GoalId.Shelf);
     }
 

@@ -39,7 +39,7 @@ internal static class GroupParts
         Animate(GroupGraphic.HitClip, 0.4f).On("body").Squash(0.07f).Wobble(3).Flash(0.45f);
 
     /// <summary>A burst of one material, as wide as a block.</summary>
-    public static Node Wreck(Stuff stuff, params SceneObject[] more) =>
+    public static Node Wreck(Substance stuff, params SceneObject[] more) =>
         Group(
                 "Wreck",
                 stuff.Burst(big: true).Scaled(1.7f).At(0, 0.2f),
@@ -49,7 +49,7 @@ internal static class GroupParts
             .Holding(more);
 
     /// <summary>What a hit knocks off a block.</summary>
-    public static Node Chips(Stuff stuff) => stuff.Burst(big: false).Scaled(1.6f);
+    public static Node Chips(Substance stuff) => stuff.Burst(big: false).Scaled(1.6f);
 
     /// <summary>Glass bursting, in each of the four colours.</summary>
     public static EffectExecuteById Splashes(Func<int, SceneObject> burst)
@@ -60,7 +60,7 @@ internal static class GroupParts
                 colour,
                 Group(
                         "Splash",
-                        Stuff.Glass.Burst(big: false),
+                        Substance.Glass.Burst(big: false),
                         Flash(Pieces.HueOf(colour), 2),
                         burst(Pieces.HueOf(colour))
                     )

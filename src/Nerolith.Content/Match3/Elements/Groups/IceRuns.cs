@@ -36,8 +36,8 @@ internal static class IceRuns
                 Animate(GroupGraphic.HitClip, 0.4f).On("ice-machine").Squash(0.14f).Wobble(6).On("body").Flash(0.5f)
             )
             .Bursting(
-                Group("Break", Stuff.Glass.Burst(big: true).Scaled(1.3f), Debris(0x4A72D8), ShockRing(Frost, 2.6f)),
-                Group("Melt", Stuff.Glass.Burst(big: true), Sparkles(Frost))
+                Group("Break", Substance.Glass.Burst(big: true).Scaled(1.3f), Debris(0x4A72D8), ShockRing(Frost, 2.6f)),
+                Group("Melt", Substance.Glass.Burst(big: true), Sparkles(Frost))
             )
             .For(new ElementIce { direction = direction }, id, GoalId.Ice);
     }

@@ -23,7 +23,7 @@ internal static class LightBulbs
             hitSound = Sound("bulb"),
         }
             .Showing([Part("bulb-box"), skin])
-            .Bursting(Wreck(Stuff.Glass, Sparks(count: 20).Scaled(1.5f)), Flash(size: 2.4f))
+            .Bursting(Wreck(Substance.Glass, Sparks(count: 20).Scaled(1.5f)), Flash(size: 2.4f))
             .For(new ElementLightBulbs { idsCanExecute = FourColours }, StateId.LightBulbs, GoalId.LightBulb);
     }
 

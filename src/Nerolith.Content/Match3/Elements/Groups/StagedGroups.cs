@@ -7,13 +7,13 @@ namespace Nerolith.Content;
 /// <summary>The blocks that take five hits: the bird house, the bush and the safe.</summary>
 internal static class StagedGroups
 {
-    private static readonly Stuff Leaves = new("leaves", 0xB8F08A, "leaf");
-    private static readonly Stuff Steel = Stuff.Metal with { Bits = ["ball", "pebble"] };
+    private static readonly Substance Leaves = new("leaves", 0xB8F08A, "leaf");
+    private static readonly Substance Steel = Substance.Metal with { Bits = ["ball", "pebble"] };
 
     [Template("Groups/BirdHouse")]
     private static ElementBirdHouse BirdHouse() =>
         Stages(new BirdHouseGraphic { breakSound = Sound("bird-house-break") }, "bird-house")
-            .Bursting(Wreck(Stuff.Wood, Debris(8, "elements/bits/feather").Falling(6)), Chips(Stuff.Wood))
+            .Bursting(Wreck(Substance.Wood, Debris(8, "elements/bits/feather").Falling(6)), Chips(Substance.Wood))
             .For(
                 new ElementBirdHouse
                 {
@@ -32,8 +32,8 @@ internal static class StagedGroups
     private static ElementBush Bush() =>
         Stages(new BushGroupGraphic { breakSound = Sound("bush-break") }, "bush")
             .Bursting(
-                Wreck(Leaves, Stuff.Glass.Burst(big: true).Scaled(2), Sparkles(0xCFF4FF, 16).Across(4, 4)),
-                Group("Hit", Chips(Leaves), Stuff.Glass.Burst(big: false))
+                Wreck(Leaves, Substance.Glass.Burst(big: true).Scaled(2), Sparkles(0xCFF4FF, 16).Across(4, 4)),
+                Group("Hit", Chips(Leaves), Substance.Glass.Burst(big: false))
             )
             .For(new ElementBush { glass = Template<ElementGlass>("Elements/Glass1") }, StateId.Bush, GoalId.Bush);
 

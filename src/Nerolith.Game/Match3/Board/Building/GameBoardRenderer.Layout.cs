@@ -1,14 +1,5 @@
 namespace Nerolith.Match3;
 
-/// <summary>Which part of the board lies on its anchor. The columns are always centred on it.</summary>
-public enum BoardPivot
-{
-    /// <summary>The first row lies half the board's height above the anchor, so the middle is half a tile above it.</summary>
-    Center,
-    Top,
-    Bottom,
-}
-
 // Where the cells lie in the world.
 public sealed partial class GameBoardRenderer
 {
@@ -20,16 +11,7 @@ public sealed partial class GameBoardRenderer
     /// <summary>The centre of the cell in row 0, column 0.</summary>
     public Vector3 OriginPosition { get; private set; }
 
-    public Vector3 GetOriginPosition(int rowCount, int columnCount)
-    {
-        var tilesAbove = pivot switch
-        {
-            BoardPivot.Center => rowCount / 2f,
-            BoardPivot.Bottom => rowCount - 1,
-            _ => 0,
-        };
-        return offset + new Vector3(-(columnCount - 1) / 2f, tilesAbove, 0) * Tile.Size;
-    }
+    public Vector3 GetOriginPosition(int rowCount, int columnCount) => pivot.OriginAt(offset, rowCount, columnCount);
 
     public Vector3 GetWorldPosition(int rowIndex, int columnIndex) =>
         OriginPosition + new Vector3(columnIndex, -rowIndex, 0) * Tile.Size;

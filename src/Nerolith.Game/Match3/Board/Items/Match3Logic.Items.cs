@@ -62,7 +62,9 @@ public static partial class Match3Logic
     }
 
     /// <summary>In a combat level, cleared pieces fly at the enemies.</summary>
-    internal static void ReportToCombat(int id, int count, int position) => LaunchProjectiles(id, count, position);
-
-    static partial void LaunchProjectiles(int id, int count, int position);
+    internal static void ReportToCombat(int id, int count, int position)
+    {
+        if (InCombat)
+            CombatSolve.instance?.AddItemExecute(id, count, position);
+    }
 }

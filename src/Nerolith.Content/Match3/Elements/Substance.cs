@@ -4,13 +4,13 @@ namespace Nerolith.Content;
 /// <param name="Sound">Names the sounds "elements/…-hit" and "elements/…-break".</param>
 /// <param name="Dust">The colour of its dust, as 0xRRGGBB.</param>
 /// <param name="Bits">Pictures in "elements/bits".</param>
-public sealed record Stuff(string Sound, int Dust, params string[] Bits)
+public sealed record Substance(string Sound, int Dust, params string[] Bits)
 {
-    public static Stuff Wood { get; } = new("wood", 0xE8CFA0, "plank", "splinter");
-    public static Stuff Stone { get; } = new("stone", 0xC9CEDD, "pebble");
-    public static Stuff Glass { get; } = new("glass", 0xCFF4FF, "sliver");
-    public static Stuff China { get; } = new("china", 0xF3EDFA, "china");
-    public static Stuff Metal { get; } = new("metal", 0xDDE4F5, "link");
+    public static Substance Wood { get; } = new("wood", 0xE8CFA0, "plank", "splinter");
+    public static Substance Stone { get; } = new("stone", 0xC9CEDD, "pebble");
+    public static Substance Glass { get; } = new("glass", 0xCFF4FF, "sliver");
+    public static Substance China { get; } = new("china", 0xF3EDFA, "china");
+    public static Substance Metal { get; } = new("metal", 0xDDE4F5, "link");
 
     /// <summary>Multiplies the colours of the bits.</summary>
     public int Tint { get; init; } = 0xFFFFFF;

@@ -1,0 +1,88 @@
+using Nerolith.Match3;
+
+namespace Nerolith.Content;
+
+/// <summary>The scene of a combat level. It has room for nine columns: six rows of enemies over seven of pieces.</summary>
+public static class CombatScene
+{
+    private const float CameraSize = 10.75f;
+    private const float TopRowOfPieces = -0.17f;
+
+    /// <summary>Between the two boards; under half a tile, so that a blast reaches as many rows above it as below.</summary>
+    private const float Gap = 0.5f;
+
+    private const int SceneryOrder = -50;
+    private const float HeaderScale = 0.76f;
+    private const float HeaderDrop = -132;
+
+    /// <summary>The height after which the scenery's picture repeats.</summary>
+    private const float SceneryPeriod = 14;
+
+    [Scene(SceneName.MainCombat)]
+    private static Node Main()
+    {
+        var controller = new ChallengeCombatController
+        {
+            map = Scenery(),
+            waveClip = Enemies.Sound("wave"),
+            clearedClip = Enemies.Sound("wave-cleared"),
+        };
+        var level = LevelScene.Level(controller, CameraSize, Header);
+        // The enemies take their places in the middle of the view, which then sinks to take in the board.
+        controller.camTrans.At(0, 3.6f);
+        (controller.curveMove, controller.timeDelayMoveCamera) = (Ease.InOutCubic, 0.4f);
+        controller.durationMoveCamera = 0.9f;
+        level
+            .FindInChildren<GameBoardRenderer>()!
+            .Set(it => (it.pivot, it.offset) = (BoardPivot.Top, new(0, TopRowOfPieces, 0)));
+        level.FindInChildren<GamePlayUIController>()!.backGroundGame.Inactive();
+        return level.Holding(controller.map, Arena(), Projectiles.Launcher());
+    }
+
+    /// <summary>The combat board and its ground, directly above the pieces.</summary>
+    public static ChallengeCombatBoard Arena()
+    {
+        var ground = Picture("combat/arena/ground", 0, 0).Order(BoardOrder.Frame - 2).Inactive();
+        var visual = new CombatBoardVisual
+        {
+            sprRenderer = ground,
+            sizeBuffer = new(0.72f),
+            blockTemplate = Template("Combat/Block"),
+        };
+        var board = new ChallengeCombatBoard
+        {
+            pivot = BoardPivot.Bottom,
+            offset = new(0, TopRowOfPieces + Tile.Size + Gap, 0),
+            visual = visual,
+            slotTemplate = Template<CombatSlot>("Combat/Cell"),
+        };
+        return Alone(board).With(visual).Holding(ground);
+    }
+
+    [Template("Combat/Cell")]
+    private static CombatSlot Cell() => Alone(new CombatSlot());
+
+    [Template("Combat/Block")]
+    private static SpriteRenderer Block() => Cells.TilePicture("combat/arena/flagstone", BoardOrder.Frame - 1);
+
+    private static Node Scenery() =>
+        Group(
+            "Scenery",
+            Enumerable
+                .Range(0, 4)
+                .Select(stretch => Picture("combat/arena/road").At(0, stretch * SceneryPeriod - 5).Order(SceneryOrder))
+        );
+
+    private static SceneObject[] Header(MainGamePlayPopup screen) =>
+        [
+            LevelHud
+                .Titled("Waves", 640, LevelHud.WaveMarkers(most: 4).Scaled(1.5f))
+                .Scaled(HeaderScale)
+                .Anchored(Anchors.TopLeft, 276, HeaderDrop),
+            screen.conditions.Scaled(0.44f).Anchored(Anchors.Top, 125, HeaderDrop),
+            LevelHud
+                .Titled("Moves", 310, screen.moveCount)
+                .Scaled(HeaderScale)
+                .Anchored(Anchors.TopRight, -150, HeaderDrop),
+        ];
+}

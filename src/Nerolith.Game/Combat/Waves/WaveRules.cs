@@ -1,0 +1,48 @@
+namespace Nerolith.Match3;
+
+/// <summary>Finds what would crash a well-formed wave or keep it from being beaten. Each kind adds its own rules.</summary>
+internal static class WaveRules
+{
+    private static ChallengeCombatConfigCollection Templates => ConfigAssetData.ChallengeCombatConfigCollection;
+
+    public static string? FindFault(BoardChallengeData wave) =>
+        UnknownIds(wave).Concat(GroupFaults(wave)).Concat(StateFaults(wave)).FirstOrDefault();
+
+    /// <summary>What only matters once the wave is played over a board.</summary>
+    public static string? FindFault(BoardChallengeData wave, BoardData board) =>
+        wave is { stateData: [], groupsData: [] } ? "it has no enemy"
+        : wave.columns != board.Column ? $"it has {wave.columns} columns, and the board below it {board.Column}"
+        : null;
+
+    private static IEnumerable<string> UnknownIds(BoardChallengeData wave)
+    {
+        foreach (var slot in wave.slots.Where(slot => Templates.GetSlotById(slot.id) is null))
+            yield return $"no cell has the id {slot.id}";
+        foreach (var state in wave.stateData.Where(state => Templates.GetStateById(state.id) is null))
+            yield return $"no enemy has the id {state.id}";
+    }
+
+    private static IEnumerable<string> GroupFaults(BoardChallengeData wave)
+    {
+        HashSet<GridPosition> taken = [];
+        foreach (var group in wave.groupsData)
+        {
+            if (Templates.GetStateById(group.id)?.GetGroup is not { } kind)
+                yield return $"no group has the id {group.id}";
+            else if ((kind.FindFault(group) ?? kind.FindFault(wave)) is { } fault)
+                yield return $"the group {group.groupOrder} {fault}";
+            else if (!group.positions.All(taken.Add))
+                yield return $"the group {group.groupOrder} lies on a cell that is taken";
+        }
+    }
+
+    private static IEnumerable<string> StateFaults(BoardChallengeData wave)
+    {
+        foreach (var state in wave.SingleStates())
+        {
+            var kind = Templates.GetStateById(state.id)!;
+            if ((kind.GetGroup is null ? kind.FindFault(state) : "belongs to no group") is { } fault)
+                yield return $"the enemy at {state.position} {fault}";
+        }
+    }
+}
