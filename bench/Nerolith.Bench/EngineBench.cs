@@ -14,7 +14,9 @@ internal static class EngineBench
         (0, 10_000),
         (1_000, 0),
         (1_000, 10_000),
+        (5_000, 0),
         (10_000, 0),
+        (20_000, 0),
     ];
 
     public static void Run()

@@ -5,7 +5,8 @@ namespace Nerolith.Engine;
 
 /// <summary>
 /// A table kept in a spreadsheet and saved as "path.csv", one row to a line. Its first line names the columns, which
-/// fill the fields of the same names; an empty cell leaves the default.
+/// fill the fields of the same names; an empty cell leaves the default. A list or a record is JSON in one quoted
+/// cell: <c>"[8, 5]"</c>.
 /// </summary>
 public sealed class Sheet<TRow> : IResource
 {
@@ -35,11 +36,23 @@ public sealed class Sheet<TRow> : IResource
 
     private static TRow ToRow(string[] columns, string[] cells)
     {
+        if (cells.Skip(columns.Length).Any(cell => cell != ""))
+            throw new InvalidDataException(
+                $"The row '{string.Join(',', cells)}' has more cells than there are columns."
+            );
         var record = new JsonObject();
         foreach (var (column, cell) in columns.Zip(cells).Where(pair => pair.Second != ""))
-            record[column] = bool.TryParse(cell, out var flag) ? flag : cell;
+            record[column] = ValueOf(column, cell);
         return Json.Read<TRow>(record.ToJsonString());
     }
+
+    private static JsonNode? ValueOf(string column, string cell) =>
+        cell switch
+        {
+            _ when typeof(TRow).GetField(column)?.FieldType == typeof(string) => cell,
+            ['[' or '{', ..] => JsonNode.Parse(cell),
+            _ => bool.TryParse(cell, out var flag) ? flag : cell,
+        };
 }
 
 /// <summary>Splits a line of comma-separated cells, which may be quoted.</summary>

@@ -37,10 +37,10 @@ public static class Scene
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Replaces the scene before the next frame; the caller's frame still ends in the old one.</summary>
-    public static void Load(string name) => pendingLoad = new SceneLoad(name);
+    public static void Load(string name) => Begin(new SceneLoad(name));
 
     /// <summary>Builds the scene in the next frame and changes to it in a later one, when that is allowed.</summary>
-    public static SceneLoad LoadAsync(string name) => pendingLoad = new SceneLoad(name) { IsGradual = true };
+    public static SceneLoad LoadAsync(string name) => Begin(new SceneLoad(name) { IsGradual = true });
 
     internal static void DestroyLater(SceneObject target) => doomed.Enqueue(target);
 
@@ -57,6 +57,12 @@ public static class Scene
         pendingLoad = null;
         if (load.Root is { } root)
             ChangeTo(load.Name, root);
+    }
+
+    private static SceneLoad Begin(SceneLoad load)
+    {
+        pendingLoad?.Abandon();
+        return pendingLoad = load;
     }
 
     private static void ChangeTo(string name, Node root)

@@ -16,6 +16,9 @@ public sealed class SceneLoad
     internal bool IsGradual { get; init; }
     internal Node? Root { get; private set; }
 
+    /// <summary>Ends a load that a later one replaces, so that nothing waits for it for ever.</summary>
+    internal void Abandon() => Progress = 1;
+
     /// <summary>Takes this frame's step, and tells whether the load is over.</summary>
     internal bool Advance()
     {

@@ -2,9 +2,11 @@ namespace Nerolith;
 
 public sealed partial class PoolManager
 {
+    private const int DelayRecords = 4096;
+
     private static readonly Vector3 Parking = new(-1000, 0, 0);
 
-    private readonly List<DelayedReturn> delayed = [];
+    private readonly List<DelayedReturn> delayed = new(DelayRecords);
 
     /// <summary>Gives a copy back. Ignored for one that is free, is due back later or comes from no pool.</summary>
     public static void Recycle(SceneObject copy, bool setActive = false) => GetItemData(copy)?.GiveBack(setActive);
@@ -33,6 +35,13 @@ public sealed partial class PoolManager
         pool.delayed.Clear();
         for (var i = 0; i < pool.items.Count; i++)
             pool.Park(pool.items.GetAt(i).Value);
+    }
+
+    /// <summary>Logs whether any delayed give-back is pending, and if so how many more there is room for.</summary>
+    public static void CheckPoolTiming()
+    {
+        var spare = Math.Max(0, DelayRecords - instance.delayed.Count);
+        Log.Info(spare == DelayRecords ? $"Du {DelayRecords}" : $"Bi thieu , con {spare}");
     }
 
     protected override void OnFrame()

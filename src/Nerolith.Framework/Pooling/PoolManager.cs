@@ -77,6 +77,10 @@ public sealed partial class PoolManager : GameSingleton<PoolManager>
     public static PoolItem? GetItemData(SceneObject copy) =>
         instance.items.TryGetValue(copy.Node, out var item) ? item : null;
 
+    /// <summary>The component of a record's copy; null when it has none of that type.</summary>
+    public static T? PassToComponent<T>(PoolItem item)
+        where T : class => item.sceneObject.Find<T>();
+
     private PoolItem TakeFree(Node template)
     {
         var free = FreeCopiesOf(template);

@@ -9,6 +9,12 @@ public class ButtonMenu : Widget, IPressHandler
     public event Action? onDown;
     public event Action? onUp;
 
+    /// <summary>Each read of this or the next three starts a new tween.</summary>
+    public Tween ClickTween => Node.TweenScale(new Vector3(1.3f, 1, 1), Seconds);
+    public Tween ExitTween => Node.TweenScale(1, Seconds);
+    public Tween DownTween => Node.TweenScale(0.9f, Seconds);
+    public Tween UpTween => ExitTween;
+
     public void ForceInvoke() => onClick?.Invoke();
 
     public virtual void OnPointerDown(PointerEvent pointer) => onDown?.Invoke();
@@ -18,9 +24,9 @@ public class ButtonMenu : Widget, IPressHandler
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         ForceInvoke();
-        Node.TweenScale(new Vector3(1.3f, 1, 1), Seconds);
+        _ = ClickTween;
         Log.Info("Click");
     }
 
-    public virtual void OnPointerExit(PointerEvent pointer) => Node.TweenScale(1, Seconds);
+    public virtual void OnPointerExit(PointerEvent pointer) => _ = ExitTween;
 }

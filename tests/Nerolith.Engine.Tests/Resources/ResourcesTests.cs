@@ -38,8 +38,18 @@ public class ResourcesTests
         Assert.Throws<InvalidDataException>(() => sheet.KeyedBy(row => row.count));
     }
 
+    [Fact]
+    public void ASheetReadsAListFromOneCellAndRefusesOneThatSpillsOver()
+    {
+        var row = Sheet<Row>.Parse("amounts,text\n\"[8, 100]\",[true]").Rows.Single();
+        Assert.Equal([8, 100], row.amounts);
+        Assert.Equal("[true]", row.text);
+        Assert.Throws<InvalidDataException>(() => Sheet<Row>.Parse("count,text\n1,2,3"));
+    }
+
     private sealed class Row
     {
+        public int[] amounts = [];
         public string text = "none";
         public int count = 0;
         public bool flag = false;

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Nerolith.GameEvent;
+using Nerolith.Match3;
 
 namespace Nerolith.Game.Tests.Content;
 
@@ -12,6 +13,48 @@ public sealed class ConfigTests
     [Fact]
     public void EveryAssetLoadsWithAllThatItNames() =>
         ContentCheck.Run(() => Storage.Content.List(ConfigAssetData.FOLDER, "*.json").SelectMany(FaultsOf));
+
+    [Fact]
+    public void EveryAssetOfTheRegistryHasItsFile() =>
+        ContentCheck.Run(() =>
+            typeof(ConfigAssetData)
+                .GetProperties()
+                .Where(property => property.GetValue(null) is null)
+                .Select(property => $"{property.Name} has no file")
+        );
+
+    // Both lookups hide a gap: a missing row gives the next special, and a missing pair simply does not combine.
+    [Fact]
+    public void EverySpecialHasItsRowAndEveryPairCombines() =>
+        ContentCheck.Run(() =>
+        {
+            var specials = ConfigAssetData.Match3ItemSpecialConfig;
+            Assert.Equal(Enum.GetValues<ItemSpecialType>(), specials.condition.Select(row => row.type));
+            var ids = specials
+                .condition.Where(row => row.type <= ItemSpecialType.LightBall)
+                .Select(row => row.template!.id);
+            return from a in ids
+                from b in ids
+                where !specials.CanCombine(a, b, out var made) || made is null
+                select $"The specials {a} and {b} do not combine";
+        });
+
+    [Fact]
+    public void TheBoardsTablesAgreeOnTheirItems() =>
+        ContentCheck.Run(() =>
+        {
+            var board = ConfigAssetData.Match3GridItemConfig;
+            Assert.Equal(
+                board.GetDefaultItems(),
+                board.itemSpawnDataMap.Take(board.defaultItem.Length).Select(row => row.id)
+            );
+            return board
+                .defaultItem.Concat(board.itemSpawnDataMap)
+                .Concat(board.allItems)
+                .Concat(board.itemConfig)
+                .Where(row => row.template?.Find<GridItem>() is not { } item || item != board.GetItemConfigById(row.id))
+                .Select(row => $"The tables disagree on the item {row.id}");
+        });
 
     [Fact]
     public void TheTablesHoldWhatTheRulesLookUp() =>
@@ -54,12 +97,8 @@ public sealed class ConfigTests
         if (property.GetValue(null) is not { } asset)
             return [$"{file} cannot be loaded"];
         return UnknownKeys(file, asset.GetType())
-            .Concat(
-                asset
-                    .GetType()
-                    .GetFields()
-                    .SelectMany(field => TableFaults($"{file}: {field.Name}", field.GetValue(asset)))
-            );
+            .Concat(new UnsetReferences().InRecord(asset, $"{file}: "))
+            .Concat(asset.GetType().GetFields().SelectMany(field => RepeatedIds(file, field, asset)));
     }
 
     // The game skips a key that it does not know, which would hide a typing mistake.
@@ -74,13 +113,10 @@ public sealed class ConfigTests
         return error is null ? [] : [$"{file}: {error.Message}"];
     }
 
-    private static IEnumerable<string> TableFaults(string name, object? value)
-    {
-        var rows =
-            (value as IList)?.OfType<object>().Where(row => row is not (SceneObject or IResource)).ToList() ?? [];
-        return rows.SelectMany((row, index) => new UnsetReferences().InRecord(row, $"{name}[{index}]."))
-            .Concat(ContentCheck.Repeated(name, rows.Select(IdOf).OfType<int>()));
-    }
+    private static IEnumerable<string> RepeatedIds(string file, FieldInfo table, object asset) =>
+        table.GetValue(asset) is IList rows
+            ? ContentCheck.Repeated($"{file}: {table.Name}", rows.OfType<object>().Select(IdOf).OfType<int>())
+            : [];
 
     private static object? IdOf(object row) =>
         row.GetType()

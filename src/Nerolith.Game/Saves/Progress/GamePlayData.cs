@@ -83,11 +83,14 @@ public sealed class GamePlayData() : ObjectDataManager<GameDataObject>(GAME_DATA
 
     public void ResetWinningStack() => Set(ref Record.winningStack, 0);
 
-    protected override GameDataObject CreateDefault() =>
-        new()
-        {
-            gold = 1000,
-            alive = MaxAlive,
-            star = 10,
-        };
+    /// <summary>Sets gold, lives and stars back to a new player's, without saving.</summary>
+    public void Init() => WithStartingWallet(Record);
+
+    protected override GameDataObject CreateDefault() => WithStartingWallet(new());
+
+    private static GameDataObject WithStartingWallet(GameDataObject record)
+    {
+        (record.gold, record.alive, record.star) = (1000, MaxAlive, 10);
+        return record;
+    }
 }

@@ -40,14 +40,18 @@ public sealed class Match3ElementDataManager() : ObjectDataManager<Match3Element
 
     public void AddNewState(int id) => AddOnce(Record.stateIds, id);
 
-    protected override Match3ElementDataObject CreateDefault() =>
-        new()
-        {
-            booster =
-            [
-                .. Enum.GetValues<BoosterType>().Select(type => new BoosterItemData { id = (int)type, count = 1 }),
-            ],
-        };
+    /// <summary>Appends an entry of one for each booster that the player has none of, without saving.</summary>
+    public void CreateStartData() => WithStartingStock(Record);
+
+    protected override Match3ElementDataObject CreateDefault() => WithStartingStock(new());
+
+    private static Match3ElementDataObject WithStartingStock(Match3ElementDataObject record)
+    {
+        foreach (int id in Enum.GetValues<BoosterType>())
+            if (!Holds(record.booster, id))
+                record.booster.Add(new BoosterItemData { id = id, count = 1 });
+        return record;
+    }
 
     private static bool Holds(List<BoosterItemData> stock, int id) =>
         stock.Exists(entry => entry.id == id && entry.count > 0);

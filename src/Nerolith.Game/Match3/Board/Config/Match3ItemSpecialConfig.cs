@@ -8,14 +8,28 @@ public sealed class Match3ItemSpecialConfig : ConfigAsset
     public CombineData[] combineDatas = [];
 
     /// <summary>A type without a row gets the template of the next higher one.</summary>
-    public GridItem? GetTemplateType(ItemSpecialType type) => Array.Find(condition, row => row.type >= type)?.template;
+    public GridItem? GetTemplateType(ItemSpecialType type)
+    {
+        foreach (var row in condition)
+            if (row.type >= type)
+                return row.template;
+        return null;
+    }
 
     /// <summary>Looks up a pair of item ids, in either order.</summary>
     public bool CanCombine(int id1, int id2, out GridItem? template)
     {
-        var row = Array.Find(combineDatas, row => row.Holds(id1, id2));
+        var row = RowHolding(id1, id2);
         template = row is null ? null : GetTemplateType(row.typeCombine);
         return row is not null;
+    }
+
+    private CombineData? RowHolding(int id1, int id2)
+    {
+        foreach (var row in combineDatas)
+            if (row.Holds(id1, id2))
+                return row;
+        return null;
     }
 }
 
