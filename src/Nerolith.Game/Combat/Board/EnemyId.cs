@@ -29,4 +29,5 @@ public static class EnemyId
     public const int SnowMan = 23;
     public const int StoneSerpent = 24;
     public const int WaterTower = 25;
+    public const int ElderGolem = 26;
 }

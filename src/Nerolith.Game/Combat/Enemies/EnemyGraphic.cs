@@ -10,7 +10,8 @@ public class EnemyGraphic : Component
     /// <summary>The skeleton's reaction to a hit, if it has one. It plays over whatever else the skeleton does.</summary>
     public const string HurtClip = "Hurt";
 
-    private const int HurtTrack = 1;
+    protected const int HurtTrack = 1;
+
     private const float BreakSeconds = 1.2f;
 
     public HealthVisual healthVisual = null!;
@@ -41,6 +42,9 @@ public class EnemyGraphic : Component
 
     private CombatGroup? logic;
     private float timerAudio;
+
+    /// <summary>False while the figure is too busy to react to a hit.</summary>
+    protected virtual bool Flinches => true;
 
     /// <param name="cell">The index of its last cell.</param>
     /// <param name="footprint">Its width and height in cells.</param>
@@ -94,8 +98,9 @@ public class EnemyGraphic : Component
     protected void PlayHit()
     {
         var draw = Rng.Free.Range(0, 100);
-        anim.Play(hits[draw % hits.Length]);
-        if (animation.Find(HurtClip) is not null)
+        if (Flinches)
+            anim.Play(hits[draw % hits.Length]);
+        if (Flinches && animation.Find(HurtClip) is not null)
             animation.Set(HurtTrack, HurtClip, loop: false);
         if (timerAudio < timeConfigAudioHit)
             return;

@@ -1,0 +1,63 @@
+namespace Nerolith.Match3;
+
+/// <summary>A golem of any size: it lands, steps and pounds the ground.</summary>
+public sealed class GiantGolemGraphic : EnemyGraphic
+{
+    /// <summary>Seconds for a step, and until the fists come down.</summary>
+    public float duration = 0.2f;
+
+    public Curve curveMove = Ease.InOutSine;
+    public SoundClip? moveClip;
+    public SoundClip? pushToBoardClip;
+
+    private Tween? motion;
+    private bool isBroken;
+
+    /// <summary>Whether it is still in the air, on its way out of its parent.</summary>
+    public bool pauseMoving { get; private set; }
+
+    protected override bool Flinches => motion is not { IsAlive: true };
+
+    public override void Show(int health, int cell, Vector2 footprint, CombatGroup? group = null)
+    {
+        base.Show(health, cell, footprint, group);
+        (pauseMoving, isBroken) = (false, false);
+        meshVisual.SetActive(true);
+    }
+
+    public void HideVisual()
+    {
+        pauseMoving = true;
+        meshVisual.SetActive(false);
+    }
+
+    public void ShowVisual(SoundClip? landing)
+    {
+        if (isBroken)
+            return;
+        pauseMoving = false;
+        meshVisual.SetActive(true);
+        anim.Play(AppearClip);
+        AudioManager.PlayEffectWithBuffer(landing);
+    }
+
+    public void MoveStart(Vector3 end)
+    {
+        Act("Step");
+        motion?.Kill();
+        motion = Node.TweenPosition(end, duration).Eased(curveMove);
+        AudioManager.PlayEffectWithBuffer(moveClip);
+    }
+
+    public void PushElement()
+    {
+        Act("Push");
+        motion = Tween.After(duration, () => AudioManager.PlayEffectWithBuffer(pushToBoardClip)).For(Node);
+    }
+
+    public override void Break()
+    {
+        isBroken = true;
+        base.Break();
+    }
+}
