@@ -70,10 +70,17 @@ internal static class Burrowers
         return Cell(
             new CombatElementGiantMole { stateBoardTemplate = Template<GridState>("Elements/GiantMole") },
             EnemyId.GiantMole,
-            Visual(Digging(graphic, "mole-dig"), 3, 3, new(["hit-soft"], "break-soft", EarthColor, "chips/stone"), figure)
+            Visual(
+                Digging(graphic, "mole-dig"),
+                3,
+                3,
+                new(["hit-soft"], "break-soft", EarthColor, "chips/stone"),
+                figure
+            )
         );
 
-        static SpriteRenderer Claw(string name, int side) => Piece("giant-mole/claw", 2).Named(name).At(side * 1.08f, 0.4f);
+        static SpriteRenderer Claw(string name, int side) =>
+            Piece("giant-mole/claw", 2).Named(name).At(side * 1.08f, 0.4f);
     }
 
     [Template("Combat/Dig")]
@@ -93,7 +100,11 @@ internal static class Burrowers
     }
 
     private static ClipBuilder Down() =>
-        Animate("Down", DownSeconds).On("Digger").Stretch((1, 1), (0.9f, 1.1f), (0.5f, 0)).On("Mound").Scale(1, 1.1f, 0);
+        Animate("Down", DownSeconds)
+            .On("Digger")
+            .Stretch((1, 1), (0.9f, 1.1f), (0.5f, 0))
+            .On("Mound")
+            .Scale(1, 1.1f, 0);
 
     private static ClipBuilder Up() =>
         Animate("Up", 0.4f)

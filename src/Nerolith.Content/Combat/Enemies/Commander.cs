@@ -20,7 +20,13 @@ internal static class Commander
             clipClose = Sound("commander-close"),
             clipOpen = Sound("commander-open"),
         };
-        var general = Bone("Stance", 0, -0.76f, Piece("commander/general"), Piece("commander/baton", 1).At(0.82f, 0.56f));
+        var general = Bone(
+            "Stance",
+            0,
+            -0.76f,
+            Piece("commander/general"),
+            Piece("commander/baton", 1).At(0.82f, 0.56f)
+        );
         var gate = Bone("Gate", 0, -0.6f, Bone("Bars", 0, 0, graphic.gate, Piece("guard/lock", 3).At(0, 0.56f)));
         var stuff = Stuff.Stone with { Hits = ["hit-soft", "hit-stone"] };
         Visual(graphic, 2, 2, stuff, Puppet(Moves()).Holding(general, gate, graphic.rampart))

@@ -18,7 +18,11 @@ internal static class Golems
 
     [Template("Combat/GiantGolem")]
     private static CombatElementGiantGolem Giant() =>
-        Cell(Splitting("Combat/GiantGolemSingle", GridPosition.Zero), EnemyId.GiantGolem, Figure("giant-golem", side: 2));
+        Cell(
+            Splitting("Combat/GiantGolemSingle", GridPosition.Zero),
+            EnemyId.GiantGolem,
+            Figure("giant-golem", side: 2)
+        );
 
     [Template("Combat/GiantGolemSingle")]
     private static CombatElementGiantGolemSingle Pebble() =>
@@ -51,7 +55,13 @@ internal static class Golems
             Arm("Right", 1)
         );
         var graphic = new GiantGolemGraphic { moveClip = Sound("golem-step"), pushToBoardClip = Sound("golem-push") };
-        return Visual(graphic, side, side, Stuff.Stone, Puppet(Moves()).Holding(Group("Size", trunk).Scaled(side / 2f)));
+        return Visual(
+            graphic,
+            side,
+            side,
+            Stuff.Stone,
+            Puppet(Moves()).Holding(Group("Size", trunk).Scaled(side / 2f))
+        );
 
         Node Arm(string name, int sign) =>
             Bone(name, sign * 0.76f, 0.4f, sign < 0 ? Piece($"{art}/arm", 2) : Piece($"{art}/arm", 2).Flipped());
@@ -59,7 +69,15 @@ internal static class Golems
 
     private static Clip[] Moves() =>
         [
-            Loop("Idle", 2.8f).On("body").Breathe(0.02f).On("Left").Turn(0, -5, 0).On("Right").Turn(0, 5, 0).On("eyes").Fade(1, 0.6f, 1),
+            Loop("Idle", 2.8f)
+                .On("body")
+                .Breathe(0.02f)
+                .On("Left")
+                .Turn(0, -5, 0)
+                .On("Right")
+                .Turn(0, 5, 0)
+                .On("eyes")
+                .Fade(1, 0.6f, 1),
             Animate("Step", 0.45f).On("Trunk").Turn(0, 7, -5, 0).Bounce(0.14f).On("Left").Sway(16).On("Right").Sway(16),
             Animate("Push", 0.6f)
                 .On("Trunk")
