@@ -28,7 +28,7 @@ public static partial class Match3Logic
 
     public static int RowsCombat => currentCombatData.rows;
     public static int ColumnsCombat => currentCombatData.columns;
-    public static bool HasCombatItem => combatSlotCondition.Count > 0;
+    public static bool HasCombatItem => combatSlotCondition.Count > 0 || WaveWork.HasEnemyComing;
     public static bool InCombat => HasCombatItem && ChallengeCombatMode;
 
     /// <summary>Whether the current wave is the last.</summary>

@@ -3,6 +3,8 @@ namespace Nerolith.Match3;
 /// <summary>A snowman built round an item, which it gives back when it breaks.</summary>
 public sealed class ElementSnowMan : LayeredItem
 {
+    private bool isHeld;
+
     public GridItem? itemChild { get; private set; }
 
     public override bool SingleExecute => true;
@@ -18,6 +20,7 @@ public sealed class ElementSnowMan : LayeredItem
     public void LockItem(GridItem? item)
     {
         itemChild = item;
+        (item as ElementSnowMan)?.isHeld = true;
         item?.SetActive(false);
     }
 
@@ -31,9 +34,18 @@ public sealed class ElementSnowMan : LayeredItem
             Release(held, slot);
     }
 
-    // A snowman that is taken off the board unbroken takes its item with it.
+    protected override void OnEnable() => isHeld = false;
+
+    // A snowman that is taken off the board unbroken takes its item with it; one inside another keeps it.
     protected override void OnDisable()
     {
+        if (!isHeld)
+            DropItem();
+    }
+
+    private void DropItem()
+    {
+        (itemChild as ElementSnowMan)?.DropItem();
         if (itemChild is not null)
             PoolManager.Recycle(itemChild);
         itemChild = null;
