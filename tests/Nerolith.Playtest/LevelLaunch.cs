@@ -51,6 +51,9 @@ public static class LevelLaunch
         }
     }
 
+    public static BoardData Read(string path) =>
+        LevelFile.TryRead(path, out var level, out var fault) ? level : throw new InvalidDataException(fault);
+
     /// <summary>From now on every level file holds this text, or is missing.</summary>
     public static void ReplaceLevelFiles(string? text) =>
         Storage.Content = new OneLevelFolder(Storage.Content.Root, text);

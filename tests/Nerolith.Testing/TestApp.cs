@@ -65,6 +65,14 @@ public sealed partial class TestApp
         return match;
     }
 
+    /// <summary>Claims all errors so far, for a run that reports them itself. Gives the first, if any.</summary>
+    public string? TakeErrors()
+    {
+        var first = unclaimedErrors.FirstOrDefault();
+        unclaimedErrors.Clear();
+        return first;
+    }
+
     internal static object? Host(Delegate body, string saves)
     {
         var app = new TestApp(saves);

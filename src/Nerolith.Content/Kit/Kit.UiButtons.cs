@@ -28,7 +28,11 @@ public static partial class Kit
             .Pressable();
 
     public static ButtonCustom RoundButton(string iconPath, ButtonColor color = ButtonColor.Blue, float size = 144) =>
-        Icon(PathOf("round", color), size).Holding(Icon(iconPath, size * 0.62f).At(0, size * FaceRise)).Pressable();
+        RoundFace(iconPath, color, size).Pressable();
+
+    /// <summary>Only the look of a <see cref="RoundButton"/>.</summary>
+    public static Image RoundFace(string iconPath, ButtonColor color, float size) =>
+        Icon(PathOf("round", color), size).Holding(Icon(iconPath, size * 0.62f).At(0, size * FaceRise));
 
     /// <summary>The red cross on a panel's corner. Its popup listens to it, or it is made <c>Closing</c>.</summary>
     public static ButtonCustom CloseButton() => Icon("ui/close").Anchored(Anchors.TopRight, -36, -36).Pressable();

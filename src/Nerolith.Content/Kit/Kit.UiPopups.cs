@@ -56,6 +56,12 @@ public static partial class Kit
             .Anchored(Anchors.Top, 0, -10)
             .Holding(Caption(title, 68, width - 80).Named("Title").At(0, 5));
 
+    extension(PopupBase dialog)
+    {
+        /// <summary>The label of a dialog's tab.</summary>
+        public Label Title => dialog.Node.FindAllInChildren<Label>().First(label => label.Node.Name == "Title");
+    }
+
     /// <summary>Dims all that lies behind, and takes every touch.</summary>
     public static Image Shade(float alpha = 0.72f) =>
         Wash(Color.Hex(0x0E0830).WithAlpha(alpha)).Named("Shade").Filling(-ShadeOverhang).Blocking();

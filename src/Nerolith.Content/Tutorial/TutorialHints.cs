@@ -18,10 +18,12 @@ internal static class TutorialHints
 
     public static TutorialCanvas Spotlight()
     {
+        var hand = Pointer();
         var spotlight = new TutorialCanvas
         {
+            hand = hand,
             blocker = Pane("Blocker").Blocking().Inactive().Node,
-            buttonInvoke = Box(240, 240, Pointer().Turned(35)).Pressable().Inactive(),
+            buttonInvoke = Box(240, 240, hand).Pressable().Inactive(),
         };
         return FocusCanvas(spotlight, 240, 240)
             .Holding(spotlight.blocker, Card(out spotlight.advice).At(0, -120), spotlight.buttonInvoke);

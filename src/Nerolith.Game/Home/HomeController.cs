@@ -71,6 +71,6 @@ public sealed class HomeController : Component
             currentAction.OnStart();
     }
 
-    // The locker outlives this scene, and whatever would have released it does not.
-    protected override void OnDestroy() => PopupManager.Lock(false);
+    // Both locks outlive this scene, and whatever would have released them does not.
+    protected override void OnDestroy() => PopupManager.Lock(UI.MainMenuPopup.Lock = false);
 }

@@ -1,5 +1,6 @@
 using Nerolith.Data;
 using Nerolith.Match3;
+using Nerolith.UI;
 
 namespace Nerolith.GameEvent;
 
@@ -7,6 +8,9 @@ namespace Nerolith.GameEvent;
 public static partial class GameEventLogic
 {
     private static readonly OrderedDictionary<int, int> rewardBuffer = [];
+
+    /// <summary>The targets of flying rewards on the page in view.</summary>
+    public static SetupRewardTransform? setupRewardTransform { get; set; }
 
     /// <summary>How many kinds of reward wait to be shown.</summary>
     public static int CountReward => rewardBuffer.Values.Count(amount => amount > 0);
@@ -65,6 +69,8 @@ public static partial class GameEventLogic
             ExecuteRewardByList(reward);
         }
     }
+
+    public static Node? GetTransformTarget(RewardConfigType type) => setupRewardTransform?.TargetOf(type);
 
     /// <summary>Marks all as shown. Each kind keeps its place in the order.</summary>
     public static void ClearBuffer()

@@ -6,13 +6,37 @@ namespace Nerolith.Game.Tests;
 /// <summary>The way into the home screen.</summary>
 internal static class HomeLaunch
 {
-    /// <summary>Starts the game as a player who is past the tutorial level, and waits until the title has gone.</summary>
+    /// <summary>Starts the game as a player who is past both tutorials, and waits until the title has gone.</summary>
     public static void OpenHome(this TestApp app)
     {
         GameContent.Register();
-        if (DataManager.TutorialDataManager.GetData.currentId == 0)
+        while (DataManager.TutorialDataManager.GetData.currentId < 2)
             DataManager.TutorialDataManager.NextTutorial();
         Scene.Load(GameContent.StartScene);
         app.RunUntil(() => Scene.Name == SceneName.Home && Scene.Find<TitleCard>() is null);
     }
+
+    /// <summary>Clicks, and lets whatever that opens or closes come to rest.</summary>
+    public static void Use(this TestApp app, SceneObject widget)
+    {
+        app.Click(widget);
+        app.Run(1);
+    }
+
+    /// <inheritdoc cref="Use(TestApp, SceneObject)"/>
+    public static void Use(this TestApp app, string text)
+    {
+        app.Click(text);
+        app.Run(1);
+    }
+
+    /// <summary>Waits for a scene, and for its curtain to part and its arrivals to end.</summary>
+    public static void Reach(this TestApp app, string scene)
+    {
+        app.RunUntil(() => Scene.Name == scene);
+        app.Run(3);
+    }
+
+    public static T The<T>()
+        where T : Component => Scene.FindAll<T>().Single();
 }

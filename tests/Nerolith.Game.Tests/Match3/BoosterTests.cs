@@ -101,6 +101,15 @@ public class BoosterTests
         });
 
     [Fact]
+    public void AStartBonusNeverReplacesADiamond() =>
+        Launch.Run(app =>
+        {
+            Match3Logic.AddSelectBooster(new(ItemId.TNT, RewardConfigType.TNT));
+            var level = app.StartLevel("diamond diamond R diamond diamond");
+            Assert.Equal("diamond diamond T diamond diamond", level.Picture);
+        });
+
+    [Fact]
     public void ABonusWithoutRoomWaitsWhilePlayGoesOn() =>
         Launch.Run(app =>
         {

@@ -31,6 +31,8 @@ public sealed class Bot(TestApp app, PlayedLevel level, int seed = 0)
     {
         PlayMoves(int.MaxValue);
         app.RunUntil(() => level.Dialog is not null, StallSeconds);
+        // A dialog does its work, such as paying for a win, in the frame after it was asked for.
+        app.Frames(2);
         return new(level.Dialog is WinGamePlayPopup, movesInHand);
     }
 
@@ -44,7 +46,8 @@ public sealed class Bot(TestApp app, PlayedLevel level, int seed = 0)
             var move = Choose();
             Make(move);
             app.Run(0.15f);
-            movesInHand = Math.Max(0, level.MovesLeft);
+            // A winning move may already have been followed by the bonus phase.
+            movesInHand = level.MovesLeft == before ? before : before - 1;
             (made, refusals) = level.MovesLeft == before ? (made, refusals + 1) : (made + 1, 0);
             if (refusals > MaxRefusals)
                 throw Failure($"the game keeps refusing moves, last '{move}'");

@@ -55,6 +55,7 @@ public static class LevelHud
         var screen = new MainGamePlayPopup
         {
             conditions = GoalList(),
+            setting = Settings.LevelPanel(),
             moveCount = MoveCounter(),
             settingBtn = RoundButton("ui/gear", size: 132).Named("Settings").Anchored(Anchors.BottomRight, -100, 116),
         };
@@ -70,7 +71,8 @@ public static class LevelHud
                 .MoveY(-240, 0),
             Animate("Close", 0.2f).On("Top").MoveY(0, 340).On("Bottom").MoveY(0, -240),
             top,
-            Pane("Bottom", BoosterBar.Buttons(), screen.settingBtn)
+            Pane("Bottom", BoosterBar.Buttons(), screen.settingBtn),
+            screen.setting
         );
     }
 

@@ -1,4 +1,5 @@
 using Nerolith.Match3;
+using Nerolith.UI;
 using Nerolith.UISystem;
 
 namespace Nerolith.Content;
@@ -65,22 +66,10 @@ internal static class WinPopup
             .Named(name)
             .Holding(Icon(icon, 124).At(-92, 0), Ink($"+{amount}", 76, 180).At(66, 0));
 
-    private static Node Streak(WinGamePlayPopup popup)
+    private static StreakBar Streak(WinGamePlayPopup popup)
     {
-        popup.stackSprite = [Art("hud/streak-1"), Art("hud/streak-2"), Art("hud/streak-3")];
-        popup.iconWinning = Icon("hud/streak-1", 170).At(-300, 14);
-        popup.textWinningStack = Caption("", 46, 200);
-        var bar = Bar(560, out popup.processImage, "ui/bar-fill-gold", 68).At(86, -30).Holding(popup.textWinningStack);
-        return popup.winingStackView = Panel(
-                880,
-                240,
-                popup.iconWinning,
-                Ink("Winning Streak", 54, 540).At(86, 44),
-                bar
-            )
-            .Named("Streak")
-            .Playing(Animate("Show", 0.4f).PopIn(0.08f))
-            .Inactive()
-            .Node;
+        var streak = popup.winingStackView = LevelDialogs.Streak();
+        Panel(880, 240).Set(it => it.Node.SetParent(streak.Node, keepWorldPose: false)).Node.SiblingIndex = 0;
+        return streak.Playing(Animate("Show", 0.4f).PopIn(0.08f)).Inactive();
     }
 }

@@ -9,6 +9,7 @@ public sealed class MainGamePlayPopup : PopupBase
     public GameConditionController conditions = null!;
     public MoveCountEffect moveCount = null!;
     public ButtonCustom settingBtn = null!;
+    public SettingGamePlayPopup setting = null!;
 
     /// <summary>In a designer's scene: the way back to the level editor.</summary>
     public ButtonCustom? closeTestBtn;
@@ -16,7 +17,7 @@ public sealed class MainGamePlayPopup : PopupBase
     protected override void OnCreate()
     {
         (Match3Logic.ExecuteMoveTime, Match3Logic.AddMoveTime) = (NextMove, AddMoveTime);
-        settingBtn.onClick += () => PopupManager.Open(PopupPath.SETTING_POPUP, LayerPopup.Sub1);
+        settingBtn.onClick += setting.OnOpenStart;
         closeTestBtn?.onClick += BackToEditor;
         this.RegisterListener(EventID.LOAD_MAP, ShowLevel);
     }

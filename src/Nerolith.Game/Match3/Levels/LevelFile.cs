@@ -14,7 +14,7 @@ public static class LevelFile
     /// <summary>The first reason why a record cannot be built and played, or null.</summary>
     public static string? FindFault(BoardData level) => LevelShape.FindFault(level) ?? LevelIds.FindFault(level);
 
-    /// <summary>Reads a fresh record that can be played from the content, at a path without ending such as "MapData/001/a".</summary>
+    /// <summary>Reads a fresh record that can be played from the content, at a path without ending such as "MapData/004-box/a".</summary>
     /// <param name="fault">Names the file and the first thing wrong with it.</param>
     public static bool TryRead(
         string path,

@@ -6,17 +6,17 @@ namespace Nerolith.Match3;
 /// <summary>A special that the player may bring into a level: its <see cref="ItemId"/>, and the stock that pays for it.</summary>
 public sealed record BoosterDataItem(int id, RewardConfigType typeReward) : IShared
 {
-    /// <summary>An offer is running that makes it free.</summary>
-    public bool IsUnLimited =>
+    /// <summary>The timer of the offer that makes it free.</summary>
+    public TimerItemData? Offer =>
         typeReward switch
         {
-            RewardConfigType.Rocket => DataManager.GameTimerData.UnLimitedRocket(Now),
-            RewardConfigType.TNT => DataManager.GameTimerData.UnLimitedTNT(Now),
-            RewardConfigType.LightBall => DataManager.GameTimerData.UnLimitedLightBall(Now),
-            _ => true,
+            RewardConfigType.Rocket => DataManager.GameTimerData.GetUnLimitedRocket,
+            RewardConfigType.TNT => DataManager.GameTimerData.GetUnLimitedTNT,
+            RewardConfigType.LightBall => DataManager.GameTimerData.GetUnLimitedLightBall,
+            _ => null,
         };
 
-    private static long Now => GameEventTimer.instance.CurrentTime;
+    public bool IsUnLimited => Offer?.IsRunning(GameEventTimer.instance.CurrentTime) == true;
 }
 
 public static partial class Match3Logic

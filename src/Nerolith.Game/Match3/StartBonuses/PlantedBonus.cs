@@ -19,8 +19,9 @@ internal sealed class PlantedBonus
 
     public Vector3 Position { get; }
 
-    /// <summary>The cells that a bonus may take: those of unlocked pieces that could match.</summary>
-    public static List<GridSlot> FreeCells() => [.. Match3Logic.gridSlots.Where(Match3Logic.IsInPlay)];
+    /// <summary>The cells that a bonus may take: those of unlocked colours. A diamond would be lost to its goal.</summary>
+    public static List<GridSlot> FreeCells() =>
+        [.. Match3Logic.gridSlots.Where(cell => Match3Logic.IsInPlay(cell) && cell.item is DefaultItem)];
 
     public void Reveal()
     {

@@ -5,6 +5,8 @@ namespace Nerolith.Tutorial;
 /// <summary>The home tutorial's spotlight. It swallows every tap but the one on its button, which it relays.</summary>
 public sealed class TutorialCanvas : FocusOverlay
 {
+    private const float HandAngle = 35;
+
     private static TutorialCanvas? instance;
 
     /// <summary>An invisible button that follows the highlighted one, with the pointing hand on it.</summary>
@@ -12,6 +14,7 @@ public sealed class TutorialCanvas : FocusOverlay
 
     /// <summary>Takes all other taps, while a step waits.</summary>
     public Node blocker = null!;
+    public Node hand = null!;
     public Label advice = null!;
 
     private ButtonCustom? buttonRef;
@@ -40,6 +43,8 @@ public sealed class TutorialCanvas : FocusOverlay
         if (buttonRef is not { } button)
             return;
         buttonInvoke.Node.Position = Here(button.Node, button.Node.Position);
+        // The hand reaches in from the middle of the screen.
+        hand.LocalAngle = buttonInvoke.Node.LocalPosition.X > 0 ? -HandAngle : HandAngle;
         PlaceHole(buttonInvoke.Rect, Rect.Size);
     }
 

@@ -1,3 +1,4 @@
+using Nerolith.Content;
 using Nerolith.Data;
 using Nerolith.Match3;
 using Nerolith.UISystem;
@@ -7,15 +8,15 @@ namespace Nerolith.Game.Tests.Match3.Elements;
 /// <summary>The levels that introduce the elements, and the introduction itself.</summary>
 public sealed class IntroLevelTests
 {
-    private const string IntroFolder = $"{LevelFile.Folder}/Intro";
-
     [Fact]
     public void TheBotWinsEachTwiceOnTheSamePooledObjects() =>
         Launch.Run(app =>
         {
-            var files = Storage
-                .Content.List(IntroFolder)
-                .Select(path => (Name: path, Text: Storage.Content.ReadText(path)))
+            GameContent.Register();
+            var files = ConfigAssetData
+                .Match3MapConfig.configs.Select(entry => (Name: entry.path, Level: LevelLaunch.Read(entry.PathOf(0))))
+                .Where(file => file.Level.elementNew.isNew)
+                .Select(file => (file.Name, Text: LevelFile.Write(file.Level.WithMoves(99))))
                 .ToList();
             Assert.NotEmpty(files);
             var level = app.StartLevel("RBRR").WithoutBonusPhase();

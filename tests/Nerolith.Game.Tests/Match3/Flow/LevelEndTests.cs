@@ -55,16 +55,16 @@ public sealed class LevelEndTests
             Match3Logic.propellerCount++;
             Match3Logic.ExecuteMoveTime();
             app.Run(5);
-            Assert.False(TakeOutOfMovesRequest(app, level));
+            Assert.False(TakeOutOfMovesRequest(level));
             Match3Logic.propellerCount--;
             app.Run(1);
-            Assert.True(TakeOutOfMovesRequest(app, level));
+            Assert.True(TakeOutOfMovesRequest(level));
 
             Match3Logic.AddMoveTime(1);
             app.Run(1);
             level.MakeTheMove().Settle();
             app.Run(3);
-            Assert.True(TakeOutOfMovesRequest(app, level));
+            Assert.True(TakeOutOfMovesRequest(level));
         });
 
     [Theory]
@@ -91,7 +91,7 @@ public sealed class LevelEndTests
                 (number, combatIsNext, streakAfter),
                 (Progress.CurrentMap, DataManager.CombatChallengeDataManager.IsCombatMap, Progress.WinningCount)
             );
-            Assert.Equal(streakAfter > streak, app.Texts.Contains($"{streakAfter}/3"));
+            Assert.Equal(streakAfter > streak, Scene.Find<UI.StreakBar>()?.textWinningStack.Text == $"{streakAfter}/3");
         });
 
     [Fact]
@@ -140,11 +140,9 @@ public sealed class LevelEndTests
             Assert.Equal((0, 1), (Progress.CurrentMap, DataManager.CombatChallengeDataManager.CurrentMap));
         });
 
-    private static bool TakeOutOfMovesRequest(TestApp app, PlayedLevel level)
+    private static bool TakeOutOfMovesRequest(PlayedLevel level)
     {
-        var wasRequested =
-            level.Dialog?.PopupData?.Name == PopupPath.OUT_OF_MOVE_POPUP
-            || app.Errors.Count > 0 && app.ExpectError(PopupPath.OUT_OF_MOVE_POPUP) != "";
+        var wasRequested = level.Dialog is UI.OutOfMovePopup;
         PopupManager.Close(LayerPopup.Sub1);
         return wasRequested;
     }

@@ -16,7 +16,7 @@ public sealed class LevelStartTests
             app.Run(1.7f);
             var level = new PlayedLevel(app).MakeTheMove();
             Assert.False(Match3Logic.Swapping());
-            Assert.Equal(["17", "40", "Goals", "Moves"], app.Texts.Order());
+            Assert.Superset(new HashSet<string> { "17", "40", "Goals", "Moves" }, app.Texts.ToHashSet());
             Assert.Equal(1, DataManager.GamePlayData.CurrentMapIndex);
 
             level.WaitForInput().MakeTheMove().Settle();
@@ -34,7 +34,7 @@ public sealed class LevelStartTests
             LevelLaunch.ReplaceLevelFiles(text);
             app.EnterScene(SceneName.Main);
             app.RunUntil(() => Scene.Name == SceneName.Home);
-            Assert.Contains(fault, app.ExpectError("MapData/001/a"), StringComparison.Ordinal);
+            Assert.Contains(fault, app.ExpectError("MapData/001-first-steps/a"), StringComparison.Ordinal);
             var progress = DataManager.GamePlayData;
             Assert.Equal((0, GamePlayData.MaxAlive), (progress.CurrentMapIndex, progress.Alive));
         });

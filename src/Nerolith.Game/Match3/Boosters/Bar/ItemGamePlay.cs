@@ -68,8 +68,13 @@ public abstract class ItemGamePlay(BoosterType type, IBooster bosster) : Compone
         visualUnSelected.SetActive(!selected);
     }
 
-    /// <summary>Opens the shop.</summary>
-    protected virtual void AddLogic() => PopupManager.Open(PopupPath.SHOP_POPUP, LayerPopup.Sub1);
+    /// <summary>Opens the shop, for which the board waits.</summary>
+    protected virtual void AddLogic()
+    {
+        Action? release = null;
+        var data = new ShopPopupData(() => release = Match3Logic.HoldInput(), () => release?.Invoke());
+        PopupManager.Open(PopupPath.SHOP_POPUP, LayerPopup.Sub1, data);
+    }
 
     protected override void OnCreate()
     {

@@ -15,6 +15,8 @@ public static class LevelRewards
     /// <summary>Wins count towards the streak once this level, counted from 0, is the next.</summary>
     private const int FirstStreakLevel = 35;
 
+    public static bool AreStreaksOpen => Progress.CurrentMap >= FirstStreakLevel;
+
     private static GamePlayData Progress => DataManager.GamePlayData;
     private static CombatChallengeDataManager CombatProgress => DataManager.CombatChallengeDataManager;
 
@@ -34,7 +36,7 @@ public static class LevelRewards
     /// <summary>Call it after <see cref="Grant"/>. False while streaks are not yet open, and when this one is full.</summary>
     public static bool TryExtendStreak()
     {
-        if (Progress.CurrentMap < FirstStreakLevel || Progress.MaxWiningStack)
+        if (!AreStreaksOpen || Progress.MaxWiningStack)
             return false;
         Progress.PushWinningStack();
         return true;

@@ -12,15 +12,9 @@ public sealed class WinGamePlayPopup : PopupBase
     public Label textLevel = null!;
     public SoundClip? clip;
 
-    public Node winingStackView = null!;
-    public Image processImage = null!;
+    public StreakBar winingStackView = null!;
     public Curve curveFillAmount = Ease.InOutCubic;
     public float durationFillAmount = 1;
-    public Label textWinningStack = null!;
-
-    /// <summary>By the length of the streak before this win.</summary>
-    public Sprite[] stackSprite = [];
-    public Image iconWinning = null!;
 
     /// <summary>Seconds before Continue is accepted.</summary>
     public float timeConfig = 1.5f;
@@ -40,7 +34,7 @@ public sealed class WinGamePlayPopup : PopupBase
 
     protected override void OnOpenStart()
     {
-        textLevel.Text = Match3Logic.ChallengeCombatMode ? "Combat" : $"Level {Match3Logic.currentLevel + 1}";
+        textLevel.Text = Match3Logic.LevelTitle(Match3Logic.ChallengeCombatMode);
         winingStackView.SetActive(false);
         LevelRewards.Grant();
         extendedStreak = LevelRewards.TryExtendStreak();
@@ -50,24 +44,15 @@ public sealed class WinGamePlayPopup : PopupBase
 
     protected override void OnOpenFinish()
     {
+        winingStackView.SetActive(extendedStreak);
         if (extendedStreak)
-            ShowWinningStack(DataManager.GamePlayData.WinningCount);
+            winingStackView.Grow(DataManager.GamePlayData.WinningCount, durationFillAmount, curveFillAmount);
     }
 
     private static void BackToHome()
     {
         if (!Match3Logic.IsConfig)
             Match3Logic.BackToHome();
-    }
-
-    private void ShowWinningStack(int streak)
-    {
-        const float Full = GamePlayData.WinningCondition;
-        winingStackView.SetActive(true);
-        iconWinning.Sprite = stackSprite[Math.Max(0, streak - 1)];
-        textWinningStack.Text = $"{streak}/{GamePlayData.WinningCondition}";
-        processImage.FillAmount = (streak - 1) / Full;
-        processImage.TweenFill(streak / Full, durationFillAmount).Eased(curveFillAmount);
     }
 
     private void ContinueClick()

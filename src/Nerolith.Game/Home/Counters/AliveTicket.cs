@@ -1,0 +1,31 @@
+using Nerolith.Data;
+using Nerolith.GameEvent;
+
+namespace Nerolith.UI;
+
+/// <summary>The lives counter. While one is on the screen, it is also what brings lives back.</summary>
+public sealed class AliveTicket : TicketItem
+{
+    public Label timerUnlimited = null!;
+    public Node unlimitedIcon = null!;
+    public Node aliveCount = null!;
+
+    public override void Show()
+    {
+        var (timers, isUnLimited) = (DataManager.GameTimerData, Lives.AreUnlimited);
+        unlimitedIcon.SetActive(isUnLimited);
+        aliveCount.SetActive(!isUnLimited);
+        UpdateValueView(DataManager.GamePlayData.Alive);
+        timerUnlimited.Text =
+            isUnLimited ? timers.GetUnLimitedAlive.Countdown()
+            : Lives.AreFull ? "FULL"
+            : timers.GetAliveCountTimer.Countdown();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Lives.AreUnlimited)
+            HomeController.ValidateResource();
+        Show();
+    }
+}

@@ -1,0 +1,40 @@
+using Nerolith.Match3;
+using Nerolith.UISystem;
+
+namespace Nerolith.UI;
+
+/// <summary>After a lost level: play it again, or go home. The life has been taken already, and none is asked for.</summary>
+public sealed class LoseGamePlayPopup : PopupBase
+{
+    public ButtonCustom closeBtn = null!;
+    public ButtonCustom playBtn = null!;
+    public Label textLevel = null!;
+    public ItemBoosterSelect[] itemSelectUis = [];
+
+    protected override void OnCreate()
+    {
+        closeBtn.onClick += BackToHome;
+        playBtn.onClick += Play;
+    }
+
+    protected override void OnOpenStart()
+    {
+        if (Match3Logic.ChallengeCombatMode)
+            GamePlayUIController.instance?.Close();
+        Match3Logic.itemsBoosterSelected.Clear();
+        Array.ForEach(itemSelectUis, toggle => toggle.Show());
+        textLevel.Text = Match3Logic.LevelTitle(Match3Logic.ChallengeCombatMode);
+    }
+
+    private void Play()
+    {
+        this.PostEvent(EventID.REPLAY_MAP);
+        Close();
+    }
+
+    private void BackToHome()
+    {
+        Close();
+        Match3Logic.BackToHome();
+    }
+}

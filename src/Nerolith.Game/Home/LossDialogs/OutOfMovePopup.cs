@@ -1,0 +1,51 @@
+using Nerolith.Data;
+using Nerolith.Match3;
+using Nerolith.UISystem;
+
+namespace Nerolith.UI;
+
+/// <summary>Offers more moves for gold. Closing it gives the level up. A designer's test play pays nothing either way.</summary>
+public sealed class OutOfMovePopup : GiveUpPopup
+{
+    public const int Moves = 5;
+
+    public ButtonCustom closeBtn = null!;
+    public ButtonCustom playBtn = null!;
+    public SoundClip? clipOpen;
+
+    /// <summary>The price, in gold.</summary>
+    public int valueCondition = 700;
+
+    protected override void OnCreate()
+    {
+        closeBtn.onClick += ForceClose;
+        playBtn.onClick += PlayClick;
+    }
+
+    protected override void OnOpenStart()
+    {
+        base.OnOpenStart();
+        AudioManager.PlayEffect(clipOpen);
+    }
+
+    private void PlayClick()
+    {
+        var price = Match3Logic.IsConfig ? 0 : valueCondition;
+        if (DataManager.GamePlayData.Gold < price)
+        {
+            PopupManager.ShowToast("Not Enough Gold");
+            return;
+        }
+        Match3Logic.AddMoveTime(Moves);
+        DataManager.GamePlayData.Gold -= price;
+        Close();
+    }
+
+    private void ForceClose()
+    {
+        if (Match3Logic.IsConfig)
+            Close();
+        else if (TryGiveUp())
+            PopupManager.Open(PopupPath.LOSE_GAMEPLAY_POPUP, LayerPopup.Sub1);
+    }
+}

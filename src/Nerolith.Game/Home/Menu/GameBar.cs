@@ -1,0 +1,59 @@
+using Nerolith.UISystem;
+
+namespace Nerolith.UI;
+
+/// <summary>The main menu's tabs.</summary>
+public sealed class GameBar : MenuBase
+{
+    public GameBarItem[] items = [];
+    public GameBarItem homeItem = null!;
+    public GameBarItem shopItem = null!;
+    public PopupAnim animMenu = null!;
+    public MoveCenterAction actionMove = null!;
+
+    private Routine? transition;
+
+    public static GameBar? instance { get; private set; }
+
+    public void InitIndex(int index) => Swip(index);
+
+    /// <summary>Marks the tab of a page, without turning to it.</summary>
+    public void Swip(int index)
+    {
+        foreach (var tab in items)
+            tab.SetSelected(tab.index == index);
+    }
+
+    public void Select(GameBarItem tab)
+    {
+        Swip(tab.index);
+        actionMove.JumpToIndex(tab.index);
+    }
+
+    public void JumpToShop() => shopItem.Select();
+
+    public void OpenHome() => homeItem.Select();
+
+    public override void Open()
+    {
+        Node.SetActive(true);
+        Begin(animMenu.Open());
+    }
+
+    public override void Close() => Begin(Closing());
+
+    protected override void OnCreate() => instance = this;
+
+    private void Begin(IEnumerable<Wait> steps)
+    {
+        transition?.Stop();
+        transition = StartRoutine(steps.GetEnumerator());
+    }
+
+    private IEnumerable<Wait> Closing()
+    {
+        foreach (var wait in animMenu.Close().Prepend(Wait.NextFrame))
+            yield return wait;
+        Node.SetActive(false);
+    }
+}

@@ -1,0 +1,67 @@
+using Nerolith.Data;
+using Nerolith.Room;
+using Nerolith.UISystem;
+
+namespace Nerolith.UI;
+
+/// <summary>The home page's way to the room: it shows the progress, and hands a finished room's chest out first.</summary>
+public sealed class RoomButton : Component
+{
+    private const float LeastFill = 0.12f;
+
+    public ButtonCustom arenaBtn = null!;
+    public Label textNameArena = null!;
+    public Label textProgressArena = null!;
+    public Image progressArena = null!;
+    public Node chestTransform = null!;
+
+    /// <summary>Shown while the chest waits.</summary>
+    public Node chestGlow = null!;
+
+    private static bool IsChestDue => RoomLogic.Finished && !RoomLogic.Record.received;
+
+    public void LoadRoomData()
+    {
+        var (done, stages) = (
+            RoomLogic.Record.idRoomModelCompeted.Count,
+            RoomLogic.Current.template.config.roomModels.Count
+        );
+        textNameArena.Text = $"Arena {RoomLogic.Current.id + 1}";
+        textProgressArena.Text = $"{done}/{stages}";
+        progressArena.FillAmount = Math.Clamp((float)done / stages, LeastFill, 1);
+        chestGlow.SetActive(IsChestDue);
+    }
+
+    protected override void OnCreate()
+    {
+        arenaBtn.onClick += OpenArenaClick;
+        this.RegisterListener(EventID.UNLOCK_TASK_ARENA, LoadRoomData);
+    }
+
+    private static bool TryMoveOn(int roomId)
+    {
+        var hasNext = ConfigAssetData.RoomConfigCollection.GetNextConfig(roomId) is not null;
+        if (hasNext)
+            RoomLogic.NextRoom(roomId);
+        PopupManager.ShowToast(hasNext ? "Can Update Room moi." : "Last Room");
+        return hasNext;
+    }
+
+    private void OpenArenaClick()
+    {
+        if (IsChestDue)
+            OpenChest();
+        else if (!DataManager.RoomDataManager.LastRoomReceived || TryMoveOn(RoomLogic.Record.id))
+            PopupManager.Open(PopupPath.ARENA_POPUP, LayerPopup.Menu);
+    }
+
+    private void OpenChest()
+    {
+        if (RoomLogic.GetRewardRoomById(RoomLogic.Record.id) is { } rewards)
+            PopupManager.Open(
+                PopupPath.REWARD_ROOM_POPUP,
+                LayerPopup.Sub1,
+                new DataRewardChestRoom(rewards, chestTransform)
+            );
+    }
+}
