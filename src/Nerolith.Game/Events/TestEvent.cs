@@ -1,3 +1,6 @@
+using Nerolith.Data;
+using Nerolith.Room;
+using Nerolith.UI;
 using Nerolith.UISystem;
 
 namespace Nerolith.GameEvent;
@@ -21,5 +24,12 @@ public sealed class TestEvent : Component
             GameEventLogic.RemoveEvent(eventId);
         else
             PopupManager.ShowToast($"Event {eventId} has been removed! ");
+    }
+
+    /// <summary>Opens the current room's chest, finished or not.</summary>
+    public void ShowRewardRoom()
+    {
+        if (DataManager.RoomDataManager.GetLastRoom is { } room && RoomLogic.GetRewardRoomById(room.id) is { } rewards)
+            PopupManager.Open(PopupPath.REWARD_ROOM_POPUP, LayerPopup.Sub1, new DataRewardChestRoom(rewards));
     }
 }
