@@ -69,7 +69,7 @@ internal static class WidgetGallery
             CloseButton().Closing()
         );
 
-    private static ButtonCustom Trying(string text, ButtonColor color, Action action) =>
+    internal static ButtonCustom Trying(string text, ButtonColor color, Action action) =>
         TextButton(text, color, 410).Set(it => it.onClick += action);
 
     private static LineLayout Titled(string title, SceneObject widget) =>

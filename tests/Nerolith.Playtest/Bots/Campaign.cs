@@ -24,7 +24,14 @@ public static class Campaign
         where !isCombat || level % LevelsPerCombat == 0
         select new Stage(level, isCombat);
 
-    /// <summary>Plays a stage's first file once for each seed, with no streak. After a fault it plays no further.</summary>
+    /// <summary>Opens a stage's first file, with no streak.</summary>
+    public static PlayedLevel Start(TestApp app, Stage stage)
+    {
+        DataManager.GamePlayData.ResetWinningStack();
+        return stage.IsCombat ? app.StartCombat(stage.Level / LevelsPerCombat) : app.StartLevel(stage.Level);
+    }
+
+    /// <summary>Plays a stage once for each seed. After a fault it plays no further.</summary>
     public static IEnumerable<Attempt> Play(TestApp app, Stage stage, IEnumerable<int> seeds, bool isReckless = false)
     {
         foreach (var seed in seeds)
@@ -41,8 +48,7 @@ public static class Campaign
         try
         {
             Rng.Level.Reseed(seed);
-            DataManager.GamePlayData.ResetWinningStack();
-            var level = stage.IsCombat ? app.StartCombat(stage.Level / LevelsPerCombat) : app.StartLevel(stage.Level);
+            var level = Start(app, stage);
             if (!isReckless)
                 level.WithoutBonusPhase();
             var bot = new Bot(app, level, seed)
