@@ -17,6 +17,7 @@ internal static class Projectiles
                     .. ItemId.Colours.Select(colour =>
                         Template<CombatItemSolve>($"Combat/Projectiles/{ItemId.ColourName(colour)}")
                     ),
+                    Template<CombatItemSolve>("Combat/Projectiles/diamond"),
                 ],
                 curveSpeed = Curve.Through((0, 0.15f), (0.3f, 1), (0.8f, 1.8f)),
             }
@@ -27,18 +28,23 @@ internal static class Projectiles
     [Template("Combat/Projectiles/green", ItemId.Green)]
     [Template("Combat/Projectiles/yellow", ItemId.Yellow)]
     [Template("Combat/Projectiles/purple", ItemId.Purple)]
-    private static CombatItemSolve Projectile(int colour)
+    private static CombatItemSolve OfColour(int colour) =>
+        Projectile(colour, Pieces.HueOf(colour), Pieces.Body(colour));
+
+    [Template("Combat/Projectiles/diamond")]
+    private static CombatItemSolve Diamond() => Projectile(ItemId.Diamond, 0xBFF0FF, Picture("elements/diamond"));
+
+    private static CombatItemSolve Projectile(int itemId, int hue, SpriteRenderer body)
     {
-        var hue = Pieces.HueOf(colour);
         var projectile = new CombatItemSolve
         {
-            id = colour,
+            id = itemId,
             speed = 19,
             timeAlive = 0.9f,
             head = Group(
                     "Head",
                     Picture("fx/glow", 1.3f, 1.3f).Tinted(hue, 0.8f).Order(Order + 1),
-                    Pieces.Body(colour, Order + 2).Scaled(0.56f)
+                    body.Named("body").Order(Order + 2).Scaled(0.56f)
                 )
                 .Playing(Animate("Launch", 0.3f).On("body").Stretch((1.5f, 1.5f), (1.15f, 1), (0.9f, 1.15f))),
             impact = Group("Impact", Debris(hue, 4).Towards(270, 150).Sized((0.2f, 0.34f)), Flash(hue, 1.3f))

@@ -1,0 +1,145 @@
+using Nerolith.Data;
+using Nerolith.Match3;
+using Nerolith.Playtest;
+using static Nerolith.Match3.Match3Logic;
+
+namespace Nerolith.Game.Tests.Combat;
+
+public sealed class CombatLevelTests
+{
+    private const string Tower = "A\nA\nA tower 3";
+    private const string Wall = "AAAAAAAAA\nA wall 4";
+
+    private static CombatChallengeDataManager Progress => DataManager.CombatChallengeDataManager;
+
+    [Fact]
+    public void WavesFollowEachOtherOnOneBudgetAndTheLastWins() =>
+        Launch.Run(app =>
+        {
+            Progress.IsCombatMap = true;
+            var level = app.StartCombat(Wall, "AAAAAAAAA\nA castle 4").WithoutBonusPhase();
+            var budget = level.MovesLeft;
+            var bot = new Bot(app, level);
+            while (IndexMapCombat == 0)
+                bot.PlayMoves(1);
+            Assert.True(level.MovesLeft < budget);
+            Assert.IsType<GroupCastleLogic>(Assert.Single(combatGroups));
+            Assert.Equal([true, false], Scene.Find<CombatMapCount>()!.items.Take(2).Select(wave => wave.tick.IsActive));
+
+            Assert.True(bot.Play().Won);
+            Assert.Equal((1, 0, false), (Progress.CurrentMap, Progress.CurrentMapIndex, Progress.IsCombatMap));
+        });
+
+    [Fact]
+    public void TheLastMoveClearingAWaveBuysNoFurtherMove() =>
+        Launch.Run(app =>
+        {
+            app.StartCombat(Tower, Wall);
+            MoveCount = 1;
+            ExecuteMoveTime();
+            app.Shoot(0, 3);
+            app.RunUntil(() => IndexMapCombat == 1 && !WaveChanging);
+            Assert.Equal((true, 0, true), (finishMap, MoveCount, HasCombatItem));
+        });
+
+    [Fact]
+    public void ALateCheckBetweenWavesSkipsNoWave() =>
+        Launch.Run(app =>
+        {
+            app.StartCombat(Tower, Wall, Tower);
+            app.Shoot(0, 3);
+            app.RunUntil(() => WaveChanging);
+            for (; WaveChanging; app.Frame())
+                CheckFinish();
+            app.Run(5);
+            Assert.Equal((1, false, false, false), (IndexMapCombat, finishMap, LockInput, LockUseItem));
+        });
+
+    [Fact]
+    public void ReplayingOrQuittingInTheMiddleOfAWaveChangeLeavesNothingBehind() =>
+        Launch.Run(app =>
+        {
+            // During the march, while the ground grows, and while the enemies appear.
+            foreach (var seconds in (float[])[1, 2.3f, 3.55f])
+            {
+                var level = app.StartCombat(Tower, "ABCD\nABCD\nA tower 1\nB tower 1\nC tower 1\nD tower 1");
+                EnterWaveChange(seconds);
+                EventDispatcher.PostEvent(EventID.REPLAY_MAP);
+                level.WaitForInput();
+                app.Run(3);
+                Assert.Equal((0, 3), (IndexMapCombat, Arena.Group('A').health));
+                Assert.Single(Scene.FindAll<EnemyGraphic>());
+                Assert.True(new Bot(app, level).AwaitRest());
+
+                EnterWaveChange(seconds);
+                BackToHome();
+                app.Run(3);
+                Assert.Equal((SceneName.Home, false), (Scene.Name, HasCombatItem));
+                Assert.Empty(Scene.FindAll<EnemyGraphic>());
+            }
+
+            void EnterWaveChange(float seconds)
+            {
+                app.Shoot(0, 3);
+                app.RunUntil(() => WaveChanging);
+                app.Run(seconds);
+                Assert.True(WaveChanging);
+            }
+        });
+
+    [Fact]
+    public void ABadWaveIsNamedOnceAndCostsNothing() =>
+        Launch.Run(app =>
+        {
+            var orphan = WavePicture.Wave("a\na castle 5");
+            (string? Text, string Fault)[] cases =
+            [
+                (null, "missing"),
+                ("{ no wave", "LineNumber"),
+                (Write("."), "no enemy"),
+                (Write("A\nA tower 0"), "no health"),
+                (Write(Tower + "\nA wall 3"), "taken"),
+                (WaveFile.Write(orphan), "belongs to no group"),
+                (WaveFile.Write(WavePicture.Wave(Tower, columns: 5)), "5 columns"),
+            ];
+            foreach (var (text, fault) in cases)
+            {
+                CombatLaunch.ReplaceCombatFiles(null, Write(Tower), text);
+                app.EnterScene(SceneName.MainCombat);
+                app.RunUntil(() => Scene.Name == SceneName.Home);
+                Assert.Contains(fault, app.ExpectError("Test/Wave1"), StringComparison.Ordinal);
+                Assert.Equal((0, GamePlayData.MaxAlive), (Progress.CurrentMapIndex, DataManager.GamePlayData.Alive));
+                app.Run(1);
+            }
+
+            static string Write(string picture) => WaveFile.Write(WavePicture.Wave(picture));
+        });
+
+    [Fact]
+    public void TheCatalogueStartsOverAndItsLastBoardRepeats()
+    {
+        var entry = new ChallengeConfigMapData { nameFile = ["a", "b", "c"], pathBoards = ["0", "1", "2", "3"] };
+        Assert.Same(entry, new ChallengeCombatMapConfig { configs = [new(), entry, new()] }.EntryOf(7));
+        Assert.Equal(("0", "2"), (entry.BoardOf(0), entry.BoardOf(5)));
+    }
+
+    [Fact]
+    public void TheDesignersKeysAreDeadInPlayAndAReloadRestoresTheFirstWave() =>
+        Launch.Run(app =>
+        {
+            app.StartCombat(Tower);
+            var ground = ChallengeCombatBoard.instance!.visual.sprRenderer;
+            foreach (var isDesigner in (bool[])[false, true])
+            {
+                IsConfig = isDesigner;
+                app.PressKey(Key.Backspace);
+                app.Run(2);
+                Assert.Equal(!isDesigner, ground.IsActive());
+            }
+
+            app.Shoot(0, 2);
+            EventDispatcher.PostEvent(EventID.CONFIG_LOAD_MAP_COMBAT);
+            Assert.Equal((3, true), (Arena.Group('A').health, ground.IsActive()));
+            Assert.Single(Scene.FindAll<EnemyGraphic>());
+        });
+}
