@@ -43,6 +43,18 @@ public static class Enemies
         return Alone(graphic).Holding(graphic.meshVisual, graphic.healthVisual, graphic.ward, graphic.debris);
     }
 
+    /// <summary>Gathers a visual's figure and displays on one node, which can move while the rest stays.</summary>
+    public static Node Mover(EnemyGraphic visual)
+    {
+        var mover = Group("Mover", visual.meshVisual, visual.healthVisual, visual.ward, visual.debris);
+        visual.Holding(mover);
+        return mover;
+    }
+
+    /// <summary>A part of which a graphic lays as many as it needs.</summary>
+    public static RepeatedPart Repeated(SceneObject part) =>
+        Alone(new RepeatedPart { template = part.Inactive().Node }).Holding(part);
+
     /// <summary>A bar with its number on it.</summary>
     public static T HealthBar<T>(T display, float width, int color = 0xFF4A55)
         where T : HealthVisualFillAmount

@@ -84,16 +84,24 @@ public class EnemyGraphic : Component
     /// <summary>Falls apart, and then goes back to its pool.</summary>
     public virtual void Break()
     {
+        FallApart();
+        PoolManager.Recycle(this, BreakSeconds);
+    }
+
+    public void FallApart()
+    {
         logic = null;
         healthVisual.SetActive(false);
         debris.SetActive(true);
         anim.Play(BreakClip);
         AudioManager.PlayEffectWithBuffer(clipBreak);
-        PoolManager.Recycle(this, BreakSeconds);
     }
 
     /// <summary>Goes back to its pool without a show.</summary>
     public void Dismiss() => PoolManager.Recycle(this);
+
+    /// <summary>The middle of a combat cell, as seen from this visual.</summary>
+    protected Vector3 OffsetOf(GridPosition cell) => Match3Logic.CombatPositionOf(cell) - Node.Position;
 
     protected void PlayHit()
     {

@@ -85,10 +85,15 @@ public abstract partial class EnemyGroup : CombatGroup
     /// <summary>Leaves its cells, and acts no more.</summary>
     protected void Withdraw()
     {
+        StopActing();
+        ReleaseCells();
+    }
+
+    protected void StopActing()
+    {
         if (moveAction is not null)
             RemoveMoveCountAction(moveAction);
         moveAction = null;
-        ReleaseCells();
     }
 
     /// <summary>Call it when spawning. The action ends with the group.</summary>

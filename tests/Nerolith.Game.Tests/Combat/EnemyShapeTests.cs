@@ -3,10 +3,10 @@ using Nerolith.Match3;
 
 namespace Nerolith.Game.Tests.Combat;
 
-public sealed class GiantShapeTests
+public sealed class EnemyShapeTests
 {
     [Fact]
-    public void WavesThatTheCommanderOrAGiantCannotPlayAreRefused() =>
+    public void WavesThatAKindCannotPlayAreRefused() =>
         Launch.Run(_ =>
         {
             GameContent.Register();
@@ -19,6 +19,11 @@ public sealed class GiantShapeTests
                 ("AAA\nA.A\nAAA\nA giantmole 9", "is not 3 by 3"),
                 ("AA\nAA\nA giantgolem 9 from=1,0", "row by row"),
                 ("AA\nAA\nA giantgolem 9 other=0", "without health"),
+                ("AA\nA magnet 9", "fewer than 3 cells"),
+                ("AA\nA stoneserpent 9", "has no road"),
+                ("AAA\nA stoneserpent 0", "has no health"),
+                ("AA\nAA\nA watertower 9", "no wider than it is tall"),
+                ("AAA\nAAA\nA watertower 9 from=1,0", "row by row"),
             ];
             foreach (var (wave, expected) in cases)
             {
