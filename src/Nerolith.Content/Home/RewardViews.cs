@@ -22,6 +22,20 @@ public static class RewardViews
             .Node.Add(tile);
     }
 
+    /// <summary>Tiles that pop up and shrink away where a prize was won.</summary>
+    [Template("Rewards/FlyIn")]
+    public static CollectRewardVisual FlyIn()
+    {
+        var pop = Animate("Pop", 1.2f).Scale(0, 1, 1, 1, 1, 1, 0);
+        var visual = new CollectRewardVisual
+        {
+            poolRewardUI = [Tile().Playing(pop)],
+            positionRandom = [.. Enumerable.Range(-2, 5).Select(i => Box(0, 0).At(90 * i, i % 2 * 50).Node)],
+            clipRewardFly = Resources.Require<SoundClip>("home/reward-fly"),
+        };
+        return Box(0, 0, [.. visual.poolRewardUI, .. visual.positionRandom]).Node.Add(visual);
+    }
+
     /// <summary>Three arches, the longest on top.</summary>
     public static RewardParabol Arches()
     {

@@ -1,3 +1,4 @@
+using Nerolith.Effect;
 using Nerolith.Match3;
 
 namespace Nerolith.Content;
@@ -26,10 +27,21 @@ public static class Propellers
     [Template("Specials/PropellerVerticle", ItemId.PropellerVerticle, "Column")]
     [Template("Specials/PropellerHorizontal", ItemId.PropellerHorizontal, "Row")]
     private static CarrierPropeller WithRocket(int id, string line) =>
-        Carrier(new PropellerRocket(), id, line, $"Blasts/Piercing{line}");
+        Carrier(
+            new PropellerRocket { templateEffectLine = Template<RocketEffect>($"Effects/Rocket{line}") },
+            id,
+            line,
+            $"Blasts/Piercing{line}"
+        );
 
     [Template("Specials/PropellerTNT")]
-    private static CarrierPropeller WithTnt() => Carrier(new PropellerTNT(), ItemId.PropellerTNT, "TNT", "Blasts/Box");
+    private static CarrierPropeller WithTnt() =>
+        Carrier(
+            new PropellerTNT { templateEffectLine = Template<TNTEffect>("Effects/Explosion") },
+            ItemId.PropellerTNT,
+            "TNT",
+            "Blasts/Box"
+        );
 
     [Template("Flights/Propeller")]
     [Template("Flights/Column", "rocket", 0)]

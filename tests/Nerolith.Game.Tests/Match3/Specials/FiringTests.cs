@@ -119,6 +119,79 @@ public class FiringTests
             }
         });
 
+    [Fact]
+    public void APropellerWithNoTargetStopsCountingAndCompletesOnce() =>
+        Launch.Run(app =>
+        {
+            foreach (var kind in new[] { "Propeller", "PropellerPropeller", "PropellerVerticle", "PropellerTNT" })
+            {
+                Start(app, "", BoardDirection.Down);
+                var (cell, completions) = (Match3Logic.gridSlots[0], 0);
+                var propeller = Match3Logic.ChangeItem(
+                    cell,
+                    Resources.Require<Node>($"Specials/{kind}").Get<GridItem>()
+                );
+                Array.ForEach(Match3Logic.gridSlots, slot => slot.SetItem(new Node().Add(new Unbreakable())));
+                propeller.executeWhenComplete = () => completions++;
+                propeller.GetTweenEffect();
+                app.RunUntil(() => Match3Logic.propellerCount == 0);
+                Assert.Equal((kind, 0, 1), (kind, Match3Logic.propellerCount, completions));
+            }
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALightBallEndsItsMoveOnceThoughBlastsTakeWhatItHolds(bool onceConverted) =>
+        Launch.Run(app =>
+        {
+            foreach (var pair in new[] { "LV", "LF", "LT" })
+            {
+                var (level, afterMoveRuns) = (Start(app, pair, BoardDirection.Down), 0);
+                Match3Logic.AddBufferMoveCountAction(new(() => afterMoveRuns++));
+                level.Swap((Middle, Middle - 1), (Middle, Middle));
+                GridSlot? Held() =>
+                    Match3Logic
+                        .gridSlots[(Size * (Size - 1))..]
+                        .FirstOrDefault(slot => slot.LockMove && slot.item?.IsSpecialItem == onceConverted);
+                app.RunUntil(() => Held() is not null);
+                PropellerLauncher.Strike(Held()!);
+                new Bot(app, level).AwaitRest();
+                Assert.Equal((pair, 1), (pair, afterMoveRuns));
+                Assert.DoesNotContain(Match3Logic.gridSlots, slot => slot.LockMove || !slot.HasItem);
+            }
+        });
+
+    [Fact]
+    public void ACarriedRocketOnATimetableHitsItsLineAndLetsItRefill() =>
+        Launch.Run(app =>
+        {
+            Start(app, "", BoardDirection.Down);
+            (Action<int> Fire, bool IsColumn)[] clears =
+            [
+                (ScheduledBlast.Create<PropellerRocketHorizontalLogic>().ExecuteWithPosition, false),
+                (ScheduledBlast.Create<PropellerRocketVerticleLogic>().ExecuteWithPosition, true),
+                (
+                    Resources.Require<Node>("Specials/PropellerHorizontal").Get<PropellerRocket>().ExecuteWithPosition,
+                    false
+                ),
+                (
+                    Resources.Require<Node>("Specials/PropellerVerticle").Get<PropellerRocket>().ExecuteWithPosition,
+                    true
+                ),
+            ];
+            foreach (var (fire, isColumn) in clears)
+            {
+                var (level, hit) = (Start(app, "", BoardDirection.Down), Watch());
+                fire(Middle * Size + Middle);
+                app.Run(0.35f);
+                var line = Cells.Where(cell => (isColumn ? cell.ColumnIndex : cell.RowIndex) == Middle);
+                Assert.Equal(Picture(line), Picture(hit));
+                new Bot(app, level).AwaitRest();
+                Assert.DoesNotContain(Match3Logic.gridSlots, slot => !slot.HasItem);
+            }
+        });
+
     private static IEnumerable<GridPosition> Cells =>
         Enumerable.Range(0, Size * Size).Select(index => GridIndex.GetPosition(index, Size));
 
@@ -184,6 +257,11 @@ public class FiringTests
         new Bot(app, level).AwaitRest();
         Assert.Equal((specials, 98, 1), (specials, level.MovesLeft, afterMoveRuns));
         return result;
+    }
+
+    private sealed class Unbreakable : GridItem
+    {
+        public override bool CanNextState => false;
     }
 
     private sealed class Sensor : GridState

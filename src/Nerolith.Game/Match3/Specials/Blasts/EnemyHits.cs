@@ -22,13 +22,19 @@ public sealed class EnemyHits
             : null;
     }
 
+    /// <summary>The board position of a combat cell: the inverse of <see cref="At"/>.</summary>
+    public static GridPosition PlaceOf(int combatCell) =>
+        GridIndex.GetPosition(combatCell, Match3Logic.ColumnsCombat) + GridPosition.Up * Match3Logic.RowsCombat;
+
     /// <summary>The live wave's share of a square about a board cell, in a scratch list.</summary>
-    public static List<CombatSlot> Square(int cell, int radius)
+    public static List<CombatSlot> Square(int cell, int radius) => Square(GridIndex.GetPosition(cell), radius);
+
+    public static List<CombatSlot> Square(GridPosition centre, int radius)
     {
         var slots = PoolingData.List<CombatSlot>();
         for (var row = -radius; row <= radius && Match3Logic.InCombat; row++)
         for (var column = -radius; column <= radius; column++)
-            if (At(GridIndex.GetPosition(cell) + new GridPosition(row, column)) is { } slot)
+            if (At(centre + new GridPosition(row, column)) is { } slot)
                 slots.Add(slot);
         return slots;
     }

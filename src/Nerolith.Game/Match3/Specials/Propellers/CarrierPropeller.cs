@@ -1,3 +1,5 @@
+using Nerolith.Effect;
+
 namespace Nerolith.Match3;
 
 /// <summary>A propeller that carries another special to its target, and sets it off there.</summary>
@@ -33,8 +35,13 @@ public abstract class CarrierPropeller : SpecialItem
 }
 
 /// <summary>A propeller with a rocket, whose executor decides between a row and a column.</summary>
-public sealed class PropellerRocket : CarrierPropeller
+public sealed partial class PropellerRocket : CarrierPropeller
 {
+    public RocketEffect templateEffectLine = null!;
+
+    public void SpawnEffectRocket(Vector3 place) =>
+        PoolManager.SpawnFor(templateEffectLine, place, RocketFlightEffect.Seconds).PlayEffect();
+
     protected override void Graze(CombatSlot enemy) => enemy.ExecuteDamage(LaunchDamage);
 }
 
@@ -43,8 +50,15 @@ public sealed class PropellerTNT : CarrierPropeller
 {
     private const int Radius = 2;
 
+    public TNTEffect templateEffectLine = null!;
+
+    public void SpawnEffectTNT(Vector3 place) => PoolManager.SpawnFor(templateEffectLine, place, 1).PlayEffect();
+
     /// <summary>The blast without a flight or an executor, complete at once.</summary>
-    public static void ExecuteItems(GridSlot centre) => SquareBlast.Strike(centre, Radius, wait: 0.2f, CombinedDamage);
+    public static void ExecuteItems(GridSlot centre) => SquareBlast.StrikeBoard(centre, Radius, wait: 0.2f);
+
+    public static void ExecuteSlotCombat(CombatSlot centre) =>
+        SquareBlast.StrikeEnemies(centre, Radius, CombinedDamage);
 
     protected override void Graze(CombatSlot enemy) => enemy.ExecuteDamageSpecial(LaunchDamage);
 

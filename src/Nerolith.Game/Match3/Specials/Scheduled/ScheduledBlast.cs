@@ -5,7 +5,7 @@ namespace Nerolith.Match3;
 /// <summary>A blast that works out beforehand when each cell is hit. It is enabled only while it runs.</summary>
 public abstract class ScheduledBlast : Component
 {
-    private const float CombatStep = 0.025f;
+    protected const float CombatStep = 0.025f;
 
     public Action? executeWhenComplete;
 
@@ -29,11 +29,17 @@ public abstract class ScheduledBlast : Component
 
     public void ExecuteWithPosition(int pos)
     {
+        Begin(Match3Logic.GetSlotByIndex(pos));
+        Plan(pos);
+    }
+
+    /// <summary>Starts with an empty timetable, whose hits will come from a cell.</summary>
+    protected void Begin(GridSlot source)
+    {
         cells.Clear();
         specials.Clear();
         enemies.Clear();
-        (timer, ParentSlot) = (0, Match3Logic.GetSlotByIndex(pos));
-        Plan(pos);
+        (timer, ParentSlot) = (0, source);
         Enabled = true;
     }
 
@@ -41,6 +47,9 @@ public abstract class ScheduledBlast : Component
     protected abstract void Plan(int pos);
 
     protected abstract void Strike(CombatSlot slot);
+
+    /// <summary>Lets go of what it has held, just before the refill.</summary>
+    protected virtual void Release() { }
 
     protected void Schedule(int cell, float time)
     {
@@ -99,6 +108,7 @@ public abstract class ScheduledBlast : Component
 
     private void Complete()
     {
+        Release();
         Match3Logic.Fill();
         Stop();
         FillGamePlayAlgorithms.CalculateData();

@@ -6,6 +6,22 @@ public static class SquareBlast
     /// <summary>It reaches into the combat board, and hits each group there once.</summary>
     public static void Strike(GridSlot centre, int radius, float wait, int damage)
     {
+        StrikeBoard(centre, radius, wait);
+        var enemies = new EnemyHits();
+        foreach (var slot in EnemyHits.Square(centre.position, radius))
+            enemies.DamageOnce(slot, damage);
+    }
+
+    /// <summary>The same about a combat cell, for the combat board alone.</summary>
+    public static void StrikeEnemies(CombatSlot centre, int radius, int damage)
+    {
+        var enemies = new EnemyHits();
+        foreach (var slot in EnemyHits.Square(EnemyHits.PlaceOf(centre.position), radius))
+            enemies.DamageOnce(slot, damage);
+    }
+
+    public static void StrikeBoard(GridSlot centre, int radius, float wait)
+    {
         var cells = BlastHits.Square(centre.position, radius);
         BlastHits.Announce(cells, centre.position, wait);
         foreach (var cell in cells)
@@ -14,8 +30,5 @@ public static class SquareBlast
             if (Match3Logic.GetSlotByIndex(cell).item is { IsSpecialItem: true } special)
                 ManagerSolveSpecial.instance.AddExecute(special);
         }
-        var enemies = new EnemyHits();
-        foreach (var slot in EnemyHits.Square(centre.position, radius))
-            enemies.DamageOnce(slot, damage);
     }
 }

@@ -7,7 +7,8 @@ internal static class Timetable
     public const float Step = 0.05f;
 
     /// <summary>The hold on a line's cells: about the time to its farther end.</summary>
-    public static float Wait(int place, int length) => Step * (length - place < length / 2 ? place : length - place);
+    public static float Wait(int place, int length, float step = Step) =>
+        step * (length - place < length / 2 ? place : length - place);
 
     /// <summary>The hold for a cross, which is measured along the board's longer side.</summary>
     public static float CrossWait(int cell) =>

@@ -20,7 +20,7 @@ public readonly record struct FlightLeg(Vector3 Start, Vector3 Control, Vector3?
 
     public Vector3 At(float t) =>
         SecondControl is { } second
-            ? Vector3.Lerp(Bezier.Quadratic(Start, Control, second, t), Bezier.Quadratic(Control, second, End, t), t)
+            ? Bezier.Cubic(Start, Control, second, End, t)
             : Bezier.Quadratic(Start, Control, End, t);
 
     /// <summary>The leg that leaves this one at a point, keeping its heading, and turns to a new end.</summary>
