@@ -24,7 +24,7 @@ internal readonly record struct FrameCost(TimeSpan Median, TimeSpan NinetyNinth,
             spent += PlayFrame();
     }
 
-    private static TimeSpan PlayFrame()
+    public static TimeSpan PlayFrame()
     {
         var start = Stopwatch.GetTimestamp();
         GameLoop.Tick(1f / App.MaxFrameRate);

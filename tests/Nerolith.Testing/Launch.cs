@@ -14,6 +14,13 @@ public static class Launch
     /// <inheritdoc cref="Run{T}"/>
     public static void Run(Action<TestApp> body, TempFolder? saves = null) => RunIsolated(body, saves);
 
+    /// <summary>For measurements: runs on this process's own statics, which the runtime optimises fully. Call it once.</summary>
+    public static void RunInThisProcess(Action<TestApp> body)
+    {
+        using var saves = new TempFolder();
+        TestApp.Host(body, saves.Path);
+    }
+
     private static object? RunIsolated(Delegate body, TempFolder? saves)
     {
         using var ownSaves = saves is null ? new TempFolder() : null;

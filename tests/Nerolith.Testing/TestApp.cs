@@ -73,6 +73,13 @@ public sealed partial class TestApp
         return first;
     }
 
+    /// <summary>Drops the log and the sounds heard so far, which a long run would pile up.</summary>
+    public void ForgetHistory()
+    {
+        log.Clear();
+        Sounds.Clear();
+    }
+
     internal static object? Host(Delegate body, string saves)
     {
         var app = new TestApp(saves);
