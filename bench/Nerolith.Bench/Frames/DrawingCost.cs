@@ -51,7 +51,12 @@ internal static class DrawingCost
             Rlgl.SetTexture(textures[batch.Page]);
             foreach (var vertex in batch.Vertices)
             {
-                Rlgl.Color4ub((byte)vertex.Color, (byte)(vertex.Color >> 8), (byte)(vertex.Color >> 16), (byte)(vertex.Color >> 24));
+                Rlgl.Color4ub(
+                    (byte)vertex.Color,
+                    (byte)(vertex.Color >> 8),
+                    (byte)(vertex.Color >> 16),
+                    (byte)(vertex.Color >> 24)
+                );
                 Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
                 Rlgl.Vertex2f(vertex.Position.X * scale, (Screen.Height - vertex.Position.Y) * scale);
             }

@@ -16,12 +16,16 @@ internal static class FramesBench
         ["game-window"] = WindowRuns.Game,
     };
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
 
     public static Command Command()
     {
         var part = new Option<string>("--part") { Hidden = true };
-        var command = new Command("frames", "The cost of drawing, logic, launch and memory, each against its target") { part };
+        var command = new Command("frames", "The cost of drawing, logic, launch and memory, each against its target")
+        {
+            part,
+        };
         command.SetAction(options => (options.GetValue(part) is { } name ? Parts[name] : RunAll)());
         return command;
     }
@@ -30,13 +34,20 @@ internal static class FramesBench
         Console.WriteLine($"{what, -34}{figure, -46}{(isMet ? "meets" : "MISSES")} {target}");
 
     public static void ReportRatio(string what, double game, double bare, string unit, double most) =>
-        Report(what, $"{game:0.#} {unit} against {bare:0.#} {unit}: {game / bare:F2} times", $"{most} times", game <= most * bare);
+        Report(
+            what,
+            $"{game:0.#} {unit} against {bare:0.#} {unit}: {game / bare:F2} times",
+            $"{most} times",
+            game <= most * bare
+        );
 
     private static void RunAll()
     {
         if (!HasDisplay)
         {
-            Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1920x1080x24", Environment.ProcessPath!, "frames"]).WaitForExit();
+            Process
+                .Start("xvfb-run", ["-a", "-s", "-screen 0 1920x1080x24", Environment.ProcessPath!, "frames"])
+                .WaitForExit();
             return;
         }
         Start("drawing").WaitForExit();
@@ -47,12 +58,20 @@ internal static class FramesBench
     }
 
     private static Process Start(string part, bool listen = false) =>
-        Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["frames", "--part", part]) { RedirectStandardOutput = listen })!;
+        Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, ["frames", "--part", part])
+            {
+                RedirectStandardOutput = listen,
+            }
+        )!;
 
     private static (double Milliseconds, double Megabytes) MedianRun(string part)
     {
         var runs = Enumerable.Range(0, Launches).Select(_ => RunWindow(part)).ToList();
-        return (runs.Select(run => run.Milliseconds).Order().ElementAt(Launches / 2), runs.Select(run => run.Megabytes).Order().ElementAt(Launches / 2));
+        return (
+            runs.Select(run => run.Milliseconds).Order().ElementAt(Launches / 2),
+            runs.Select(run => run.Megabytes).Order().ElementAt(Launches / 2)
+        );
     }
 
     private static (double Milliseconds, double Megabytes) RunWindow(string part)

@@ -18,7 +18,14 @@ internal static class HeavyCascade
     }
 
     private static string Picture() =>
-        string.Join('\n', Enumerable.Range(0, Size).Select(row => string.Join(' ', Enumerable.Range(0, Size).Select(column => $"{Piece(row, column)}+glass2"))));
+        string.Join(
+            '\n',
+            Enumerable
+                .Range(0, Size)
+                .Select(row =>
+                    string.Join(' ', Enumerable.Range(0, Size).Select(column => $"{Piece(row, column)}+glass2"))
+                )
+        );
 
     private static char Piece(int row, int column) =>
         (row, column) switch

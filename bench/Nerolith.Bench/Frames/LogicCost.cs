@@ -31,7 +31,12 @@ internal static class LogicCost
         var speed = (Time.UnscaledNow - start) / watch.Elapsed.TotalSeconds;
         var afterAll = ManagedMegabytes(app);
         Report("Play without a window, bot included", $"{speed:F0} times real time", "200 times", speed >= 200);
-        Report("Full collections during levels", $"{fullCollections} in {Levels * Passes} levels", "0", fullCollections == 0);
+        Report(
+            "Full collections during levels",
+            $"{fullCollections} in {Levels * Passes} levels",
+            "0",
+            fullCollections == 0
+        );
         ReportRatio($"Managed memory after {Levels * Passes} levels", afterAll, afterFirst, "MB", most: 1.1);
 
         void PlayPass()
@@ -51,6 +56,8 @@ internal static class LogicCost
     private static double ManagedMegabytes(TestApp app)
     {
         app.Run(1);
+        // Drawing is what drops destroyed renderers from the queue.
+        RenderQueue.Draw();
         return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
     }
 
@@ -63,7 +70,12 @@ internal static class LogicCost
         app.EnterScene(SceneName.Home);
         var atHome = IdleBytes();
         UISystem.PopupManager.Close(UISystem.LayerPopup.Menu);
-        Report($"Allocation in {IdleFrames} idle frames", $"{inLevel} B in a level, {atHome} B at home", "0 B", inLevel + atHome == 0);
+        Report(
+            $"Allocation in {IdleFrames} idle frames",
+            $"{inLevel} B in a level, {atHome} B at home",
+            "0 B",
+            inLevel + atHome == 0
+        );
 
         static long IdleBytes()
         {
@@ -79,7 +91,12 @@ internal static class LogicCost
             HeavyCascade.Play(app, seed, () => times.Add(Timed(() => app.Frame())));
         times.Sort();
         var slow = times[times.Count * 99 / 100];
-        Report("Logic in the heaviest cascade", $"99th percentile {slow:F2} ms, worst {times[^1]:F1} ms", "2 ms", slow <= 2);
+        Report(
+            "Logic in the heaviest cascade",
+            $"99th percentile {slow:F2} ms, worst {times[^1]:F1} ms",
+            "2 ms",
+            slow <= 2
+        );
     }
 
     /// <summary>Milliseconds.</summary>

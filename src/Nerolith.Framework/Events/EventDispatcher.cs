@@ -13,8 +13,12 @@ public static class EventDispatcher
     private static readonly Dictionary<EventID, Entry[]> listeners = [];
 
     /// <summary>The owner defaults to the component whose method the callback is. Duplicates are called twice.</summary>
+    /// <remarks>Orphans go now, or an event that is seldom posted would keep every past scene alive.</remarks>
     public static void RegisterListener(EventID id, GameEventListener callback, SceneObject? owner = null) =>
-        listeners[id] = [.. ListenersOf(id), new Entry(callback, owner ?? callback.Target as SceneObject)];
+        listeners[id] = [
+            .. ListenersOf(id).Where(entry => !entry.IsOrphan),
+            new Entry(callback, owner ?? callback.Target as SceneObject),
+        ];
 
     public static void RemoveListener(EventID id, GameEventListener callback)
     {

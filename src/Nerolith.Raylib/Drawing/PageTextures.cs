@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Nerolith.Raylib;
@@ -13,8 +14,11 @@ internal sealed class PageTextures : IDisposable
     /// <summary>Lends the page's pixels to Raylib for the length of one call.</summary>
     public static unsafe void WithImage(TexturePage page, Action<Raylib_cs.Image> use)
     {
-        fixed (byte* pixels = page.ReadPixels())
+        // Outside the managed heap, where megabytes of garbage would cause a full collection in the middle of play.
+        var pixels = NativeMemory.Alloc((nuint)page.ByteCount);
+        try
         {
+            page.ReadPixels(new Span<byte>(pixels, page.ByteCount));
             use(
                 new()
                 {
@@ -25,6 +29,10 @@ internal sealed class PageTextures : IDisposable
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }
             );
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
         }
     }
 

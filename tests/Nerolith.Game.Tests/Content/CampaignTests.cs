@@ -37,21 +37,34 @@ public sealed class CampaignTests
             GameContent.Register();
             var waves = ConfigAssetData
                 .ChallengeCombatMapConfig.configs.SelectMany(entry => entry.pathCombats)
-                .Select(path => WaveFile.TryRead(path, out var wave, out var fault) ? wave : throw new InvalidDataException(fault));
-            var met = waves.SelectMany(wave => wave.groupsData.Select(group => group.id).Concat(wave.stateData.Select(state => state.id)));
-            Assert.Empty(ConfigAssetData.ChallengeCombatConfigCollection.states.Select(kind => kind.id).Except(met));
+                .Select(path =>
+                    WaveFile.TryRead(path, out var wave, out var fault) ? wave : throw new InvalidDataException(fault)
+                );
+            var met = waves.SelectMany(wave =>
+                wave.groupsData.Select(group => group.id).Concat(wave.stateData.Select(state => state.id))
+            );
+            // Small golems come from the big ones.
+            Assert.Equal(
+                [EnemyId.GiantGolemSingle],
+                ConfigAssetData.ChallengeCombatConfigCollection.states.Select(kind => kind.id).Except(met)
+            );
         });
 
     private static string WithoutDifficulty(BoardData level) =>
-        LevelFile.Write(level.WithMoves(1).With(it => (it.fillMode, it.dataMode) = (FillMode.Easy, GameDataMode.Normal)));
+        LevelFile.Write(
+            level.WithMoves(1).With(it => (it.fillMode, it.dataMode) = (FillMode.Easy, GameDataMode.Normal))
+        );
 
     private static void StartAndWin(TestApp app, Stage stage)
     {
         Rng.Level.Reseed(0);
         var level = Campaign.Start(app, stage).WithoutBonusPhase();
-        Assert.True(BruteForce.MatchedCells() is [] && Match3Logic.HasMove(), $"The {stage} starts with a match or without a move.");
+        Assert.True(
+            BruteForce.MatchedCells() is [] && Match3Logic.HasMove(),
+            $"The {stage} starts with a match or without a move."
+        );
         Match3Logic.AddMoveTime(SpareMoves);
-        Assert.True(new Bot(app, level).Play().Won, $"The {stage} was lost:\n{level.Picture}");
+        Assert.True(new Bot(app, level).Play().Won, $"The {stage} was lost.");
         PopupManager.instance.ClearPopup();
     }
 }

@@ -10,6 +10,7 @@ public sealed class TexturePage(string path, int width, int height, bool isDista
     public string Path => path;
     public int Width => width;
     public int Height => height;
+    public int ByteCount => width * height * 4;
     public bool IsDistanceField => isDistanceField;
 
     /// <summary>Premultiplied RGBA, top row first. Each call reads the file again.</summary>
@@ -17,12 +18,18 @@ public sealed class TexturePage(string path, int width, int height, bool isDista
     /// <exception cref="InvalidDataException">The file is not a page.</exception>
     public byte[] ReadPixels()
     {
-        var pixels = new byte[Width * Height * 4];
+        var pixels = new byte[ByteCount];
+        ReadPixels(pixels);
+        return pixels;
+    }
+
+    /// <summary>The same into <see cref="ByteCount"/> bytes of the caller's.</summary>
+    public void ReadPixels(Span<byte> pixels)
+    {
         if (this == White)
-            Array.Fill(pixels, byte.MaxValue);
+            pixels.Fill(byte.MaxValue);
         else
             Unpack(pixels);
-        return pixels;
     }
 
     /// <summary>The top left and bottom right corners of an area given as left, top, width and height in pixels.</summary>
@@ -32,7 +39,7 @@ public sealed class TexturePage(string path, int width, int height, bool isDista
         return (corner / size, (corner + new Vector2(area[2], area[3])) / size);
     }
 
-    private void Unpack(byte[] pixels)
+    private void Unpack(Span<byte> pixels)
     {
         var packed = Storage.Content.ReadBytes(Path) ?? throw new IOException($"The page '{Path}' is missing.");
         using var zip = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);

@@ -11,13 +11,13 @@ public sealed class FindSwapDetect : Component
     public SpriteRenderer highLightSpr = null!;
 
     private readonly List<GridItem> lit = [];
-    private Tween? swing;
+    private (Swinger Root, Swinger Target)? swing;
     private float timer;
     private bool stop;
 
     public static FindSwapDetect? instance { get; private set; }
 
-    public bool IsShowing => swing is { IsAlive: true };
+    public bool IsShowing => swing is not null;
 
     /// <summary>Ends a running hint, and restarts the idle time.</summary>
     public static void Cancel() => instance?.CancelAll();
@@ -43,7 +43,10 @@ public sealed class FindSwapDetect : Component
         LightUp(move.root);
         foreach (var cell in move.detected)
             LightUp(cell);
-        Swing(Match3Logic.GetSlotByIndex(move.root), Match3Logic.GetSlotByIndex(move.swap));
+        var (root, target) = (Match3Logic.GetSlotByIndex(move.root), Match3Logic.GetSlotByIndex(move.swap));
+        swing = (new(root.item, root, target), new(target.item, target, root));
+        highLightSpr.Node.Position = target.Node.Position;
+        highLightSpr.SetActive(true);
     }
 
     protected override void OnCreate() => instance = this;
@@ -56,21 +59,33 @@ public sealed class FindSwapDetect : Component
 
     protected override void OnFrame()
     {
-        if (!stop && !Match3Logic.finishMap && !Match3Logic.cancelFill && (timer += Time.Delta) >= timeConfig)
+        if (IsShowing)
+            Swing();
+        else if (!stop && !Match3Logic.finishMap && !Match3Logic.cancelFill && (timer += Time.Delta) >= timeConfig)
             ActionHighLight();
     }
 
-    // An item that has begun to fall belongs to the refill.
-    private static void Lean(GridItem? item, GridSlot home, GridSlot towards, float amount)
+    private void Swing()
     {
-        if (home.item == item && item is { moving: false })
-            item.Node.Position = Vector3.Lerp(home.Node.Position, towards.Node.Position, amount);
+        if ((timer += Time.Delta) < duration)
+            Pose(ConfigAssetData.Match3TimerConfig.highLightDetect.curve.AtProgress(timer / duration));
+        else
+            CancelAll();
+    }
+
+    private void Pose(float amount)
+    {
+        swing?.Root.Lean(amount);
+        swing?.Target.Lean(amount);
     }
 
     private void CancelAll()
     {
-        swing?.Kill();
-        timer = 0;
+        Pose(0);
+        lit.ForEach(static item => item.Selected(false));
+        lit.Clear();
+        highLightSpr.SetActive(false);
+        (swing, timer) = (null, 0);
     }
 
     private void LightUp(int cell)
@@ -80,33 +95,13 @@ public sealed class FindSwapDetect : Component
         lit.Add(item);
     }
 
-    private void Swing(GridSlot root, GridSlot target)
+    private readonly record struct Swinger(GridItem? Item, GridSlot Home, GridSlot Towards)
     {
-        var (item1, item2) = (root.item, target.item);
-        highLightSpr.Node.Position = target.Node.Position;
-        highLightSpr.SetActive(true);
-        swing = Tween
-            .Value(0, 1, duration, Pose)
-            .Eased(ConfigAssetData.Match3TimerConfig.highLightDetect.curve)
-            .For(this)
-            .OnKill(() =>
-            {
-                Pose(0);
-                Dim();
-            });
-
-        void Pose(float amount)
+        // An item that has begun to fall belongs to the refill.
+        public void Lean(float amount)
         {
-            Lean(item1, root, target, amount);
-            Lean(item2, target, root, amount);
+            if (Home.item == Item && Item is { moving: false })
+                Item.Node.Position = Vector3.Lerp(Home.Node.Position, Towards.Node.Position, amount);
         }
-    }
-
-    private void Dim()
-    {
-        lit.ForEach(item => item.Selected(false));
-        lit.Clear();
-        highLightSpr.SetActive(false);
-        timer = 0;
     }
 }
