@@ -1,3 +1,4 @@
+using Nerolith.Effect;
 using Nerolith.GameEvent;
 using Nerolith.UI;
 using Nerolith.UISystem;
@@ -26,7 +27,7 @@ internal static class RewardGallery
             positions = [list.Node],
             items = [RewardViews.Tile()],
         };
-        var chests = 0;
+        var (chests, row, sequences) = (0, FillingRow(), Sequences());
         var buttons = Cells(
             2,
             480,
@@ -34,6 +35,8 @@ internal static class RewardGallery
             WidgetGallery.Trying("Chest list", ButtonColor.Blue, () => list.Show(Sample)),
             WidgetGallery.Trying("Next chest", ButtonColor.Blue, NextChest),
             WidgetGallery.Trying("Fly", ButtonColor.Blue, () => flights.ExecuteVisual(Sample)),
+            WidgetGallery.Trying("Fill row", ButtonColor.Blue, GrowRow),
+            WidgetGallery.Trying("Sequences", ButtonColor.Blue, () => sequences.SetActive(!sequences.IsActive)),
             WidgetGallery.Trying("Rewards", ButtonColor.Green, ShowRewards),
             WidgetGallery.Trying(
                 "Level over",
@@ -45,19 +48,67 @@ internal static class RewardGallery
         var canvas = UiCanvas(
             "Rewards",
             Icon("ui/backdrop"),
-            chest.At(0, 700),
-            badge.At(200, 700),
-            list.At(0, 200),
+            chest.At(0, 790),
+            badge.At(130, 690),
+            sequences.At(0, 790),
+            row.parent.At(0, 570),
+            list.At(0, 160),
             buttons.At(0, -560),
             Pane("Flights", flights.items).With(flights)
         );
         return Group("Rewards", MainCamera(), canvas);
+
+        void GrowRow()
+        {
+            Icon("ui/star", 120).With(new LayoutShare()).Instantiate(row.Node);
+            row.Modifier();
+        }
 
         void NextChest()
         {
             chest.ShowChest(chests++ % ConfigAssetData.Match3RewardConfigCollection.chestConfig.Length);
             badge.Show(chests);
         }
+    }
+
+    private static HorizontalGroupFill FillingRow()
+    {
+        var row = Row(0).Spanning(0, 120);
+        return row.Node.Add(
+            new HorizontalGroupFill
+            {
+                parent = Plate("ui/inset", 640, 150).Holding(row).Rect,
+                owner = row.Rect,
+                sizeChild = new(120),
+                childRef = 5,
+                spaceBase = 40,
+            }
+        );
+    }
+
+    /// <summary>One act, on a skeleton to the left and on an animator to the right.</summary>
+    private static Node Sequences()
+    {
+        Clip[] act =
+        [
+            Animate("Appear", 0.5f).On("heart").PopIn(),
+            Animate("Rattle", 0.6f).On("heart").Wobble(),
+            Loop("Beat", 0.8f).On("heart").Scale(1, 1.15f, 1),
+        ];
+        NextAnimationData[] steps = [new("Appear", 0.3f), new("Rattle", 1), new("Beat", 1.6f, loop: true)];
+        var mesh = Icon("ui/heart", 180).Inactive().Node;
+        var skeleton = Puppet(act).Holding(mesh).At(-330, 0);
+        var animator = States(act).Holding(Icon("ui/heart", 180)).At(330, 0);
+        skeleton.With(
+            new SkeletalSequenseAnimation
+            {
+                animation = skeleton,
+                mesh = mesh,
+                next = steps,
+            }
+        );
+        animator.With(new SkeletalSequenseAnimator { animation = animator, next = steps });
+        return Group("Sequences", skeleton, animator);
     }
 
     private static void ShowRewards()

@@ -7,8 +7,8 @@ public static class TutorialPlay
 {
     extension(TestApp app)
     {
-        /// <summary>Starts the game on an empty save folder, and does what each hint says.</summary>
-        public PlayedLevel FollowTutorial()
+        /// <summary>Starts the game as a new player, and does what each hint says.</summary>
+        public PlayedLevel FollowTutorial(bool hasBooster = true)
         {
             GameContent.Register();
             Scene.Load(GameContent.StartScene);
@@ -21,6 +21,11 @@ public static class TutorialPlay
             level.Swap((4, 3), (3, 3));
             app.AwaitText("Tap the rocket");
             level.Tap((3, 3));
+            if (!hasBooster)
+            {
+                app.RunUntil(() => Scene.Find<Match3.GameInput>() is not null);
+                return level;
+            }
             app.AwaitText("Tap the baking tool");
             app.SelectBooster(BoosterType.BakingTool);
             app.AwaitText("Now tap this piece");

@@ -18,6 +18,7 @@ internal static class HomePage
             tickets = Tickets.All(new JumpToShopGoldAction()),
             settingBtn = Gear(),
             room = Room(),
+            gotoCombatBtn = RoundButton("home/swords", size: 124).Anchored(Anchors.Right, -84).Inactive(),
         };
         page.startBtn = Start(out page.textLevel);
         page.validateLogic = Alone(new TutorialValidate());
@@ -56,6 +57,7 @@ internal static class HomePage
             page.tickets,
             page.settingBtn,
             Tickets.DoubleProgress().Anchored(Anchors.TopRight, -100, -270),
+            page.gotoCombatBtn,
             page.room,
             start,
             page.collectStar,

@@ -15,7 +15,7 @@ internal static class Settings
         {
             switches = Switches(132),
             backToHomeBtn = RoundButton("home/exit", ButtonColor.Red, 132).Named("Quit"),
-            closeBtn = Shade(0.6f).Pressable(new LockDragScroll()),
+            closeBtn = Shade(0.8f).Pressable(new LockDragScroll()),
             timeClose = PanelSeconds,
             animation = Clips(
                 Animate(SettingGamePlayPopup.ShowClip, 0.25f).FadeIn().On("Column").Eased(Ease.OutBack).MoveY(-200, 0),

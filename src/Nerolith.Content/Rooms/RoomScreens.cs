@@ -33,18 +33,20 @@ internal static class RoomScreens
         {
             id = 2,
             button = offers[0].buttonClick,
-            advice = "Spend a star to light the fireplace.",
+            advice = "Spend your stars on this item, and watch the room change.",
             buttonClose = popup.closeBtn,
-            adviceClose = "Lovely! Every level you win earns another star.",
+            adviceClose = "Every level you win earns another star. Now back to the game!",
             timeConfig = 2,
         };
         popup.validateLogic.steps = [popup.validateLogic.Node.Add(lesson)];
+        var claim = TextButton("Claim").Anchored(Anchors.Bottom, 0, 300).Inactive();
         var advice = Plate("ui/toast", 880, 130)
             .Anchored(Anchors.Bottom, 0, 130)
             .Holding(Caption("Tap an item to buy it with stars", 50, 780));
         return Page(
             popup,
-            Pane("Offers", offers).With(new ArenaUnlockController { items = offers }),
+            Pane("Offers", offers).With(new ArenaUnlockController { items = offers, claimButton = claim }),
+            claim,
             advice,
             counters,
             popup.closeBtn,

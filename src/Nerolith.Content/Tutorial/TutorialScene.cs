@@ -112,9 +112,10 @@ internal static class TutorialScene
         return dimmer.Node;
     }
 
+    /// <summary>It points at the lower right of its cell, so that the piece can be seen.</summary>
     /// <param name="drag">In tiles; none for a tap.</param>
     private static Node Hand(Vector2 drag) =>
-        Group("Hand", Picture("tutorial/hand").Order(HintOrder))
+        Group("Hand", Picture("tutorial/hand").At(0.3f, -0.3f).Order(HintOrder))
             .Playing(
                 Loop("Gesture", 1.4f)
                     .On("hand")

@@ -70,6 +70,8 @@ public static partial class GameEventLogic
         }
     }
 
+    public static void ResetRewardTransform() => setupRewardTransform = null;
+
     public static Node? GetTransformTarget(RewardConfigType type) => setupRewardTransform?.TargetOf(type);
 
     /// <summary>Marks all as shown. Each kind keeps its place in the order.</summary>

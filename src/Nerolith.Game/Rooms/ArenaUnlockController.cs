@@ -1,3 +1,4 @@
+using Nerolith.Data;
 using Nerolith.Room;
 using Nerolith.UISystem;
 
@@ -10,6 +11,9 @@ public sealed class ArenaUnlockController : Component
 
     /// <summary>As many as a stage can have items.</summary>
     public ArenaUnlockUI[] items = [];
+
+    /// <summary>A designer's shortcut to the next room. Players do not see it, because it forfeits the chest.</summary>
+    public ButtonCustom claimButton = null!;
 
     public static void ShowUnlockUI(List<ModelConfig> offers)
     {
@@ -24,6 +28,13 @@ public sealed class ArenaUnlockController : Component
 
     public static void HideUnlockUI() => ShowUnlockUI([]);
 
+    /// <summary>Hides every button but this one.</summary>
+    public static void HoldUI(ArenaUnlockUI kept)
+    {
+        foreach (var button in instance?.items.Except([kept]) ?? [])
+            button.Hide();
+    }
+
     /// <summary>Returns to the main menu, where the chest waits.</summary>
     public static void ShowFinish()
     {
@@ -34,11 +45,22 @@ public sealed class ArenaUnlockController : Component
         Log.Info("Show Finish");
     }
 
+    public void HideFinishUI() => claimButton.SetActive(false);
+
+    protected override void OnCreate() => claimButton.onClick += ClaimClick;
+
     protected override void OnEnable() => instance = this;
 
     protected override void OnDisable()
     {
         HideUnlockUI();
         instance = null;
+    }
+
+    private void ClaimClick()
+    {
+        HideFinishUI();
+        RoomLogic.LeaveRoom();
+        RoomLogic.ShowUI();
     }
 }

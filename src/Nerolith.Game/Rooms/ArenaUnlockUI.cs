@@ -15,6 +15,10 @@ public sealed class ArenaUnlockUI : Component
 
     private ModelConfig? config;
 
+    /// <summary>It shows an item that the player has the stars for; even a free one takes a positive balance.</summary>
+    public bool IsAffordable =>
+        Node.IsActive && config is not null && DataManager.GamePlayData.Star >= Math.Max(1, config.stars);
+
     public void Show(ModelConfig item)
     {
         config = item;
@@ -30,17 +34,16 @@ public sealed class ArenaUnlockUI : Component
 
     protected override void OnCreate() => buttonClick.onClick += UnlockClick;
 
-    private static bool CanUnlock(ModelConfig item)
+    private bool CanUnlock()
     {
-        var canPay = DataManager.GamePlayData.Star >= Math.Max(1, item.stars);
-        if (!canPay)
+        if (!IsAffordable)
             PopupManager.ShowToast("Not Enough Star");
-        return canPay;
+        return IsAffordable;
     }
 
     private void UnlockClick()
     {
-        if (config is not { } item || !CanUnlock(item) || RoomLogic.visual?.TryBuy(item) != true)
+        if (config is not { } item || !CanUnlock() || RoomLogic.visual?.TryBuy(item) != true)
             return;
         config = null;
         DataManager.GamePlayData.Star -= item.stars;

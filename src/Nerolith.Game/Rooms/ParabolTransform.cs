@@ -7,15 +7,21 @@ public sealed class ParabolTransform : Component
     public Vector2 height;
     public Vector2 right;
 
-    /// <summary>The places of a full row; an even number.</summary>
+    /// <summary>The places of a full row. Only an even number centres it, and further places pile up at its ends.</summary>
     public int size = 6;
 
     public Vector3 GetPositionLayout(int point, int countPoint)
     {
-        var x = Maths.Lerp(left.X, right.X, 0.5f + (point - (countPoint - 1) / 2f) / size);
+        var x = Maths.Lerp(left.X, right.X, Math.Clamp(ShareOfRow(point, countPoint), 0, 1));
         return Node.ToWorld(
             new(x, Share(x, left, height, right) + Share(x, height, right, left) + Share(x, right, left, height), 0)
         );
+    }
+
+    private float ShareOfRow(int point, int countPoint)
+    {
+        var free = size - countPoint;
+        return (point + (free + (free & 1)) / 2 + (countPoint % 2 == 0 ? 0.5f : 0)) / size;
     }
 
     private static float Share(float x, Vector2 own, Vector2 a, Vector2 b) =>

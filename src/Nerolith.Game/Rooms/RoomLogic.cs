@@ -42,11 +42,20 @@ public static class RoomLogic
 
     public static void ShowUI() => visual?.Show();
 
+    public static void HideUI() => UI.ArenaUnlockController.HideUnlockUI();
+
     /// <summary>Reveals a bought item, and moves on if it completes its stage.</summary>
     public static void UnlockModel(ModelConfig item)
     {
         visual?.UnlockModel(item);
         EventDispatcher.PostEvent(EventID.UNLOCK_TASK_ARENA);
+    }
+
+    /// <summary>Marks the room's chest as taken, and brings in the next room.</summary>
+    public static void LeaveRoom()
+    {
+        DataManager.RoomDataManager.ReceiveLastRoom();
+        NextRoom(Record.id);
     }
 
     /// <summary>After the last room nothing changes.</summary>

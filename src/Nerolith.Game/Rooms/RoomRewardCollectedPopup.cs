@@ -1,4 +1,3 @@
-using Nerolith.Data;
 using Nerolith.GameEvent;
 using Nerolith.Room;
 using Nerolith.UISystem;
@@ -39,8 +38,7 @@ public sealed class RoomRewardCollectedPopup : PopupBase
         canClose = false;
         base.Close();
         GameEventLogic.ExecuteRewardByList(chest!.rewardData);
-        DataManager.RoomDataManager.ReceiveLastRoom();
-        RoomLogic.NextRoom(RoomLogic.Record.id);
+        RoomLogic.LeaveRoom();
         rewardParabol.SendHome();
     }
 

@@ -1,5 +1,6 @@
 using Nerolith.Data;
 using Nerolith.GameEvent;
+using Nerolith.Tutorial;
 
 namespace Nerolith;
 
@@ -8,6 +9,7 @@ public sealed class LoadingSetup : Component
 {
     protected override void OnStart()
     {
+        TutorialSystem.PassTutorialLevel();
         var isNewPlayer = DataManager.TutorialDataManager.GetData.currentId == 0;
         GameEventLogic.SetupEvent();
         SceneLoader.LoadScene(isNewPlayer ? SceneName.TutorialSwap : SceneName.Home);

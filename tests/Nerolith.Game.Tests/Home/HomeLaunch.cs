@@ -6,11 +6,11 @@ namespace Nerolith.Game.Tests;
 /// <summary>The way into the home screen.</summary>
 internal static class HomeLaunch
 {
-    /// <summary>Starts the game as a player who is past both tutorials, and waits until the title has gone.</summary>
-    public static void OpenHome(this TestApp app)
+    /// <summary>Starts the game as a player who is past the tutorials, and waits until the title has gone.</summary>
+    public static void OpenHome(this TestApp app, int tutorialsDone = 2)
     {
         GameContent.Register();
-        while (DataManager.TutorialDataManager.GetData.currentId < 2)
+        while (DataManager.TutorialDataManager.GetData.currentId < tutorialsDone)
             DataManager.TutorialDataManager.NextTutorial();
         Scene.Load(GameContent.StartScene);
         app.RunUntil(() => Scene.Name == SceneName.Home && Scene.Find<TitleCard>() is null);

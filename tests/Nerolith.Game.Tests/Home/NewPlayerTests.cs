@@ -96,9 +96,9 @@ public sealed class NewPlayerTests
         app.Click(TestApp.PointOf(The<HomeMenuItem>().startBtn));
         Assert.False(PopupManager.instance.IsLayerOpening(LayerPopup.Sub1));
         app.Click(TestApp.PointOf(The<RoomButton>()));
-        app.AwaitText("Spend a star");
+        app.AwaitText("Spend your stars");
         app.Click(TestApp.PointOf(The<ArenaUnlockController>().items[0]));
-        app.AwaitText("Lovely!");
+        app.AwaitText("Every level you win");
         app.Click(TestApp.PointOf(The<ArenaPopup>().closeBtn));
         app.Run(1);
     }

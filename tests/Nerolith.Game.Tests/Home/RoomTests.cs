@@ -39,6 +39,58 @@ public sealed class RoomTests
         });
 
     [Fact]
+    public void TheHomeTutorialAsksNoPurchaseOfAPlayerWhoCannotPay() =>
+        Launch.Run(app =>
+        {
+            Player.Star = 0;
+            app.OpenHome(tutorialsDone: 1);
+            app.AwaitText("Your stars can furnish");
+            app.Click(TestApp.PointOf(The<RoomButton>()));
+            app.AwaitText("Every level you win");
+            app.Click(TestApp.PointOf(The<UISystem.ArenaPopup>().closeBtn));
+
+            Assert.Equal(2, DataManager.TutorialDataManager.GetData.currentId);
+        });
+
+    [Fact]
+    public void TheHiddenClaimButtonMovesOnWithoutTheChest() =>
+        Launch.Run(app =>
+        {
+            app.OpenHome();
+            app.Use(The<RoomButton>());
+            var controller = The<ArenaUnlockController>();
+            ArenaUnlockController.HoldUI(controller.items[1]);
+            Assert.Same(controller.items[1], The<ArenaUnlockUI>());
+
+            controller.claimButton.SetActive(true);
+            app.Use("Claim");
+
+            Assert.Equal((1, 1000), (The<RoomVisual>().config.id, Player.Gold));
+            Assert.All(controller.items, offer => Assert.True(offer.IsAffordable));
+        });
+
+    [Theory]
+    [InlineData(6, new[] { 2 / 6f, 3 / 6f, 4 / 6f })]
+    [InlineData(6, new[] { 5 / 12f, 7 / 12f })]
+    [InlineData(5, new[] { 0.4f })]
+    [InlineData(2, new[] { 0, 0.25f, 0.75f, 1 })]
+    public void RewardsStandOnTheirParabolaAndNeverBeyondItsEnds(int size, float[] places) =>
+        Launch.Run(_ =>
+        {
+            var row = new Node().Add(
+                new ParabolTransform
+                {
+                    size = size,
+                    height = new(0.5f, 0.25f),
+                    right = Vector2.One,
+                }
+            );
+
+            foreach (var (index, x) in places.Index())
+                Assert.Equal(0, Vector3.Distance(new(x, x * x, 0), row.GetPositionLayout(index, places.Length)), 3);
+        });
+
+    [Fact]
     public void AnItemIsKeptByAPlayerWhoQuitsWhileItsStarsFly()
     {
         using var saves = new TempFolder();

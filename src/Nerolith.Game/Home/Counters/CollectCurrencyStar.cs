@@ -20,8 +20,10 @@ public sealed class CollectCurrencyStar : Component
     /// <summary>Takes a place in the queue, unless an opening that was cut short has left one there.</summary>
     public void AddAction()
     {
-        if (Stars > 0 && actionWait?.Queue != HomeController.instance)
-            HomeController.AddActionWait(actionWait = new());
+        if (Stars <= 0 || actionWait?.Queue == HomeController.instance)
+            return;
+        HomeController.AddActionWait(actionWait = new());
+        Log.Info("Add Star");
     }
 
     public void PlayEffect()

@@ -27,6 +27,8 @@ public abstract class ItemBoosterSelect(BoosterDataItem dataConfig) : Component
         isUnLimited = dataConfig.IsUnLimited;
         textItem.Text = TextExtension.GetDefaultString(Stock);
         Choose(isUnLimited);
+        if (isUnLimited)
+            Log.Info($" Unlimited {dataConfig.typeReward}");
     }
 
     public void Select()

@@ -34,6 +34,8 @@ public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
         conditionObject.SetActive(!LevelRewards.AreStreaksOpen);
         giftObject.SetActive(LevelRewards.AreStreaksOpen);
         streak.Show(Progress.WinningCount);
+        if (LevelRewards.AreStreaksOpen)
+            Log.Info($"CurrentStack {Progress.WinningCount}");
     }
 
     // A bad file shows no goals here; it is reported when it is played.
@@ -43,6 +45,8 @@ public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
         itemsMapCondition.FreeAll();
         if (LevelFile.TryRead(path, out var level, out _))
             Array.ForEach(level.condition, goal => itemsMapCondition.Obtain().Show(goal));
+        else
+            Log.Info("null");
     }
 }
 

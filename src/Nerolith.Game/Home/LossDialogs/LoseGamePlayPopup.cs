@@ -11,6 +11,17 @@ public sealed class LoseGamePlayPopup : PopupBase
     public Label textLevel = null!;
     public ItemBoosterSelect[] itemSelectUis = [];
 
+    /// <summary>Goes home at once, without the curtain.</summary>
+    public void BackToHomeClick()
+    {
+        Close();
+        Match3Logic.ClearAllToLoadScene();
+        PopupManager.Close(LayerPopup.Menu);
+        Scene.Load(SceneName.Home);
+    }
+
+    public static void GoBackPopup() => PopupManager.Open(PopupPath.LOSE_GAMEPLAY_POPUP, LayerPopup.Sub1);
+
     protected override void OnCreate()
     {
         closeBtn.onClick += BackToHome;

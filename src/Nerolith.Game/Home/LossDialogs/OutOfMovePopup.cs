@@ -46,6 +46,6 @@ public sealed class OutOfMovePopup : GiveUpPopup
         if (Match3Logic.IsConfig)
             Close();
         else if (TryGiveUp())
-            PopupManager.Open(PopupPath.LOSE_GAMEPLAY_POPUP, LayerPopup.Sub1);
+            LoseGamePlayPopup.GoBackPopup();
     }
 }

@@ -13,7 +13,7 @@ public sealed class HomeMenuItem : MainMenuItem
     public ButtonCustom settingBtn = null!;
 
     /// <summary>A designer's shortcut, which players do not see.</summary>
-    public ButtonCustom? gotoCombatBtn;
+    public ButtonCustom gotoCombatBtn = null!;
 
     public Label textLevel = null!;
     public TicketController tickets = null!;
@@ -28,7 +28,7 @@ public sealed class HomeMenuItem : MainMenuItem
     {
         startBtn.onClick += StartClick;
         settingBtn.onClick += () => PopupManager.Open(PopupPath.SETTING_POPUP, LayerPopup.Sub1);
-        gotoCombatBtn?.onClick += ForceToCombatMap;
+        gotoCombatBtn.onClick += ForceToCombatMap;
     }
 
     protected override void OnOpenStart()

@@ -32,6 +32,10 @@ public class MainMenuItem : Component
 
     protected virtual void OnOpenFinish() { }
 
+    protected virtual void OnCloseStart() { }
+
+    protected virtual void OnCloseFinish() { }
+
     private void Begin(IEnumerable<Wait> steps)
     {
         transition?.Stop();
@@ -46,7 +50,14 @@ public class MainMenuItem : Component
         OnOpenFinish();
     }
 
-    private IEnumerable<Wait> Closing() => (popupAnim?.Close() ?? []).Prepend(Wait.NextFrame);
+    private IEnumerable<Wait> Closing()
+    {
+        yield return Wait.NextFrame;
+        OnCloseStart();
+        foreach (var wait in popupAnim?.Close() ?? [])
+            yield return wait;
+        OnCloseFinish();
+    }
 }
 
 /// <summary>The shop's page, which always opens at its top.</summary>

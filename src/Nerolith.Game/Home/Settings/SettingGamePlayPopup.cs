@@ -39,6 +39,13 @@ public sealed class SettingGamePlayPopup : Component
         closing = Tween.After(timeClose, () => Node.SetActive(false)).Unscaled().For(this);
     }
 
+    /// <summary>Leaves the level without a question, and at no cost.</summary>
+    public void BackToHome()
+    {
+        Close();
+        Match3Logic.BackToHome();
+    }
+
     protected override void OnCreate()
     {
         backToHomeBtn.onClick += ConfirmQuit;

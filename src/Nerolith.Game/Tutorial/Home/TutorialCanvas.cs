@@ -18,15 +18,26 @@ public sealed class TutorialCanvas : FocusOverlay
     public Label advice = null!;
 
     private ButtonCustom? buttonRef;
+    private Sprite? defaultTexture;
 
-    public static void HighLight(ButtonCustom button, string advice) => instance?.Show(button, advice);
+    private SpotlightMaterial Spotlight => (SpotlightMaterial)materialFocus;
+
+    public static void HighLight(ButtonCustom button, string advice, Sprite? shape = null) =>
+        instance?.Show(button, advice, shape);
 
     /// <summary>Keeps the player from other buttons between two spotlights of one step.</summary>
     public static void Hold() => instance?.blocker.SetActive(true);
 
+    public void RemoveButton()
+    {
+        buttonRef = null;
+        ShowParts(false);
+        HideFocus();
+    }
+
     protected override void OnCreate()
     {
-        instance = this;
+        (instance, defaultTexture) = (this, Spotlight.Shape);
         buttonInvoke.onDown += () => buttonRef?.ForceOnDown();
         buttonInvoke.onUp += () => buttonRef?.ForceOnUp();
         buttonInvoke.onClick += OnClick;
@@ -48,9 +59,9 @@ public sealed class TutorialCanvas : FocusOverlay
         PlaceHole(buttonInvoke.Rect, Rect.Size);
     }
 
-    private void Show(ButtonCustom button, string text)
+    private void Show(ButtonCustom button, string text, Sprite? shape)
     {
-        (buttonRef, advice.Text) = (button, text);
+        (buttonRef, advice.Text, Spotlight.Shape) = (button, text, shape ?? defaultTexture);
         buttonInvoke.Rect.Size = button.Rect.Size + new Vector2(50);
         (positionVector.Z, positionVector.W) = (buttonInvoke.Rect.Width / 1000, buttonInvoke.Rect.Height / 1000);
         ShowParts(true);
@@ -60,9 +71,7 @@ public sealed class TutorialCanvas : FocusOverlay
     private void OnClick()
     {
         var button = buttonRef;
-        buttonRef = null;
-        ShowParts(false);
-        HideFocus();
+        RemoveButton();
         button?.ForceInvoke();
     }
 

@@ -18,15 +18,28 @@ public abstract class TutorialStepUI : Component
     public ButtonCustom button = null!;
     public string advice = "";
 
-    public virtual void StartLogic() => TutorialCanvas.HighLight(button, advice);
+    /// <summary>The shape of the spotlight, if not the usual one.</summary>
+    public Sprite? textureMask;
+
+    public virtual void StartLogic() => TutorialCanvas.HighLight(button, advice, textureMask);
 
     protected void Complete() => TutorialSystem.CompeteStepButton(id);
 }
 
 /// <summary>A step that one click on its button completes.</summary>
-public sealed class ClickArenaStep : TutorialStepUI
+public class ClickArenaStep : TutorialStepUI
 {
     protected override void OnStart() => button.onClick += Complete;
+}
+
+/// <summary>The same for a button that is on no screen's list of steps, and has to be asked.</summary>
+public sealed class TutorialStepButton : ClickArenaStep
+{
+    public void CheckButton()
+    {
+        if (TutorialSystem.IsCurrentStep(id))
+            StartLogic();
+    }
 }
 
 /// <summary>Buying an item: the spotlight is on its button, and, when the item stands, on the way back.</summary>
@@ -38,10 +51,10 @@ public sealed class ClickUnlockItemArena : TutorialStepUI
 
     private Tween? wait;
 
-    // A tutorial that starts again may find nothing left to buy in this stage.
+    // A tutorial that starts again may find nothing that the player can buy.
     public override void StartLogic()
     {
-        if (button.Node.IsActiveInTree)
+        if (button.Node.FindInParents<ArenaUnlockUI>()!.IsAffordable)
             base.StartLogic();
         else
             PointAtClose();

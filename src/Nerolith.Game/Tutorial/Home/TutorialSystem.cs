@@ -8,9 +8,20 @@ public static class TutorialSystem
     private static TutorialDataConfig? currentConfig;
     private static int currentStep;
 
+    /// <summary>
+    /// Any won level ends tutorial 0, the tutorial level. Otherwise a player who quit it, or who closed the game on
+    /// its win dialog, would be sent back to it, and its win would pass over the level that is due.
+    /// </summary>
+    public static void PassTutorialLevel()
+    {
+        if (DataManager.TutorialDataManager.GetData.currentId == 0 && DataManager.GamePlayData.CurrentMap > 0)
+            DataManager.TutorialDataManager.NextTutorial();
+    }
+
     /// <summary>Starts the saved tutorial from its beginning, if there is one; the home page does so at each opening.</summary>
     public static void LoadTutorial()
     {
+        PassTutorialLevel();
         var saved = DataManager.TutorialDataManager.GetData;
         if (ConfigAssetData.TutorialDataConfigCollection.GetConfig(saved.currentId) is { } tutorial)
             (currentConfig, currentStep) = (tutorial, saved.currentStep);

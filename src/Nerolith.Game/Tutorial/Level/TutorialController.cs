@@ -16,6 +16,9 @@ public sealed class TutorialController : Component
     /// <summary>None once the script has run.</summary>
     public TutorialStep? currentStep => steps.ElementAtOrDefault(index);
 
+    // No Play leads here, and without its timer a life that is lost would be back at once.
+    protected override void OnStart() => Lives.BeginLevel();
+
     protected override void OnFrame()
     {
         if (!Match3Logic.HasBoard || (timer += Time.Delta) <= timeConfig || currentStep is not { } step)

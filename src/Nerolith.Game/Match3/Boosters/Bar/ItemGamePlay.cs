@@ -72,8 +72,19 @@ public abstract class ItemGamePlay(BoosterType type, IBooster bosster) : Compone
     protected virtual void AddLogic()
     {
         Action? release = null;
-        var data = new ShopPopupData(() => release = Match3Logic.HoldInput(), () => release?.Invoke());
-        PopupManager.Open(PopupPath.SHOP_POPUP, LayerPopup.Sub1, data);
+        PopupManager.Open(PopupPath.SHOP_POPUP, LayerPopup.Sub1, new ShopPopupData(Hold, Release));
+
+        void Hold()
+        {
+            release = Match3Logic.HoldInput();
+            Log.Info(" Lock Input");
+        }
+
+        void Release()
+        {
+            release?.Invoke();
+            Log.Info(" Remove Lock Input");
+        }
     }
 
     protected override void OnCreate()
