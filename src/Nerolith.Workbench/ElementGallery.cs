@@ -24,10 +24,22 @@ internal sealed class ElementGallery : Component
                 StateId.BoxPurple
             ),
             .. Each(Layer.Centre, StateId.MailBox, StateId.Jar),
-            .. Each(Layer.Upper, StateId.GiantGolem, StateId.GiantMole),
-            .. Stages(Layer.Centre, StateId.MagicHat, 3),
+            .. Each(Layer.Item, ItemId.Coin, ItemId.RoyalEgg),
+            .. Stages(Layer.Centre, StateId.MagicHat, 4),
+            new(Layer.Centre, StateId.MagicHat, 0, IsFinished: true),
             .. Stages(Layer.Centre, StateId.Cauldron, 3),
-            .. Each(Layer.Item, ItemId.Diamond, ItemId.Coin, ItemId.RoyalEgg),
+            new(Layer.Centre, StateId.Cauldron, 0, IsFinished: true),
+            .. Each(Layer.Item, ItemId.Diamond),
+            .. Each(Layer.Upper, StateId.GiantGolem, StateId.GiantMole),
+            .. Each(
+                Layer.Item,
+                ItemId.Purple,
+                ItemId.RocketVerticle,
+                ItemId.RocketHorizontal,
+                ItemId.Propeller,
+                ItemId.TNT,
+                ItemId.LightBall
+            ),
             .. Each(Layer.Lower, StateId.Glass2, StateId.Glass1, StateId.FlowerUnder),
             .. Stages(Layer.Upper, StateId.Honey2, 2),
             .. Each(Layer.Item, ItemId.Fog, ItemId.Bird),
@@ -54,8 +66,9 @@ internal sealed class ElementGallery : Component
         var exhibits = Exhibits.ToArray();
         GameBoardRenderer.instance!.LoadMapWithData(BoardOf(exhibits));
         foreach (var (cell, exhibit) in exhibits.Index())
-            for (var hit = 0; hit < exhibit.Hits; hit++)
-                Advance(Match3Logic.GetSlotByIndex(cell));
+            Stage(exhibit, Match3Logic.GetSlotByIndex(cell));
+        // The full hat would throw its diamonds over the other exhibits.
+        MagicHatLogic.instance.Clear();
     }
 
     [Scene("Elements")]
@@ -73,6 +86,14 @@ internal sealed class ElementGallery : Component
 
     private static IEnumerable<Exhibit> Each(Layer layer, params int[] ids) =>
         ids.Select(id => new Exhibit(layer, id, 0));
+
+    private static void Stage(Exhibit exhibit, GridSlot cell)
+    {
+        for (var hit = 0; hit < exhibit.Hits; hit++)
+            Advance(cell);
+        if (exhibit.IsFinished)
+            ((Generator)cell.state!).Finish();
+    }
 
     private static void Advance(GridSlot cell)
     {
@@ -113,7 +134,7 @@ internal sealed class ElementGallery : Component
             ];
     }
 
-    private readonly record struct Exhibit(Layer Layer, int Id, int Hits)
+    private readonly record struct Exhibit(Layer Layer, int Id, int Hits, bool IsFinished = false)
     {
         public bool HasItem => Layer is Layer.Item || Templates.GetStateById(Id)!.CanContainItem;
 

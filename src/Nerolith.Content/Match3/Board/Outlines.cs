@@ -37,9 +37,10 @@ public static class Outlines
     [Template("Outlines/Mole")]
     private static BorderItem Mole() => Rim("board/mole", BoardOrder.Upper);
 
+    // A little over a tile, so that no seam shows along the rim.
     [Template("Outlines/MoleInside")]
     private static SpriteRenderer MoleInside() =>
-        Cells.Checkered("board/mole/inside-a", "board/mole/inside-b", BoardOrder.Upper + 1);
+        Cells.Checkered("board/mole/inside-a", "board/mole/inside-b", BoardOrder.Upper + 1).Scaled(1.03f);
 
     [Template("Outlines/GlassInside", "board/glass/inside", BoardOrder.Lower + 1)]
     [Template("Outlines/ThickGlassInside", "board/glass-thick/inside", BoardOrder.Lower + 3)]

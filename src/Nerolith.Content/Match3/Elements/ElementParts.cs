@@ -37,10 +37,12 @@ public static class ElementParts
         var body = Stack("body", Group("figure", stages)).Order(order);
         if (order == BoardOrder.Item)
             body.Outside(MaskChannel.Scene);
-        var animation = Clips([.. Pieces.ItemClips(), Flinch(ElementLook.HitClip), Fall()]).Holding(body);
+        var visual = Group("visual", body);
+        var animation = Clips([.. Pieces.ItemClips(), Flinch(ElementLook.HitClip), Fall()]).Holding(visual);
         var look = animation.Node.Add(
             new ElementLook
             {
+                visual = visual,
                 render = body,
                 animation = animation,
                 visualByCount = Nodes(stages),

@@ -74,7 +74,8 @@ public static class MoverTemplates
     {
         var body = Figure("bird-flying").Named("body").Scaled(1.1f);
         var animator = States(
-                Loop("Fly", 0.22f).On("body").Frames("elements/bird-flying", "elements/bird-gliding").Bob(0.05f)
+                Loop("Fly", 0.22f).On("body").Frames("elements/bird-flying", "elements/bird-gliding").Bob(0.05f),
+                Animate("Glide", 0.1f).On("body").Frames("elements/bird-gliding")
             )
             .Holding(body);
         return animator.Node.Add(
@@ -82,6 +83,7 @@ public static class MoverTemplates
             {
                 animator = animator,
                 nameAnim = "Fly",
+                nameAnimStop = "Glide",
                 mesh = body,
                 sortingOrder = BoardOrder.Effect + 5,
             }

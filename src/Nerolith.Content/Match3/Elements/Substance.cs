@@ -1,3 +1,5 @@
+using Nerolith.Match3;
+
 namespace Nerolith.Content;
 
 /// <summary>What an element is made of, and so how it sounds and what flies off it.</summary>
@@ -22,5 +24,7 @@ public sealed record Substance(string Sound, int Dust, params string[] Bits)
             : Group("Hit", Pieces(4).Scaled(0.8f), Smoke(Dust, 2));
 
     private ParticleEmitter Pieces(int count) =>
-        Debris(count, Array.ConvertAll(Bits, bit => $"elements/bits/{bit}")).Colored(Tint);
+        Debris(count, Array.ConvertAll(Bits, bit => $"elements/bits/{bit}"))
+            .Colored(Tint)
+            .With(new ParticleSystemShadow2D());
 }

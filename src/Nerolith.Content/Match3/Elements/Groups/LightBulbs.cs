@@ -11,13 +11,14 @@ internal static class LightBulbs
     [Template("Groups/LightBulbs")]
     private static ElementLightBulbs Box()
     {
-        Node[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(Bulb)];
+        StateAnimator[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(Bulb)];
         var skin = States([.. FourColours.Select(Skin)])
             .Holding([.. bulbs, Emblem(ItemId.Red, 0.5f, order: 3)])
             .At(0, 0.02f);
         return new LightBulbsGraphic
         {
             items = bulbs,
+            shakes = ["Left", "Right"],
             skin = skin,
             itemsVisual = Splashes(hue => Sparks(hue, 9)),
             hitSound = Sound("bulb"),
@@ -27,15 +28,18 @@ internal static class LightBulbs
             .For(new ElementLightBulbs { idsCanExecute = FourColours }, StateId.LightBulbs, GoalId.LightBulb);
     }
 
-    private static Node Bulb(int index)
+    private static StateAnimator Bulb(int index)
     {
         var place = Maths.Direction(90 - index * 360 / Bulbs) * 0.76f;
-        return Coloured("bulb", ItemId.Red, order: 2)
-            .Named($"bulb{index}")
-            .Scaled(0.54f)
+        var glass = Coloured("bulb", ItemId.Red, order: 2).Named($"bulb{index}").Scaled(0.54f).At(0, 0.3f);
+        return States(
+                Pose("Still"),
+                Animate("Left", 0.45f).On("socket").Wobble(16),
+                Animate("Right", 0.55f).On("socket").Wobble(-12)
+            )
+            .Holding(Bone("socket", 0, -0.3f, glass))
             .At(place.X, place.Y)
-            .Turned(-index * 360 / Bulbs)
-            .Node;
+            .Turned(-index * 360 / Bulbs);
     }
 
     /// <summary>The bulbs pop into the colour, one after another.</summary>

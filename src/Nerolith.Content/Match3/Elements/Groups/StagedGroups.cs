@@ -48,7 +48,7 @@ internal static class StagedGroups
                 },
                 "safe"
             )
-            .Bursting(Wreck(Steel, Debris(14, "ui/coin").Scaled(1.4f)), Group("Hit", Chips(Steel), Sparks()))
+            .Bursting(Wreck(Steel, Coins()), Group("Hit", Chips(Steel), Sparks()))
             .For(new ElementSafe(), StateId.Safe, GoalId.Safe);
 
     private static T Stages<T>(T graphic, string name)
@@ -57,6 +57,19 @@ internal static class StagedGroups
         graphic.visuals = [.. Enumerable.Range(1, 5).Select(hits => Part($"{name}-{hits}").Inactive().Node)];
         return graphic.Showing(graphic.visuals);
     }
+
+    /// <summary>Their shadows fall ever farther off, as if they flew out of the screen.</summary>
+    private static ParticleEmitter Coins() =>
+        Debris(14, "ui/coin")
+            .Scaled(1.4f)
+            .With(
+                new ParticleSystemShadow2DCurve
+                {
+                    startOffset = new(0, -0.05f, 0.1f),
+                    endOffset = new(0.2f, -0.4f, 0.1f),
+                    alpha = 0.3f,
+                }
+            );
 
     private static PigMoveDown Pig()
     {

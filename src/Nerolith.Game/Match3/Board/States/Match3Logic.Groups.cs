@@ -14,6 +14,7 @@ public static partial class Match3Logic
         foreach (var group in currentData.groupElementDatas)
         {
             var template = StateTemplate(group.id);
+            template.InitPool();
             foreach (var cell in group.positions)
                 Occupy(GetSlot(cell), template);
             elementVisuals.Add(StartLogic(group, template));

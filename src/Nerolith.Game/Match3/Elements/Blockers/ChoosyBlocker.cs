@@ -36,7 +36,9 @@ public sealed class ElementBoxColor : ChoosyBlocker
 
     public override ClearType ClearType => ClearType.Match;
 
-    protected override bool YieldsToMatchOf(int colour) => colour == idMatchForNextState;
+    public bool HasIdPotion(int idTarget) => idTarget == idMatchForNextState;
+
+    protected override bool YieldsToMatchOf(int colour) => HasIdPotion(colour);
 }
 
 /// <summary>Holds the item of its cell until specials have broken it. It counts towards nothing.</summary>

@@ -40,6 +40,7 @@ public abstract class ElementItem : GridItem
     public override void MoveFinish()
     {
         base.MoveFinish();
+        look.SetLayer(position);
         look.ShowLanding();
     }
 
@@ -52,6 +53,7 @@ public abstract class ElementItem : GridItem
     {
         isSpent = false;
         Selected(false);
+        look.SetLayer(position);
         look.idle?.Play();
     }
 

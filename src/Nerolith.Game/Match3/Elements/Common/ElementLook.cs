@@ -7,6 +7,10 @@ public sealed class ElementLook : Component
 {
     public const string HitClip = "NextIceState";
     public const string FallClip = "MoveStart";
+    private const float DepthPerCell = 0.001f;
+
+    /// <summary>Holds the whole picture, and is left alone by the clips.</summary>
+    public Node visual = null!;
 
     /// <summary>Holds the stages.</summary>
     public Renderer render = null!;
@@ -23,12 +27,17 @@ public sealed class ElementLook : Component
     /// <summary>Fidgets while the element rests.</summary>
     public SkeletalAnimator_Idle? idle;
 
+    /// <summary>Where elements of one layer overlap, the one in the later cell is in front.</summary>
+    public void SetLayer(int cell) => visual.LocalPosition = new(0, 0, -cell * DepthPerCell);
+
+    public Node SpawnEffectByCount(int count) => ElementEffects.ShowStage(effect, Node.Position, count);
+
     public void ShowLayers(int count) => EffectExecuteByCount.ShowStage(visualByCount, count - 1);
 
     /// <summary>Shows a hit that leaves so many layers, with its debris thrown away from the source, if it has one.</summary>
     public void ShowHit(int count, GridSlot slot, GridSlot? source)
     {
-        ElementEffects.ShowStage(effect, Node.Position, count).RotateExecute(slot, source ?? slot);
+        SpawnEffectByCount(count).RotateExecute(slot, source ?? slot);
         AudioManager.PlayEffectWithBuffer(count > 0 ? clipHit : clipBreak);
         if (count == 0)
             return;

@@ -14,7 +14,13 @@ public abstract class LayeredState : GridState
     {
         (count, LockNextState) = (maxCount, false);
         look.ShowLayers(count);
+        look.SetLayer(position);
+        ShowVisual();
     }
+
+    public void ShowVisual() => look.visual.SetActive(true);
+
+    public void HideVisual() => look.visual.SetActive(false);
 
     public override void InitPool() => look.InitPool();
 

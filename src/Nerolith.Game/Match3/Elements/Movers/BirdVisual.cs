@@ -5,6 +5,7 @@ public sealed class BirdVisual : Component
 {
     public StateAnimator animator = null!;
     public string nameAnim = "";
+    public string nameAnimStop = "";
     public Renderer mesh = null!;
     public int sortingOrder = 3000;
 
@@ -13,4 +14,7 @@ public sealed class BirdVisual : Component
         animator.Play(nameAnim);
         mesh.Order = sortingOrder + Match3Logic.LayerBuffer++;
     }
+
+    /// <summary>It stops beating its wings.</summary>
+    public void StopEffect() => animator.Play(nameAnimStop);
 }

@@ -19,9 +19,12 @@ public interface IColourCollector
 /// Shares cleared pieces out among the collectors of one kind. Those of one id take turns: the first unfinished one
 /// collects, and with it all that share its priority. It listens only while it has members.
 /// </summary>
-public sealed class CollectorQueue
+/// <param name="removalNote">Logged at each forced removal that it hears of.</param>
+public sealed class CollectorQueue(string? removalNote = null)
 {
     private readonly List<IColourCollector> logics = [];
+
+    public bool IsEmpty => logics.Count == 0;
 
     public void AddLogic(IColourCollector logic)
     {
@@ -61,6 +64,8 @@ public sealed class CollectorQueue
 
     private void ListenItemNextState(object? sender, object? payload)
     {
+        if (removalNote is not null)
+            Log.Info(removalNote);
         foreach (var item in ItemsOf(payload))
             Share(item.id, 1, item.position);
     }

@@ -40,11 +40,13 @@ public sealed class CurtainElementLogic(ElementCurtain kind) : OverlayLogic<Curt
         graphic!.PlayVisualItem(amount, position);
     }
 
-    /// <summary>Counts one piece, which sets out from its own first cell.</summary>
-    public override void Execute(Action? action = null)
+    public override void Execute(Action? action = null) => ExecuteListener(1);
+
+    /// <summary>Counts some pieces, which set out from its own first cell.</summary>
+    public void ExecuteListener(int amount)
     {
         if (!IsDone)
-            Collect(1, GridIndex.GetIndex(data.positions[0]));
+            Collect(Math.Min(amount, count), GridIndex.GetIndex(data.positions[0]));
     }
 
     /// <summary>Counts the items of a removal event by itself, if it is its turn.</summary>

@@ -9,6 +9,9 @@ public sealed class CurtainGraphic : Component
     private const float FoldSeconds = 0.5f;
     private const float FoldedShare = 0.2f;
 
+    /// <summary>How much of a flinch plays before the next piece may start it anew.</summary>
+    private const float UnbrokenShare = 0.35f;
+
     /// <summary>Covers all cells, and is gathered up by the fold.</summary>
     public SpriteRenderer[] cloth = [];
 
@@ -29,6 +32,7 @@ public sealed class CurtainGraphic : Component
 
     private Vector2 size;
     private Tween? fold;
+    private double nextFlinch;
 
     public void SetVisual(Vector2 area, int count, Action onArrival)
     {
@@ -47,7 +51,10 @@ public sealed class CurtainGraphic : Component
     public void Execute(int left)
     {
         textValue.Text = $"{left}";
+        if (Time.Now < nextFlinch)
+            return;
         animation.Play(HitClip);
+        nextFlinch = Time.Now + UnbrokenShare * animation.Current!.Length;
     }
 
     public void Finish(Action onFolded)

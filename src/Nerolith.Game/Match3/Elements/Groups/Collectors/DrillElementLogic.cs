@@ -8,7 +8,7 @@ public sealed class DrillElementLogic(ElementDrill kind) : SolidGroupLogic<Drill
 
     public int count { get; private set; } = 20;
 
-    public int idItemExecute => kind.idItemExecute;
+    public int idItemExecute { get; set; } = kind.idItemExecute;
     public GroupElementData Record => data;
     public override bool IsDone => count <= 0;
 
@@ -28,6 +28,8 @@ public sealed class DrillElementLogic(ElementDrill kind) : SolidGroupLogic<Drill
     {
         base.Reset();
         DrillController.Queue.RemoveLogic(this);
+        if (DrillController.Queue.IsEmpty)
+            Log.Info("Remove Drill Done");
     }
 
     public override void ForceHit(GridSlot slot) { }

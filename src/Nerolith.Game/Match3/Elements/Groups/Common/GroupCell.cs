@@ -3,6 +3,8 @@ namespace Nerolith.Match3;
 /// <summary>One cell of a multi-cell element that takes the centre layer. It hands every hit on to the element.</summary>
 public abstract class GroupCell : GroupState
 {
+    private const int EffectPoolSize = 10;
+
     public GroupGraphic templateVisual = null!;
 
     public SolidGroupLogic? logic { get; private set; }
@@ -14,6 +16,8 @@ public abstract class GroupCell : GroupState
     public override Footprint Footprint => Footprint.Block;
 
     public override void Show() => logic = null;
+
+    public override void InitPool() => PoolManager.CreatePool(templateVisual.effect, EffectPoolSize);
 
     public override void SetupData(object dataObject) => logic = dataObject as SolidGroupLogic;
 

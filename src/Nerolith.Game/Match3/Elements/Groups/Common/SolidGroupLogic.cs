@@ -59,6 +59,8 @@ public abstract class SolidGroupLogic : GroupElementLogic
 public abstract class SolidGroupLogic<TGraphic>(GroupCell kind) : SolidGroupLogic
     where TGraphic : GroupGraphic
 {
+    private int idCondition = kind.IdCondition;
+
     /// <summary>Null once the element has left the board.</summary>
     public TGraphic? graphic { get; private set; }
 
@@ -71,7 +73,10 @@ public abstract class SolidGroupLogic<TGraphic>(GroupCell kind) : SolidGroupLogi
 
     public override void Reset() => Leave(wait: 0);
 
-    protected void CountGoal(int amount = 1) => Match3Logic.AddCondition(kind.IdCondition, amount);
+    /// <summary>Makes it count towards another goal than its kind's.</summary>
+    public void SetCondition(int goal) => idCondition = goal;
+
+    protected void CountGoal(int amount = 1) => Match3Logic.AddCondition(idCondition, amount);
 
     /// <summary>Breaks like glass, once the pass that has emptied it is over.</summary>
     protected void ShatterAtNextStep() =>

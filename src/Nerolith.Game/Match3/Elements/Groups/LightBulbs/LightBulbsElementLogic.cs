@@ -12,8 +12,11 @@ public sealed class LightBulbsElementLogic(ElementLightBulbs kind) : SolidGroupL
     /// <summary>Bulbs that are on.</summary>
     public int count { get; private set; } = 6;
 
+    /// <summary>The colours that it shows in turn.</summary>
+    public int[] idsCanExecute { get; set; } = kind.idsCanExecute;
+
     /// <summary>The colour that it shows.</summary>
-    public int Current => kind.idsCanExecute[currentIndex % kind.idsCanExecute.Length];
+    public int Current => idsCanExecute[currentIndex % idsCanExecute.Length];
 
     public override void Spawn()
     {

@@ -6,7 +6,10 @@ namespace Nerolith.Match3;
 public sealed class LightBulbsGraphic : GroupGraphic
 {
     /// <summary>The bulbs; the last goes out first.</summary>
-    public Node[] items = [];
+    public StateAnimator[] items = [];
+
+    /// <summary>The states of a bulb, of which each survivor of a hit plays one at random.</summary>
+    public string[] shakes = [];
 
     /// <summary>Has a state for each colour, under the colour's name.</summary>
     public StateAnimator skin = null!;
@@ -21,10 +24,12 @@ public sealed class LightBulbsGraphic : GroupGraphic
     {
         foreach (var bulb in items.AsSpan(count))
         {
-            if (bulb.IsActive)
-                ElementEffects.Show(itemsVisual, bulb.Position).Execute(colour);
+            if (bulb.Node.IsActive)
+                ElementEffects.Show(itemsVisual, bulb.Node.Position).Execute(colour);
             bulb.SetActive(false);
         }
+        foreach (var bulb in items.AsSpan(0, count))
+            bulb.Play(Rng.Free.Pick(shakes));
         ShowHit();
     }
 

@@ -18,6 +18,7 @@ public sealed class CommanderElementLogic(CommanderBoardGraphic templateGraphic)
 
     public override void Spawn()
     {
+        Log.Info("Spawn");
         base.Spawn();
         if (slots is [])
             return;
@@ -28,10 +29,17 @@ public sealed class CommanderElementLogic(CommanderBoardGraphic templateGraphic)
 
     public override void Reset()
     {
+        Log.Info("Reset");
+        Break();
+        Uncover();
+    }
+
+    /// <summary>Takes the picture away, and leaves the cells as they are.</summary>
+    public void Break()
+    {
         if (graphic is not null)
             PoolManager.Recycle(graphic);
         graphic = null;
-        Uncover();
     }
 
     public void Close()

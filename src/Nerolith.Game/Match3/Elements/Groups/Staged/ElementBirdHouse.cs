@@ -14,6 +14,12 @@ public sealed class ElementBirdHouse : GroupCell
     public override ElementType ElementType => ElementType.Layered;
 
     public override GroupElementLogic CreateElementLogic => new BirdHouseElementLogic(this);
+
+    public override void InitPool()
+    {
+        base.InitPool();
+        ElementEffects.Warm(birdTemplate, birdVisual);
+    }
 }
 
 /// <summary>The bird house. The hits of one fixed step cost it one.</summary>

@@ -11,6 +11,12 @@ public sealed class ElementBush : GroupCell
     public override Footprint Footprint => Footprint.SmallBlock;
 
     public override GroupElementLogic CreateElementLogic => new BushElementLogic(this);
+
+    public override void InitPool()
+    {
+        base.InitPool();
+        ElementEffects.Warm(glass, glass.look.effect);
+    }
 }
 
 /// <summary>The bush. The matches of one frame cost it one hit.</summary>

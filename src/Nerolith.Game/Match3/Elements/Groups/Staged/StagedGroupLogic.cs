@@ -13,6 +13,13 @@ public abstract class StagedGroupLogic<TGraphic>(GroupCell kind) : SolidGroupLog
         graphic!.Show(count);
     }
 
+    /// <summary>Sets the hits that are left.</summary>
+    public void CallBackSetup(int hits)
+    {
+        count = hits;
+        graphic?.Show(count);
+    }
+
     public override void Execute(Action? action = null) => Wear(1, action);
 
     public override void ForceClear() => Wear(count, action: null);
