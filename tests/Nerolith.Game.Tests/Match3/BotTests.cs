@@ -56,5 +56,11 @@ public class BotTests
                 "2:2 is locked",
                 Assert.Throws<InvalidOperationException>(() => new Bot(app, level).Play()).Message
             );
+
+            level[2, 2].LockMove = false;
+            FindSwapDetect.Cancel();
+            FillGamePlayUpdate.instance.ResetAll();
+            level[2, 2].DiscardItem();
+            Assert.Contains("2:2 is empty", BoardInvariants.FindFault());
         });
 }

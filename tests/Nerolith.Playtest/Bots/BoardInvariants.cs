@@ -39,7 +39,7 @@ public static class BoardInvariants
     private static string? FaultOf(GridSlot cell) =>
         cell switch
         {
-            { item: null } => null,
+            { item: null } => IsFillable(cell) ? "is empty, though an item could fall or enter there" : null,
             { item: var item } when item.position != cell.position => $"holds the item of cell {item.position}",
             { CanContainItem: false } or { ItemMoveBreak: true } => "holds an item that it cannot contain",
             { item.Node.IsActiveInTree: false } => "holds an invisible item",
@@ -49,6 +49,23 @@ public static class BoardInvariants
                 "has its item drawn elsewhere",
             _ => null,
         };
+
+    // Worked out from the cells alone, so that a refill which wrongly thinks itself done is caught.
+    private static bool IsFillable(GridSlot cell)
+    {
+        if (cell is not { CanSetItem: true, IsLocked: false })
+            return false;
+        var level = Match3Logic.currentData;
+        var upstream = level.boardDirection is BoardDirection.Down ? DirectionGrid.Up : DirectionGrid.Down;
+        var source = cell;
+        do source = Match3Logic.GetSlotByDir(source.position, upstream);
+        while (source is { slotId: SlotId.Hole, IsLocked: false });
+        return source?.IsMovable
+            ?? level
+                .itemElementSpawner.SelectMany(spawner => spawner.position)
+                .Concat(level.itemDefaultSpawner)
+                .All(spawner => spawner.ColumnIndex != GridIndex.GetColumn(cell.position));
+    }
 
     private static string? RuleFault() =>
         BruteForce.MatchedCells() is [var matched, ..] ? $"a match stands at {GridIndex.GetPosition(matched)}"

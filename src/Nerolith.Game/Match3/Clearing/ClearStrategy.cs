@@ -27,6 +27,14 @@ public abstract class ClearStrategy : IExecuteItems
     public virtual void Execute(ReadOnlySpan<GridSlot> slots, bool calculateFillData) =>
         Clear(slots, calculateFillData);
 
+    /// <summary>Ends a clear whose items the caller has taken out of their cells.</summary>
+    public static void HideItem(ReadOnlySpan<GridItem> items, bool calculateFillData = true)
+    {
+        foreach (var item in items)
+            item.Hide();
+        Refill(calculateFillData);
+    }
+
     /// <summary>Takes the items out of their cells, announces them, and returns them.</summary>
     protected static List<GridItem> TakeItems(ReadOnlySpan<GridSlot> slots, bool reportToCombat)
     {

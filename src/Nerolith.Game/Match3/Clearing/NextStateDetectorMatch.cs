@@ -22,22 +22,29 @@ public sealed class NextStateDetectorMatch : INextStateDetector
     {
         var hits = PoolingData.List<(GridSlot Target, GridSlot From)>();
         foreach (var cell in cells)
-            Announce(Match3Logic.GetSlotByIndex(cell), hits);
+        {
+            var from = Match3Logic.GetSlotByIndex(cell);
+            foreach (var target in Detect(from))
+                hits.Add((target, from));
+        }
         foreach (var (target, from) in hits)
             target.NextStateFrom(from, ClearType.Match);
     }
 
-    private static void Announce(GridSlot from, List<(GridSlot, GridSlot)> hits)
+    /// <summary>Gives notice to the neighbours that feel a match in this cell, and lists them in a scratch list.</summary>
+    public static List<GridSlot> Detect(GridSlot from)
     {
+        var targets = PoolingData.List<GridSlot>();
         if (!from.IsMovable)
-            return;
+            return targets;
         foreach (var side in Sides)
         {
             if (Match3Logic.GetSlotByDir(from.position, side) is not { } target || !Feels(target, from))
                 continue;
             target.SetupDataBeforeNextState(from.position, isSpecial: false, from.ItemId);
-            hits.Add((target, from));
+            targets.Add(target);
         }
+        return targets;
     }
 
     private static bool Feels(GridSlot target, GridSlot from) =>

@@ -3,17 +3,37 @@ namespace Nerolith.Match3;
 /// <summary>A cell at which new items enter: an element's, while its budget lasts, or else plain ones.</summary>
 internal readonly record struct SpawnEntry(int Cell, int? ElementId = null);
 
+/// <summary>What can feed a column. It uses the first of these that it has.</summary>
+internal enum SpawnSource
+{
+    ElementSpawners,
+    DefaultSpawners,
+    Top,
+}
+
 /// <summary>Where new items enter one column, and which.</summary>
 internal sealed class ColumnSpawner(BoardData level, int column, DropRules rules)
 {
-    private readonly SpawnEntry[] entries = FindEntries(level, column, rules);
+    private readonly SpawnEntry[][] entriesBySource = FindEntries(level, column, rules);
     private bool isFlowing;
 
     public Queue<int> Planned { get; } = [];
     public SpawnSeed Sequence { get; set; } = null!;
 
+    /// <summary>Those of the source that feeds the column.</summary>
+    public ReadOnlySpan<SpawnEntry> OpenEntries =>
+        OpenEntriesOf(
+            entriesBySource switch
+            {
+                [[_, ..], ..] => SpawnSource.ElementSpawners,
+                [_, [_, ..], ..] => SpawnSource.DefaultSpawners,
+                _ => SpawnSource.Top,
+            }
+        );
+
     /// <summary>None while the column is locked.</summary>
-    public ReadOnlySpan<SpawnEntry> OpenEntries => ManagerFill.GetLockColumn(column) ? [] : entries;
+    public ReadOnlySpan<SpawnEntry> OpenEntriesOf(SpawnSource source) =>
+        ManagerFill.GetLockColumn(column) ? [] : entriesBySource[(int)source];
 
     /// <summary>The start delay of the next spawn; the first after a rest takes a little longer.</summary>
     public float TakeDelay()
@@ -39,8 +59,7 @@ internal sealed class ColumnSpawner(BoardData level, int column, DropRules rules
         return template is null ? null : PoolManager.SpawnItem<GridItem>(template);
     }
 
-    // Element spawners replace the painted plain ones, and those replace the top of the column.
-    private static SpawnEntry[] FindEntries(BoardData level, int column, DropRules rules)
+    private static SpawnEntry[][] FindEntries(BoardData level, int column, DropRules rules)
     {
         var top = GridIndex.GetIndex(level.boardDirection is BoardDirection.Down ? 0 : level.Row - 1, column);
         IEnumerable<int> Here(GridPosition[] positions) =>
@@ -57,9 +76,7 @@ internal sealed class ColumnSpawner(BoardData level, int column, DropRules rules
             Here(level.itemDefaultSpawner).Select(cell => new SpawnEntry(rules.FirstSolidFrom(cell))),
             [new(rules.FirstSolidFrom(top))],
         ];
-        return choices
-            .Select(choice => choice.Where(entry => entry.Cell != GridIndex.None).ToArray())
-            .FirstOrDefault(found => found.Length > 0, []);
+        return Array.ConvertAll(choices, choice => choice.Where(entry => entry.Cell != GridIndex.None).ToArray());
     }
 
     private int TakePlanned(int id)

@@ -22,6 +22,15 @@ public sealed partial class FillGamePlayUpdate
             spawner.Planned.Clear();
     }
 
+    /// <summary>One spawn pass over the element spawners alone.</summary>
+    public void SpawnElementItem() => SpawnNewItem(SpawnSource.ElementSpawners);
+
+    /// <summary>The same for the painted spawners of plain items.</summary>
+    public void SpawnWithDataBoard() => SpawnNewItem(SpawnSource.DefaultSpawners);
+
+    /// <summary>The same for the tops of the columns, whatever else feeds them.</summary>
+    public void SpawnDefault() => SpawnNewItem(SpawnSource.Top);
+
     internal void NoteLanding(int cell)
     {
         if (cell < spawners.Length)
@@ -48,10 +57,10 @@ public sealed partial class FillGamePlayUpdate
         return false;
     }
 
-    private void SpawnNewItem()
+    private void SpawnNewItem(SpawnSource? only = null)
     {
         foreach (var spawner in spawners)
-        foreach (var entry in spawner.OpenEntries)
+        foreach (var entry in only is { } source ? spawner.OpenEntriesOf(source) : spawner.OpenEntries)
             if (IsFree(cells[entry.Cell]))
                 SpawnFillData(spawner, entry);
     }

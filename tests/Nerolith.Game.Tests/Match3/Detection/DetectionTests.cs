@@ -83,6 +83,19 @@ public class DetectionTests
             Assert.Equal([true, false], jobs.Select(job => job.canSwap));
         });
 
+    [Fact]
+    public void TheMarkingJobsNameTheStartOfEachMatchingCell() =>
+        Launch.Run(_ =>
+        {
+            BareBoard.Build("RRRB\nRRGB");
+            var snapshot = BoardSnapshot.SetupDataForJob();
+            var (line, square) = (new DetectedStruct?[8], new DetectedStruct?[8]);
+            new JobLineFor(snapshot, [GridPosition.Left, GridPosition.Right], line).Execute(1);
+            new JobSquareFor(snapshot, [GridPosition.Up, GridPosition.Right, GridPosition.Left], square).Execute(5);
+            Assert.Equal([new(1, 0), new(1, 1), new(1, 2)], line.OfType<DetectedStruct>());
+            Assert.Equal([new(5, 1), new(5, 5)], square.OfType<DetectedStruct>());
+        });
+
     private static string SpecialsAfter(string picture, Action detect)
     {
         BareBoard.Build(string.Join('\n', picture.Split('/').Select(row => string.Join(' ', row.ToCharArray()))));

@@ -40,6 +40,38 @@ public sealed class LevelStartTests
         });
 
     [Fact]
+    public void AnIntroductionOfNoKindOrInASceneThatNamesItsLevelIsSkipped() =>
+        Launch.Run(app =>
+        {
+            var record = Boards.OneMoveLevel(moves: 17, redGoal: 40);
+            record.elementNew = new() { isNew = true, type = ElementNewType.Unknow };
+            LevelLaunch.ReplaceLevelFiles(LevelFile.Write(record));
+            app.EnterScene(SceneName.Main);
+            app.RunUntil(() => Match3Logic.HasBoard && !Match3Logic.LockInput, 5);
+
+            record.elementNew.type = ElementNewType.Layer;
+            LevelLaunch.ReplaceLevelFiles(LevelFile.Write(record));
+            Scene.Find<LevelController>()!.mapToPlay = $"{LevelFile.Folder}/any";
+            EventDispatcher.PostEvent(EventID.REPLAY_MAP);
+            app.Run(1);
+            Assert.False(PlayedLevel.IsIntroducing || Match3Logic.LockInput);
+        });
+
+    [Fact]
+    public void PraiseIsShownOnRequestButNotCrowded() =>
+        Launch.Run(app =>
+        {
+            app.StartLevel(Boards.OneMove);
+            var praise = Scene.Find<GameEmoijTextController>()!;
+            foreach (var (pause, asked, shown) in new[] { (0, 0, 0), (0.5f, 1, 0), (0.6f, 1, 1) })
+            {
+                app.Run(pause);
+                praise.Show((EmoijType)asked);
+                Assert.Equal(praise.datas[shown].value, praise.templateUI.textShow.Text);
+            }
+        });
+
+    [Fact]
     public void ShowingTheGoalsAgainKeepsTicksAndCounts() =>
         Launch.Run(app =>
         {

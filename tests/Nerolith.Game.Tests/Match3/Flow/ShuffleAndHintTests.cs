@@ -19,6 +19,27 @@ public sealed class ShuffleAndHintTests
         });
 
     [Fact]
+    public void ScriptedSwapsAndDealsMoveThePiecesAndCostNoMove() =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(Boards.OneMove);
+            Assert.Equal([new DetectedStruct(7, 12)], Match3Logic.GetSwapData());
+
+            var arrivals = 0;
+            Match3Logic.Swap(level[0, 0], level[0, 1], () => arrivals++);
+            Match3Logic.SwapFailVisual(level[0, 3], level[0, 4], () => arrivals++);
+            level.Settle();
+            Assert.Equal((2, ItemId.Blue, ItemId.Yellow), (arrivals, level[0, 0].ItemId, level[0, 3].ItemId));
+
+            var before = level.Picture;
+            Match3Logic.ReSwapAllItem();
+            Assert.NotEqual(before, level.Picture);
+            Assert.Equal(before.Order(), level.Picture.Order());
+            Assert.Equal(30, level.Settle().MovesLeft);
+            Assert.Null(BoardInvariants.FindFault());
+        });
+
+    [Fact]
     public void ShufflesGiveUpOnABoardWithNoRoomForAMove() =>
         Launch.Run(app =>
         {

@@ -88,6 +88,23 @@ public class RefillTests
         });
 
     [Fact]
+    public void ASingleSpawnPassServesOnlyItsOwnKindOfEntry() =>
+        Launch.Run(app =>
+        {
+            BareBoard.Build(BoardPicture.Level("..\n..").With(level => level.itemDefaultSpawner = [new(1, 0)]));
+            Assert.Equal([2], FilledBy(FillGamePlayUpdate.instance.SpawnWithDataBoard));
+            Assert.Equal([0, 1, 2], FilledBy(FillGamePlayUpdate.instance.SpawnDefault));
+
+            IEnumerable<int> FilledBy(Action pass)
+            {
+                pass();
+                app.Run(0.2f);
+                pass();
+                return Match3Logic.gridSlots.Where(slot => slot.HasItem).Select(slot => slot.position);
+            }
+        });
+
+    [Fact]
     public void AnItemPutIntoACellThatWaitedForAnotherStillFalls() =>
         Launch.Run(app =>
         {

@@ -21,6 +21,9 @@ public abstract class GridItem : GridLayer
     /// <summary>Handed on by a special to the blast that it starts.</summary>
     public Action? executeWhenComplete;
 
+    /// <summary>Runs once, when the item has been hidden and is back in its pool.</summary>
+    public Action? hideAction;
+
     private int departures;
 
     /// <summary>Changes whenever the item leaves the board, though the pool may hand the object out again at once.</summary>
@@ -112,7 +115,7 @@ public abstract class GridItem : GridLayer
 
     private void Appear()
     {
-        (isExecuted, moving, timeMove) = (false, false, 0);
+        (isExecuted, moving, timeMove, hideAction) = (false, false, 0, null);
         Node.SetActive(true);
     }
 
@@ -120,6 +123,7 @@ public abstract class GridItem : GridLayer
     {
         MarkLeftBoard();
         PoolManager.Recycle(this);
-        timeMove = 0;
+        hideAction?.Invoke();
+        (hideAction, timeMove) = (null, 0);
     }
 }

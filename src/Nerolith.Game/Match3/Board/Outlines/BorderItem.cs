@@ -13,6 +13,9 @@ public sealed class BorderItem : Component
     /// <summary>The rules for a tile on a cell outside the area.</summary>
     public BorderConfig[] cornorOutConfigs_Available = [];
 
+    /// <summary>The rules for the middle of a tile, which only <see cref="ActiveBorderCenter"/> applies.</summary>
+    public BorderConfig[] borderCenter = [];
+
     /// <summary>Shows the pieces for a cell of the area.</summary>
     public void ShowInside(Surroundings around)
     {
@@ -40,6 +43,17 @@ public sealed class BorderItem : Component
         return false;
     }
 
+    public void ActiveBorderCenter(Surroundings around) => Apply(borderCenter, around);
+
+    public List<BorderConfig> HasBorder(Surroundings around) => Holding(borderConfigs, around);
+
+    public List<BorderConfig> HasCornor(Surroundings around) => Holding(cornerConfigs, around);
+
+    public List<BorderConfig> HasCornorOut(Surroundings around) => Holding(cornorOutConfigs, around);
+
+    public List<BorderConfig> HasCornorOut_Available(Surroundings around) =>
+        Holding(cornorOutConfigs_Available, around);
+
     public void ResetAll() => SetActive(allObject, false);
 
     private bool IsCovered(BorderConfig edge, Surroundings around)
@@ -49,6 +63,9 @@ public sealed class BorderItem : Component
                 return true;
         return false;
     }
+
+    private static List<BorderConfig> Holding(BorderConfig[] rules, Surroundings around) =>
+        [.. rules.Where(rule => rule.Holds(around))];
 
     private static void Apply(BorderConfig[] rules, Surroundings around)
     {

@@ -9,19 +9,26 @@ public interface IJobForAsyncTask
 }
 
 /// <summary>Runs jobs wave by wave. Once cancelled, it stays so.</summary>
-public sealed class JobsExecutor
+public class JobsExecutor
 {
     private readonly CancellationTokenSource cancellation = new();
 
     /// <summary>Called after a run in which no job failed.</summary>
     public Action? callBack;
 
-    public async Task ExecuteJobsAsync(IEnumerable<IJobForAsyncTask> jobs)
-    {
-        foreach (var wave in jobs.GroupBy(job => job.ExecutionOrder).OrderBy(wave => wave.Key))
-            await Task.WhenAll(wave.Select(job => job.ExecuteAsync(cancellation.Token)));
-        callBack?.Invoke();
-    }
+    public Task ExecuteJobsAsync(IEnumerable<IJobForAsyncTask> jobs) =>
+        RunInWaves(jobs, job => job.ExecutionOrder, (job, source) => job.ExecuteAsync(source.Token));
 
     public void Cancel() => cancellation.Cancel();
+
+    protected async Task RunInWaves<T>(
+        IEnumerable<T> jobs,
+        Func<T, int> order,
+        Func<T, CancellationTokenSource, Task> start
+    )
+    {
+        foreach (var wave in jobs.GroupBy(order).OrderBy(wave => wave.Key))
+            await Task.WhenAll(wave.Select(job => start(job, cancellation)));
+        callBack?.Invoke();
+    }
 }

@@ -75,10 +75,19 @@ public sealed partial class GameDetector
         }
     }
 
+    // Unlike the level's own pass, this also holds the first cell of every line, and lets the root's item merge.
     private ReadOnlySpan<int> CompareData()
     {
         foreach (var shape in JoinTouching(runs.All))
+        {
+            foreach (var line in shape.connectV.Concat(shape.connectH))
+                Match3Logic.HoldMatchedCell(
+                    line.root,
+                    shape.Reward,
+                    mergeInto: line.root == shape.root ? shape.root : null
+                );
             QueueSpecialOf(shape);
+        }
         return runs.CellsInto(bufferDetectAll);
     }
 

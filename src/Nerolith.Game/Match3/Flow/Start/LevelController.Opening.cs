@@ -17,6 +17,12 @@ public abstract partial class LevelController
     public float durationMoveCamera = 0.5f;
     public float timeDelayMoveCamera = 1;
 
+    /// <summary>The player has chosen specials to start with.</summary>
+    public static bool CanCreateBooster => BonusSelectBooster.UseItemBooster;
+
+    /// <summary>The player holds a winning streak.</summary>
+    public static bool CanCreateWiningStack => Data.DataManager.GamePlayData.WinningCount > 0;
+
     /// <summary>Announces the board and lets it fill, and keeps the player waiting until the camera has arrived.</summary>
     protected void OpenLevel(Action? onCameraArrived = null)
     {
@@ -32,13 +38,12 @@ public abstract partial class LevelController
         SequenseActionManager.After(isThere ? SecondsToStart : SecondsToStartAfterMove, CheckNewData);
     }
 
-    /// <summary>The same without the wait, for a level that the scene itself names.</summary>
+    /// <summary>The same without the wait or an introduction, for a level that the scene itself names.</summary>
     protected void OpenLevelAtOnce(Action? onCameraArrived = null)
     {
         this.PostEvent(EventID.LOAD_MAP);
-        MaskItemSpawnTools.instance?.Execute();
         Match3Logic.cancelFill = false;
-        CheckNewData();
+        StartPlay();
         MoveCamera(onCameraArrived);
     }
 
