@@ -56,6 +56,7 @@ internal static class RewardGallery
             buttons.At(0, -560),
             Pane("Flights", flights.items).With(flights)
         );
+        NextChest();
         return Group("Rewards", MainCamera(), canvas);
 
         void GrowRow()

@@ -35,7 +35,9 @@ internal static class LossDialogs
             popup.playBtn,
             popup.closeBtn
         );
-        return popup.Holding(Tickets.GoldOnly(new OpenShopGoldAction(LayerPopup.Sub2)));
+        return popup.Holding(
+            Tickets.GoldOnly(new OpenShopGoldAction(LayerPopup.Sub2)).Anchored(Anchors.Bottom, -118, 370)
+        );
     }
 
     [Template(PopupManager.PopupResourcePath + PopupPath.CONFIRM_QUIT_POPUP)]

@@ -26,6 +26,6 @@ internal static class TutorialHints
             buttonInvoke = Box(240, 240, hand).Pressable().Inactive(),
         };
         return FocusCanvas(spotlight, 240, 240)
-            .Holding(spotlight.blocker, Card(out spotlight.advice).At(0, -120), spotlight.buttonInvoke);
+            .Holding(spotlight.blocker, Card(out spotlight.advice).At(0, -320), spotlight.buttonInvoke);
     }
 }

@@ -39,6 +39,23 @@ public sealed class RoomTests
         });
 
     [Fact]
+    public void AStageWhoseLastStarsNeverLandedIsCompleteOnTheNextVisit() =>
+        Launch.Run(app =>
+        {
+            app.OpenHome();
+            app.Use(The<RoomButton>());
+            foreach (var offer in The<ArenaUnlockController>().items)
+                app.Click(offer.buttonClick);
+            Assert.Empty(RoomLogic.Record.idRoomModelCompeted);
+
+            Scene.Load(SceneName.Home);
+            app.Reach(SceneName.Home);
+
+            Assert.Contains("1/3", app.Texts);
+            Assert.Equal((5, 1), (Player.Star, RoomLogic.Record.idRoomModel));
+        });
+
+    [Fact]
     public void TheHomeTutorialAsksNoPurchaseOfAPlayerWhoCannotPay() =>
         Launch.Run(app =>
         {

@@ -5,7 +5,7 @@ namespace Nerolith.Tutorial;
 /// <summary>The home tutorial's spotlight. It swallows every tap but the one on its button, which it relays.</summary>
 public sealed class TutorialCanvas : FocusOverlay
 {
-    private const float HandAngle = 35;
+    private const float HandAngle = 60;
 
     private static TutorialCanvas? instance;
 
