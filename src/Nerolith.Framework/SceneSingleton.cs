@@ -1,6 +1,6 @@
 namespace Nerolith;
 
-/// <summary>A helper that makes its own node when first asked for, ends with its scene, and is made anew in the next.</summary>
+/// <summary>A component that makes its own node when first asked for, ends with its scene, and is made anew in the next.</summary>
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>, new()
 {

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Raylib_cs;
 
 namespace Nerolith.Raylib;
@@ -14,12 +15,20 @@ public static class GameWindow
     public static void Run(Action start, string title = App.Name)
     {
         using var log = new LogFile();
+        CompileAhead();
         RaylibLog.Connect();
         Open(title);
         using var sound = new SoundDevice();
         start();
         Play();
         CloseWindow();
+    }
+
+    /// <summary>Lets another core compile what the last launch needed, while this one waits for the window.</summary>
+    private static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(Storage.Player.Root);
+        ProfileOptimization.StartProfile("launch.profile");
     }
 
     private static void Open(string title)

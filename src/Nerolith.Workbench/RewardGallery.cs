@@ -28,6 +28,7 @@ internal static class RewardGallery
             items = [RewardViews.Tile()],
         };
         var (chests, row, sequences) = (0, FillingRow(), Sequences());
+        var pops = RewardViews.FlyIn();
         var buttons = Cells(
             2,
             480,
@@ -35,6 +36,7 @@ internal static class RewardGallery
             WidgetGallery.Trying("Chest list", ButtonColor.Blue, () => list.Show(Sample)),
             WidgetGallery.Trying("Next chest", ButtonColor.Blue, NextChest),
             WidgetGallery.Trying("Fly", ButtonColor.Blue, () => flights.ExecuteVisual(Sample)),
+            WidgetGallery.Trying("Pop up", ButtonColor.Blue, () => pops.Show(Sample, pops.Node.Position)),
             WidgetGallery.Trying("Fill row", ButtonColor.Blue, GrowRow),
             WidgetGallery.Trying("Sequences", ButtonColor.Blue, () => sequences.SetActive(!sequences.IsActive)),
             WidgetGallery.Trying("Rewards", ButtonColor.Green, ShowRewards),
@@ -53,7 +55,8 @@ internal static class RewardGallery
             sequences.At(0, 790),
             row.parent.At(0, 570),
             list.At(0, 160),
-            buttons.At(0, -560),
+            buttons.At(0, -530),
+            pops.At(0, 200),
             Pane("Flights", flights.items).With(flights)
         );
         NextChest();

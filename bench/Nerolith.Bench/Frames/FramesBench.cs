@@ -52,6 +52,8 @@ internal static class FramesBench
         }
         Start("drawing").WaitForExit();
         Start("logic").WaitForExit();
+        using var saves = new TempFolder();
+        Environment.SetEnvironmentVariable(WindowRuns.SavesVariable, saves.Path);
         var (bare, game) = (MedianRun("bare-window"), MedianRun("game-window"));
         ReportRatio("Launch to the first frame", game.Milliseconds, bare.Milliseconds, "ms", most: 3);
         ReportRatio("Peak memory in a level", game.Megabytes, bare.Megabytes, "MB", most: 3);

@@ -13,6 +13,9 @@ internal static class WindowRuns
     public const string Drawn = "drawn";
     public const string Peak = "peak ";
 
+    /// <summary>Names the save folder, which a player's launches share.</summary>
+    public const string SavesVariable = "NEROLITH_BENCH_SAVES";
+
     private const int Level = 30;
     private const float SecondsInLevel = 5;
 
@@ -38,8 +41,7 @@ internal static class WindowRuns
 
     public static void Game()
     {
-        using var saves = new TempFolder();
-        Storage.Player = new Folder(saves.Path);
+        Storage.Player = new Folder(Environment.GetEnvironmentVariable(SavesVariable)!);
         GameContent.Register();
         GameWindow.Run(() =>
         {

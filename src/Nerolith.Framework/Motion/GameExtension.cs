@@ -1,6 +1,6 @@
 namespace Nerolith;
 
-/// <summary>Small helpers on directions, places and dates.</summary>
+/// <summary>Small functions of directions, places and dates.</summary>
 public static class GameExtension
 {
     /// <summary>Turns a node about z so that its top points along a direction; upright for none.</summary>

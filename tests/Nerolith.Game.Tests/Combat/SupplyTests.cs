@@ -52,4 +52,17 @@ public sealed class SupplyTests
                 Match3Logic.gridSlots.Where(slot => slot.ItemId == ItemId.TNT).Select(slot => slot.position)
             );
         });
+
+    [Fact]
+    public void ACrateWhoseCellWasTakenMeanwhileLandsOnAnother() =>
+        Launch.Run(app =>
+        {
+            app.StartCombat("cA\nA tower 9\nc crate 2");
+            Arena.Cell(0, 0).ExecuteDamageSpecial(5);
+            var target = Match3Logic.gridSlots.Single(slot => !Landings.CanSelect(slot));
+            Match3Logic.ChangeItemNotShow(target, Match3Logic.GetItemById(ItemId.Vase));
+            app.Run(1.1f);
+            Assert.Equal(ItemId.Vase, target.ItemId);
+            Assert.Single(Match3Logic.gridSlots, slot => slot.ItemId == ItemId.TNT);
+        });
 }

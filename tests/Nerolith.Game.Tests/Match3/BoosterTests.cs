@@ -101,6 +101,21 @@ public class BoosterTests
         });
 
     [Fact]
+    public void TheBannerAndTheSlowPlacerBothPlantWhatWasChosen() =>
+        Launch.Run(app =>
+        {
+            app.StartLevel(Level);
+            var hasGoneOn = false;
+            Match3Logic.AddSelectBooster(new(ItemId.TNT, RewardConfigType.TNT));
+            Resources.Require<BonusPower>("Boosters/BonusPower").Instantiate().Create(() => hasGoneOn = true);
+            app.RunUntil(() => hasGoneOn);
+            Match3Logic.AddSelectBooster(new(ItemId.LightBall, RewardConfigType.LightBall));
+            _ = BonusBooster.instance;
+            app.Run(4);
+            Assert.Equal(2, Specials);
+        });
+
+    [Fact]
     public void AStartBonusNeverReplacesADiamond() =>
         Launch.Run(app =>
         {

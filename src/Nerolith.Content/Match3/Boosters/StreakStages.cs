@@ -19,6 +19,26 @@ internal static class StreakStages
         return Alone(new GamePlayBonus { winingStackBonus = stages }).Holding(stages);
     }
 
+    /// <summary>A banner under which the chosen specials can be placed.</summary>
+    [Template("Boosters/BonusPower")]
+    private static BonusPower Power()
+    {
+        var player = Clips(
+                Animate("Show", 0.4f).On("Banner").Shown().PopIn(),
+                Animate("Hide", 0.3f).On("Banner").During(0, 0.29f).Shown().PopOut()
+            )
+            .Holding(
+                Group(
+                        "Banner",
+                        Picture("hud/banner").Order(Order),
+                        Writing("Power Up!", 1.1f).At(0, 0.3f).Order(Order + 1)
+                    )
+                    .At(0, 5)
+                    .Inactive()
+            );
+        return player.Node.Add(new BonusPower { anim = player });
+    }
+
     private static BonusWiningStackBooster Stage(int number, params BonusBoosterItem[] gifts)
     {
         var starts = gifts

@@ -13,6 +13,7 @@ public sealed class BoosterJesterHat() : Booster(BoosterType.JesterHat)
     {
         Match3Logic.useItem = true;
         Match3Logic.AutoValidateAfterSwapAllItem();
+        Match3Logic.Fill();
         SequenseActionManager.After(SecondsToInput, HandBack);
     }
 

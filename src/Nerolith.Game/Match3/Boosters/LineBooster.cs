@@ -19,7 +19,7 @@ public abstract class LineBooster(BoosterType type) : Booster(type)
         var (timeline, hits) = (SequenseActionManager.Spawn(), new EnemyHits());
         foreach (var (turn, cell) in cells.Index())
             if (Match3Logic.combatSlots.ElementAtOrDefault(cell) is { } enemy)
-                timeline.Join(start + turn * EnemyStep, () => hits.StrikeOnce(enemy, Damage));
+                timeline.Join(start + turn * EnemyStep, () => hits.DamageOnce(enemy, Damage));
         return timeline;
     }
 

@@ -16,7 +16,7 @@ public sealed class CombatElementCrate : SingleEnemy
 
     protected override void Break()
     {
-        if (Landings.Reserve() is { } target)
+        if (Landings.Reserve(itemBoardToSpawn.id) is { } target)
             Throw(Node.Position, target);
         base.Break();
     }
@@ -33,6 +33,12 @@ public sealed class CombatElementCrate : SingleEnemy
     private void Land(Node picture, GridSlot target)
     {
         InFlight.Land(picture);
+        // A snowman may have buried the cell meanwhile.
+        if (Landings.HoldsGoalPiece(target) && Landings.Reserve(itemBoardToSpawn.id) is { } other)
+        {
+            Landings.RemoveSlot(target);
+            target = other;
+        }
         Landings.Land(itemBoardToSpawn, target);
         // A pooled special would else keep what its last firing was to do afterwards.
         if (target.ItemId == itemBoardToSpawn.id)

@@ -26,6 +26,7 @@ public sealed class StoneSerpentGraphic : EnemyGraphic
 
     /// <summary>The first hole, the road and the last hole.</summary>
     private Vector3[] lane = [];
+    private int[] laneOrders = [];
     private Sequence? move;
 
     public bool moving => move is { IsAlive: true };
@@ -36,13 +37,17 @@ public sealed class StoneSerpentGraphic : EnemyGraphic
     {
         base.Show(health, cell, footprint, group);
         lane = [.. group!.data.positions.Select(OffsetOf)];
+        laneOrders =
+        [
+            .. group.data.positions.Select(at => Match3Logic.BaseLayerCombat + Match3Logic.CombatIndexOf(at)),
+        ];
         LayRoad();
         var facing = lane.Select(place => MathF.Sign(place.X - lane[0].X)).FirstOrDefault(side => side != 0, 1);
         foreach (var (index, slot) in trainSlots.Index())
         {
             slot.Node.LocalPosition = lane[1];
             slot.figure.Node.LocalScale = new(facing, 1, 1);
-            slot.figure.Order = meshVisual.Order - index;
+            slot.figure.Order = laneOrders[1];
             slot.SetActive(index == 0);
         }
     }
@@ -101,6 +106,12 @@ public sealed class StoneSerpentGraphic : EnemyGraphic
             : from + 1 == LastHole ? TrainSlot.DiveClip
             : TrainSlot.CrawlClip;
         var crawl = Tween.Value(start, end, durationMove, place => slot.Node.LocalPosition = place);
-        move!.Insert(turn * (durationMove + lag) + index * lag, crawl.Eased(curveMove).OnStart(() => slot.Play(clip)));
+        move!.Insert(turn * (durationMove + lag) + index * lag, crawl.Eased(curveMove).OnStart(SetOut));
+
+        void SetOut()
+        {
+            slot.figure.Order = laneOrders[from + 1];
+            slot.Play(clip);
+        }
     }
 }

@@ -21,9 +21,13 @@ public static class Landings
     }
 
     /// <summary>Reserves, at random, a cell that holds a plain piece or has room for an item; null if there is none.</summary>
-    public static GridSlot? Reserve()
+    /// <param name="exceptId">A piece that is not to be replaced.</param>
+    public static GridSlot? Reserve(int? exceptId = null)
     {
-        var candidates = Array.FindAll(Match3Logic.gridSlots, slot => CanSelect(slot) && IsFree(slot));
+        var candidates = Array.FindAll(
+            Match3Logic.gridSlots,
+            slot => CanSelect(slot) && IsFree(slot) && slot.ItemId != exceptId
+        );
         if (candidates.Length == 0)
             return null;
         var target = candidates[Rng.Level.Range(0, 1000) % candidates.Length];
@@ -36,7 +40,7 @@ public static class Landings
     {
         RemoveSlot(target);
         // A blast may have unlocked the cell and let a goal piece in. The level needs both, so the newcomer counts at once.
-        if (target.item is ElementItem or ElementDiamond)
+        if (HoldsGoalPiece(target))
         {
             Match3Logic.AddCondition(template.IdCondition, 1);
             return;
@@ -46,6 +50,8 @@ public static class Landings
         item.combatExecutedFlag = false;
         item.ForceShow();
     }
+
+    public static bool HoldsGoalPiece(GridSlot slot) => slot.item is ElementItem or ElementDiamond;
 
     internal static void Clear() => reserved.Clear();
 
