@@ -41,6 +41,9 @@ public static class LightBalls
             "TNTForLightBall"
         );
 
+    [Template("LightBall/Mixed")]
+    private static LightBallRun Mixed() => Run(new LightBallSpecialLogic(), 1.3f);
+
     [Template("Specials/TNTForLightBall")]
     private static TNTItemForLightBall Charge() =>
         SpecialItems.Basic(

@@ -163,6 +163,18 @@ public class FiringTests
         });
 
     [Fact]
+    public void AMixedConversionFiresWhatItMadeAndGivesTheBoardBack() =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(BoardPicture.Level("B G B Y box1\nG B G R box1").WithGoal(GoalId.Box, 9));
+            var run = PoolManager.SpawnAt(Resources.Require<LightBallSpecialLogic>("LightBall/Mixed"), Vector3.Zero);
+            run.PlayLogic(level[0, 0], ItemId.Red, ItemSpecialType.RocketHorizontal, ItemSpecialType.TNT);
+            Assert.False(Match3Logic.stopDetect);
+            app.RunUntil(() => Match3Logic.Collected(GoalId.Box) > 0);
+            Assert.True(new Bot(app, level).AwaitRest());
+        });
+
+    [Fact]
     public void ACarriedRocketOnATimetableHitsItsLineAndLetsItRefill() =>
         Launch.Run(app =>
         {

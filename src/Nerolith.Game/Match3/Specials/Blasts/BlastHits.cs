@@ -32,6 +32,18 @@ public static class BlastHits
         Hit(cells, from);
     }
 
+    /// <summary>The same, and a special that still stands after its cell's hit, as under a last cover, is queued.</summary>
+    public static void StrikeAndSetOff(List<int> cells, GridSlot from, float wait)
+    {
+        Announce(cells, from.position, wait);
+        foreach (var cell in cells)
+        {
+            Hit(cell, from);
+            if (Match3Logic.gridSlots[cell].item is { IsSpecialItem: true } special)
+                ManagerSolveSpecial.instance.AddExecute(special);
+        }
+    }
+
     /// <summary>The cells whose centres lie in a box of the world or on its edge.</summary>
     public static List<int> Box(Vector3 centre, Vector2 size)
     {

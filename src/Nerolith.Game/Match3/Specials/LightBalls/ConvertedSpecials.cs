@@ -27,6 +27,7 @@ public sealed class PropellerForLightBall : ConvertedSpecial
     {
         launcher.Start(cell, 1);
         BlastHits.Strike([cell.position], cell, wait: 0);
+        Match3Logic.Fill();
         launcher.FlyAndStrike(cell, ConfigAssetData.Match3TimerConfig.timeRemoveItem, onComplete);
     }
 }

@@ -46,6 +46,15 @@ public sealed class LightBallSalvoLogic : LightBallConversion
 /// <summary>A conversion that leaves its own cell empty and hands its specials to the queue.</summary>
 public sealed class LightBallSpecialLogic : LightBallConversion
 {
+    /// <summary>Converts a colour into a mix of these kinds, and lets matches go on meanwhile.</summary>
+    public void PlayLogic(GridSlot home, int colour, params ItemSpecialType[] typeChange)
+    {
+        templates = [.. typeChange.Select(ConfigAssetData.Match3ItemSpecialConfig.GetTemplateType).OfType<GridItem>()];
+        var wasStopped = Match3Logic.stopDetect;
+        PlayLogic(home, onComplete: null, colour);
+        Match3Logic.stopDetect = wasStopped;
+    }
+
     protected override void LastChange()
     {
         BlastHits.Hit(Home.position, Home);

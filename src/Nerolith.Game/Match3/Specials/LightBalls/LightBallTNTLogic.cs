@@ -39,7 +39,7 @@ public sealed class LightBallTNTLogic : LightBallConversion
         CameraController.CameraShake();
         Array.ForEach(charges, Explode);
         var centres = Array.ConvertAll(charges, charge => charge.Cell.Node.Position);
-        BlastHits.Strike(
+        BlastHits.StrikeAndSetOff(
             [.. centres.SelectMany(centre => BlastHits.Box(centre, sizeRadius)).Distinct()],
             home,
             HoldSeconds

@@ -20,15 +20,6 @@ public static class SquareBlast
             enemies.DamageOnce(slot, damage);
     }
 
-    public static void StrikeBoard(GridSlot centre, int radius, float wait)
-    {
-        var cells = BlastHits.Square(centre.position, radius);
-        BlastHits.Announce(cells, centre.position, wait);
-        foreach (var cell in cells)
-        {
-            BlastHits.Hit(cell, centre);
-            if (Match3Logic.GetSlotByIndex(cell).item is { IsSpecialItem: true } special)
-                ManagerSolveSpecial.instance.AddExecute(special);
-        }
-    }
+    public static void StrikeBoard(GridSlot centre, int radius, float wait) =>
+        BlastHits.StrikeAndSetOff(BlastHits.Square(centre.position, radius), centre, wait);
 }
