@@ -115,6 +115,29 @@ public sealed class CombatLevelTests
             static string Write(string picture) => WaveFile.Write(WavePicture.Wave(picture));
         });
 
+    [Theory]
+    [InlineData(ConditionMode.Limit, "R B G", "A\nA tower 3", "would end the level")]
+    [InlineData(ConditionMode.UnLimit, "R+curtainR B G", "AA\nAA\nA commander 3", "curtain")]
+    [InlineData(ConditionMode.UnLimit, "R B G", null, "has no wave")]
+    public void ALevelWhoseWavesDoNotSuitItsBoardIsRefused(
+        ConditionMode mode,
+        string picture,
+        string? wave,
+        string fault
+    ) =>
+        Launch.Run(app =>
+        {
+            app.EnterScene(SceneName.Home);
+            var board = BoardPicture.Level(picture).With(it => it.conditionMode = mode);
+            CombatLaunch.ReplaceCombatFiles(
+                LevelFile.Write(board),
+                wave is null ? [] : [WaveFile.Write(WavePicture.Wave(wave, 3))]
+            );
+            app.EnterScene(SceneName.MainCombat);
+            app.RunUntil(() => Scene.Name == SceneName.Home);
+            app.ExpectError(fault);
+        });
+
     [Fact]
     public void TheCatalogueStartsOverAndItsLastBoardRepeats()
     {

@@ -54,14 +54,14 @@ internal static class Golems
             Arm("Left", -1),
             Arm("Right", 1)
         );
-        var graphic = new GiantGolemGraphic { moveClip = Sound("golem-step"), pushToBoardClip = Sound("golem-push") };
-        return Visual(
-            graphic,
-            side,
-            side,
-            Stuff.Stone,
-            Puppet(Moves()).Holding(Group("Size", trunk).Scaled(side / 2f))
-        );
+        var graphic = new GiantGolemGraphic
+        {
+            clipStep = Sound("golem-step"),
+            clipStrike = Sound("golem-push"),
+            vfxStrike = HitEffect,
+        };
+        return Visual(graphic, side, side, Stuff.Stone, Puppet(Moves()).Holding(Group("Size", trunk).Scaled(side / 2f)))
+            .WithCountdown(0.18f - side * Tile.Size / 2, side * Tile.Size / 2 - 0.3f);
 
         Node Arm(string name, int sign) =>
             Bone(name, sign * 0.76f, 0.4f, sign < 0 ? Piece($"{art}/arm", 2) : Piece($"{art}/arm", 2).Flipped());

@@ -130,7 +130,7 @@ public class EnemyGraphic : Component
     protected override void OnFrame()
     {
         timerAudio += Time.Delta;
-        ward.SetActive(logic is { HasLockedDamage: true });
+        ward.SetActive(logic is { HasLockedDamage: true } or GroupGiantMoleLogic { changingPhase: true });
     }
 
     protected override void OnDisable()

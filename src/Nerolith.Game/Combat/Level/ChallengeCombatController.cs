@@ -53,6 +53,11 @@ public sealed partial class ChallengeCombatController : LevelController
     /// <summary>Starts an attempt and gives its first wave. Every file is read first, so a bad one costs nothing.</summary>
     private BoardChallengeData? BuildBoard(string boardPath, string[] wavePaths)
     {
+        if (wavePaths is [])
+        {
+            Abandon($"The combat level of '{boardPath}' has no wave.");
+            return null;
+        }
         if (ReadLevel(boardPath) is not { } board || !wavePaths.All(path => ReadWave(path, board) is not null))
             return null;
         ClearBoard();

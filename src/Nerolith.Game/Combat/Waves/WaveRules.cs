@@ -12,7 +12,20 @@ internal static class WaveRules
     public static string? FindFault(BoardChallengeData wave, BoardData board) =>
         wave is { stateData: [], groupsData: [] } ? "it has no enemy"
         : wave.columns != board.Column ? $"it has {wave.columns} columns, and the board below it {board.Column}"
+        : board.conditionMode is not ConditionMode.UnLimit ? "the goals of the board below it would end the level"
+        : ShutsCurtain(wave, board) ? "a commander would shut the columns of a curtain"
         : null;
+
+    // A cell holds one condition.
+    private static bool ShutsCurtain(BoardChallengeData wave, BoardData board) =>
+        wave
+            .groupsData.Where(group => group.id == EnemyId.Commander)
+            .SelectMany(commander => commander.positions)
+            .Any(cell =>
+                board.otherElementDatas.Any(curtain =>
+                    curtain.positions.Exists(under => under.ColumnIndex == cell.ColumnIndex)
+                )
+            );
 
     private static IEnumerable<string> UnknownIds(BoardChallengeData wave)
     {

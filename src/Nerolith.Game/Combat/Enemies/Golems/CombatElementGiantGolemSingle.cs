@@ -25,7 +25,7 @@ public sealed class CombatElementGiantGolemSingle : SingleEnemy
         {
             case { HasState: false } below:
                 MoveTo(below);
-                graphic.MoveStart(below.Node.Position);
+                graphic.MoveStart(below.Node.Position, below.position / Match3Logic.ColumnsCombat);
                 break;
             case null when !pushElement:
                 PushElementToBoard(cell.ColumnIndex, graphic);

@@ -1,22 +1,15 @@
 namespace Nerolith.Match3;
 
 /// <summary>A golem of any size: it lands, steps and pounds the ground.</summary>
-public sealed class GiantGolemGraphic : EnemyGraphic
+public sealed class GiantGolemGraphic : MarcherGraphic
 {
-    /// <summary>Seconds for a step, and until the fists come down.</summary>
-    public float duration = 0.2f;
-
-    public Curve curveMove = Ease.InOutSine;
-    public SoundClip? moveClip;
-    public SoundClip? pushToBoardClip;
-
     private Tween? motion;
     private bool isBroken;
 
     /// <summary>Whether it is still in the air, on its way out of its parent.</summary>
     public bool pauseMoving { get; private set; }
 
-    protected override bool Flinches => motion is not { IsAlive: true };
+    protected override bool Flinches => base.Flinches && motion is not { IsAlive: true };
 
     public override void Show(int health, int cell, Vector2 footprint, CombatGroup? group = null)
     {
@@ -29,6 +22,7 @@ public sealed class GiantGolemGraphic : EnemyGraphic
     {
         pauseMoving = true;
         meshVisual.SetActive(false);
+        badge.SetActive(false);
     }
 
     public void ShowVisual(SoundClip? landing)
@@ -37,22 +31,16 @@ public sealed class GiantGolemGraphic : EnemyGraphic
             return;
         pauseMoving = false;
         meshVisual.SetActive(true);
+        badge.SetActive(true);
         anim.Play(AppearClip);
         AudioManager.PlayEffectWithBuffer(landing);
     }
 
-    public void MoveStart(Vector3 end)
-    {
-        Act("Step");
-        motion?.Kill();
-        motion = Node.TweenPosition(end, duration).Eased(curveMove);
-        AudioManager.PlayEffectWithBuffer(moveClip);
-    }
-
     public void PushElement()
     {
+        badge.SetActive(false);
         Act("Push");
-        motion = Tween.After(duration, () => AudioManager.PlayEffectWithBuffer(pushToBoardClip)).For(Node);
+        motion = Tween.After(duration, () => AudioManager.PlayEffectWithBuffer(clipStrike)).For(Node);
     }
 
     public override void Break()

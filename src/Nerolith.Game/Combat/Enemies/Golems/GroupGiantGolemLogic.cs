@@ -49,7 +49,7 @@ public sealed class GroupGiantGolemLogic : EnemyGroup<GiantGolemGraphic>
         if (!CellBlock.IsFree(ahead.Except(Cells)))
             return;
         Occupy(ahead);
-        graphic?.MoveStart(Centre);
+        graphic?.MoveStart(Centre, BottomRight.RowIndex);
     }
 
     private void PushElementToBoard()
