@@ -40,8 +40,7 @@ internal static class HomePage
             )
             .Named("Start")
             .Anchored(Anchors.Bottom, 262, ButtonRise)
-            .Playing(Animate(TicketItem.CollectClip, 0.3f).Punch(0.12f))
-            .Set(it => it.Node.Get<ClipPlayer>().PlaysOnEnable = false);
+            .With(new ClipPlayer { Clips = [Animate(TicketItem.CollectClip, 0.3f).Punch(0.12f)] });
         page.collectStar = Alone(
             new CollectCurrencyStar
             {

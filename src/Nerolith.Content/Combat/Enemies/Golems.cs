@@ -54,12 +54,7 @@ internal static class Golems
             Arm("Left", -1),
             Arm("Right", 1)
         );
-        var graphic = new GiantGolemGraphic
-        {
-            clipStep = Sound("golem-step"),
-            clipStrike = Sound("golem-push"),
-            vfxStrike = HitEffect,
-        };
+        var graphic = new GiantGolemGraphic { clipStep = Sound("golem-step"), clipStrike = Sound("golem-push") };
         return Visual(graphic, side, side, Stuff.Stone, Puppet(Moves()).Holding(Group("Size", trunk).Scaled(side / 2f)))
             .WithCountdown(0.18f - side * Tile.Size / 2, side * Tile.Size / 2 - 0.3f);
 

@@ -69,7 +69,6 @@ public static partial class Match3Logic
         DoMoveExtension.Clear();
         StopSpecials();
         InFlight.DropAll();
-        PendingWork.Drop();
         StopRefill();
         SwapExtension.Clear();
         CancelShuffle();

@@ -11,7 +11,6 @@ public static partial class Match3Logic
         || HasLightBall()
         || propellerCount > 0
         || ManagerSolveSpecial.instance.Count > 0
-        || PendingWork.Any
         || CombatSolve.HasItemPlaying
         || !IsAtRest;
 

@@ -1,15 +1,12 @@
 namespace Nerolith.GameEvent;
 
 /// <summary>The player's progress in the Pickaxe event. Its "potion count" is the number of pickaxes.</summary>
-public sealed class PickaxeGameEventDataManager() : EventDataManager<PickaxeGameEventData>(GAME_DATA_FILE)
+public sealed class PickaxeGameEventDataManager() : StagedEventDataManager<PickaxeGameEventData>(GAME_DATA_FILE)
 {
     public const string GAME_DATA_FILE = "PickaxeGameEventFile.binary";
 
-    public bool CanCompare(int count) => Record.pickaxeCount >= count;
-
-    public void AddPotionCount(int value) => Set(ref Record.pickaxeCount, Record.pickaxeCount + value);
-
-    public void ReducePotionCount(int count) => AddPotionCount(-count);
+    protected override ref int Stock => ref Record.pickaxeCount;
+    protected override ref int Stage => ref Record.currentStep;
 
     public void OpenPosition(int pos)
     {
@@ -29,18 +26,5 @@ public sealed class PickaxeGameEventDataManager() : EventDataManager<PickaxeGame
         SaveData();
     }
 
-    /// <summary>Closes the cells of the current stage again.</summary>
-    public void FinishData() => NextStep(Record.currentStep);
-
-    public int NextStep()
-    {
-        NextStep(Record.currentStep + 1);
-        return Record.currentStep;
-    }
-
-    public void NextStep(int nextStep)
-    {
-        Record.openPositions.Clear();
-        Set(ref Record.currentStep, nextStep);
-    }
+    protected override void ForgetStage() => Record.openPositions.Clear();
 }

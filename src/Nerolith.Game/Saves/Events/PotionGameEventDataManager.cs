@@ -1,20 +1,17 @@
 namespace Nerolith.GameEvent;
 
 /// <summary>The player's progress in the Potion event.</summary>
-public sealed class PotionGameEventDataManager() : EventDataManager<PotionGameEventData>(GAME_DATA_FILE)
+public sealed class PotionGameEventDataManager() : StagedEventDataManager<PotionGameEventData>(GAME_DATA_FILE)
 {
     public const string GAME_DATA_FILE = "PotionGameEventFile.binary";
 
-    /// <summary>Whether the map's chest was claimed; it outlasts <see cref="NextStep()"/>.</summary>
+    protected override ref int Stock => ref Record.potionCount;
+    protected override ref int Stage => ref Record.currentStep;
+
+    /// <summary>Whether the map's chest was claimed; it outlasts a change of stage.</summary>
     public bool IsClaimed => Record.claimed;
 
     public void Claim() => Set(ref Record.claimed, true);
-
-    public bool CanCompare(int count) => Record.potionCount >= count;
-
-    public void AddPotionCount(int value) => Set(ref Record.potionCount, Record.potionCount + value);
-
-    public void ReducePotionCount(int count) => AddPotionCount(-count);
 
     /// <summary>Records a copy of an attempt.</summary>
     public void SetCompare(IEnumerable<PotionMissionData> attempt)
@@ -24,18 +21,5 @@ public sealed class PotionGameEventDataManager() : EventDataManager<PotionGameEv
         SaveData();
     }
 
-    /// <summary>Forgets the attempts of the current stage.</summary>
-    public void FinishData() => NextStep(Record.currentStep);
-
-    public int NextStep()
-    {
-        NextStep(Record.currentStep + 1);
-        return Record.currentStep;
-    }
-
-    public void NextStep(int nextStep)
-    {
-        Record.dataCurrentMission.Clear();
-        Set(ref Record.currentStep, nextStep);
-    }
+    protected override void ForgetStage() => Record.dataCurrentMission.Clear();
 }

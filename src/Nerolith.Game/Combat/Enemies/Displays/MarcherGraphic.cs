@@ -22,7 +22,7 @@ public class MarcherGraphic : EnemyGraphic
     public SoundClip? clipStrike;
 
     /// <summary>Shown on each cell that it strikes.</summary>
-    public Node vfxStrike = null!;
+    public Node? vfxStrike;
 
     private Tween? step;
 
@@ -49,6 +49,8 @@ public class MarcherGraphic : EnemyGraphic
         badge.SetActive(false);
         Act(StrikeClip);
         AudioManager.PlayEffectWithBuffer(clipStrike);
+        if (vfxStrike is null)
+            return;
         foreach (var cell in cells)
             ElementEffects.Show(vfxStrike, cell.Node.Position);
     }

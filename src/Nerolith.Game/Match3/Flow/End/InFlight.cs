@@ -1,12 +1,17 @@
 namespace Nerolith.Match3;
 
-/// <summary>Pictures on their way to something that counts, such as a goal. A level does not end while one flies.</summary>
-/// <remarks>Tween the picture's node, so that the flight is dropped with the level.</remarks>
+/// <summary>Pictures and delayed blows on their way to something that counts. A level does not end while there is one.</summary>
+/// <remarks>Tween a picture's node, so that the flight is dropped with the level.</remarks>
 public static class InFlight
 {
     private static readonly HashSet<Node> pictures = [];
+    private static readonly TweenSet tweens = new();
 
-    public static bool Any => pictures.Count > 0;
+    public static bool Any => pictures.Count > 0 || tweens.IsRunning;
+
+    /// <summary>Keeps the level busy for as long as the tween lives, and kills it with the level.</summary>
+    public static T Awaited<T>(this T tween)
+        where T : Tween => tweens.Add(tween);
 
     /// <summary>An active copy of a template, at its full size.</summary>
     public static T Launch<T>(T template, Vector3 from)
@@ -31,5 +36,6 @@ public static class InFlight
     {
         foreach (var picture in pictures.ToArray())
             Land(picture);
+        tweens.KillAll();
     }
 }
