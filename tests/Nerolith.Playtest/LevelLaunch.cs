@@ -51,8 +51,14 @@ public static class LevelLaunch
         }
     }
 
-    public static BoardData Read(string path) =>
-        LevelFile.TryRead(path, out var level, out var fault) ? level : throw new InvalidDataException(fault);
+    public static BoardData Read(string? path) =>
+        LevelFile.TryRead(
+            path ?? throw new InvalidDataException("The catalogue gives no file."),
+            out var level,
+            out var fault
+        )
+            ? level
+            : throw new InvalidDataException(fault);
 
     /// <summary>From now on every level file holds this text, or is missing.</summary>
     public static void ReplaceLevelFiles(string? text) =>

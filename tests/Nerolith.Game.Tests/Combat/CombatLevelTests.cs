@@ -18,6 +18,8 @@ public sealed class CombatLevelTests
         {
             Progress.IsCombatMap = true;
             var level = app.StartCombat(Wall, "AAAAAAAAA\nA castle 4").WithoutBonusPhase();
+            // The attempt is counted at once, so that a replay takes the next board.
+            Assert.Equal(1, Progress.CurrentMapIndex);
             var budget = level.MovesLeft;
             var bot = new Bot(app, level);
             while (IndexMapCombat == 0)
@@ -144,6 +146,8 @@ public sealed class CombatLevelTests
         var entry = new ChallengeConfigMapData { nameFile = ["a", "b", "c"], pathBoards = ["0", "1", "2", "3"] };
         Assert.Same(entry, new ChallengeCombatMapConfig { configs = [new(), entry, new()] }.EntryOf(7));
         Assert.Equal(("0", "2"), (entry.BoardOf(0), entry.BoardOf(5)));
+        Assert.Null(new ChallengeCombatMapConfig().EntryOf(0));
+        Assert.Null(new ChallengeConfigMapData { pathBoards = ["0"] }.BoardOf(0));
     }
 
     [Fact]

@@ -30,6 +30,6 @@ public sealed class LevelTests
             ? [$"The level '{entry.path}' has no file"]
             : Enumerable.Range(0, entry.nameFile.Length).Select(entry.PathOf).SelectMany(FaultsOf);
 
-    private static IEnumerable<string> FaultsOf(string path) =>
-        LevelFile.TryRead(path, out _, out var fault) ? [] : [fault];
+    private static IEnumerable<string> FaultsOf(string? path) =>
+        LevelFile.TryRead(path!, out _, out var fault) ? [] : [fault];
 }

@@ -57,10 +57,13 @@ public sealed class LevelFileTests
         {
             configs = [new() { path = "x", nameFile = ["a", "b"] }, new() { path = "y", nameFile = ["c"] }],
         };
-        Assert.Equal(
+        Assert.Equal<string?[]>(
             ["MapData/x/a", "MapData/x/b", "MapData/y/c"],
             [catalogue.PathOf(0, 0), catalogue.PathOf(2, 5), catalogue.PathOf(-3, 1)]
         );
+        // A damaged catalogue gives no path, which the level reports; it does not throw.
+        Assert.Null(new Match3MapConfig().PathOf(3, 0));
+        Assert.Null(new Match3MapConfig { configs = [new() { path = "x" }] }.PathOf(0, 0));
 
         Assert.False(LevelFile.TryRead("MapData/x/a", out _, out var fault));
         Assert.Equal("The level file 'MapData/x/a' cannot be played: it is missing", fault);

@@ -5,8 +5,8 @@ public sealed class ChallengeCombatMapConfig : ConfigAsset
 {
     public List<ChallengeConfigMapData> configs = [];
 
-    /// <summary>The level of a number counted from 0. After the last they start over.</summary>
-    public ChallengeConfigMapData EntryOf(int map) => configs[Math.Abs(map % configs.Count)];
+    /// <summary>The level of a number counted from 0, or null in an empty catalogue. After the last they start over.</summary>
+    public ChallengeConfigMapData? EntryOf(int map) => configs is [] ? null : configs[Math.Abs(map % configs.Count)];
 }
 
 /// <summary>One combat level.</summary>
@@ -21,6 +21,9 @@ public sealed class ChallengeConfigMapData
     /// <summary>A level file for each attempt, of which the last repeats.</summary>
     public string[] pathBoards = [];
 
-    public string BoardOf(int attempt) =>
-        pathBoards[Math.Clamp(attempt, 0, Math.Min(nameFile.Length, pathBoards.Length) - 1)];
+    /// <summary>The board of an attempt, or null when the entry names none.</summary>
+    public string? BoardOf(int attempt) =>
+        Math.Min(nameFile.Length, pathBoards.Length) is > 0 and var count
+            ? pathBoards[Math.Clamp(attempt, 0, count - 1)]
+            : null;
 }

@@ -27,7 +27,12 @@ public sealed partial class ChallengeCombatController : LevelController
             return;
         }
         var entry = ConfigAssetData.ChallengeCombatMapConfig.EntryOf(Progress.CurrentMap);
-        if (BuildBoard(entry.BoardOf(Progress.CurrentMapIndex), entry.pathCombats) is not { } wave)
+        if (entry?.BoardOf(Progress.CurrentMapIndex) is not { } board)
+        {
+            Abandon($"The combat catalogue has no board for combat level {Progress.CurrentMap + 1}.");
+            return;
+        }
+        if (BuildBoard(board, entry.pathCombats) is not { } wave)
             return;
         (LockInput, cancelFill) = (true, false);
         BringOn(wave, () => OpenLevel(OpenHud));

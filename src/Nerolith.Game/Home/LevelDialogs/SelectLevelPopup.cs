@@ -43,7 +43,7 @@ public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
     {
         var path = ConfigAssetData.Match3MapConfig.PathOf(Progress.CurrentMap, Progress.CurrentMapIndex);
         itemsMapCondition.FreeAll();
-        if (LevelFile.TryRead(path, out var level, out _))
+        if (path is not null && LevelFile.TryRead(path, out var level, out _))
             Array.ForEach(level.condition, goal => itemsMapCondition.Obtain().Show(goal));
         else
             Log.Info("null");

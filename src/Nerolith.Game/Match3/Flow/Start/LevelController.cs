@@ -57,12 +57,16 @@ public abstract partial class LevelController : Component
             LoadMap();
     }
 
-    /// <summary>A fresh record, or null after <see cref="Abandon"/>.</summary>
-    protected BoardData? ReadLevel(string path)
+    /// <summary>A fresh record, or null after <see cref="Abandon"/>. A damaged catalogue may give no path.</summary>
+    protected BoardData? ReadLevel(string? path)
     {
-        if (!LevelFile.TryRead(path, out var level, out var fault))
+        if (path is null)
+            Abandon($"The level catalogue has no file for level {Match3Logic.currentLevel + 1}.");
+        else if (LevelFile.TryRead(path, out var level, out var fault))
+            return level;
+        else
             Abandon(fault);
-        return level;
+        return null;
     }
 
     /// <summary>Reports a level that cannot be played. The player goes home at no cost; a designer keeps the old board.</summary>
