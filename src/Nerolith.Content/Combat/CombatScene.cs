@@ -76,7 +76,7 @@ public static class CombatScene
     private static SceneObject[] Header(MainGamePlayPopup screen) =>
         [
             LevelHud
-                .Titled("Waves", 640, LevelHud.WaveMarkers(most: 4).Scaled(1.5f))
+                .Titled("Waves", 640, WaveMarkers.Row(most: 4).Scaled(1.5f))
                 .Scaled(HeaderScale)
                 .Anchored(Anchors.TopLeft, 276, HeaderDrop),
             screen.conditions.Scaled(0.44f).Anchored(Anchors.Top, 125, HeaderDrop),

@@ -1,11 +1,9 @@
 namespace Nerolith;
 
 /// <summary>Fits a scene's camera to the shape of the screen, and shakes it.</summary>
-public sealed class CameraController : Component
+public sealed class CameraController : PlacedSingleton<CameraController>
 {
     private const float DesignRatio = 9f / 16;
-
-    private static CameraController? instance;
 
     public Camera cam = null!;
     public float orthographicSizeBase = 5.5f;
@@ -44,13 +42,7 @@ public sealed class CameraController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         cam.Size = SizeFor((float)screenWidth / screenHeight);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 }

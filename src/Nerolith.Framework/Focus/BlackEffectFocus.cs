@@ -13,7 +13,6 @@ public sealed class BlackEffectFocus : FocusOverlay
 
     public void ShowFocus(UiRect objectFocus)
     {
-        Log.Info("Show");
         Appear(Screen.Size);
         PlaceHole(objectFocus, Screen.Size);
     }

@@ -2,21 +2,11 @@ namespace Nerolith.UISystem;
 
 /// <summary>
 /// The base of every dialog and menu page. An instance is reused for the whole run, and its hooks come one frame
-/// after it is told to open or close.
+/// after it is told to open or close. While it closes, it takes no input.
 /// </summary>
-public class PopupBase : Component
+public class PopupBase : AnimatedPage
 {
-    public PopupAnimBase? popupAnim;
-
-    private Routine? transition;
-
     public PopupData? PopupData { get; private set; }
-
-    /// <summary>Set by every opening; a popup clears it to refuse being closed.</summary>
-    public bool CanClose { get; set; }
-
-    /// <summary>True from the order to close until the next opening. Meanwhile the popup takes no input.</summary>
-    public bool IsClosing { get; private set; }
 
     public LayerPopup LayerPopup => PopupData?.Layer ?? LayerPopup.Default;
 
@@ -26,7 +16,7 @@ public class PopupBase : Component
         PopupData = popupData;
         Node.SetActive(true);
         popupAnim?.Prepare();
-        Begin(OpenAnim(), closing: false);
+        Begin(Appear().Prepend(Wait.NextFrame), closing: false);
     }
 
     /// <summary>What the popup's own buttons call. A close by the manager does not come through here.</summary>
@@ -39,38 +29,15 @@ public class PopupBase : Component
     public void DoClose() => Begin(CloseAnim(), closing: true);
 
     /// <summary>Closes without telling the manager, for a popup that its owner opened directly.</summary>
-    public void DoForceClose() => Begin(ForceCloseAnim(), closing: true);
-
-    public void Cancel() => transition?.Stop();
+    public void DoForceClose() => Begin(Disappear().Prepend(Wait.NextFrame), closing: true);
 
     /// <summary>Runs once, when the manager makes the instance.</summary>
     public virtual void Init() { }
 
-    protected virtual void OnOpenStart() { }
-
-    protected virtual void OnOpenFinish() { }
-
-    protected virtual void OnCloseStart() { }
-
-    protected virtual void OnCloseFinish() { }
-
-    private void Begin(IEnumerable<Wait> steps, bool closing)
+    protected override void Begin(IEnumerable<Wait> steps, bool closing)
     {
-        Cancel();
-        IsClosing = closing;
         Node.FindOrAdd<UiGroup>().Interactable = !closing;
-        transition = Node.IsActiveInTree ? StartRoutine(steps.GetEnumerator()) : null;
-    }
-
-    private IEnumerable<Wait> OpenAnim()
-    {
-        yield return Wait.NextFrame;
-        OnOpenStart();
-        if (IsClosing)
-            yield break;
-        foreach (var wait in popupAnim?.Open() ?? [])
-            yield return wait;
-        OnOpenFinish();
+        base.Begin(steps, closing);
     }
 
     private IEnumerable<Wait> CloseAnim()
@@ -83,17 +50,5 @@ public class PopupBase : Component
         foreach (var wait in Disappear())
             yield return wait;
         PopupManager.CloseFinish(LayerPopup);
-    }
-
-    private IEnumerable<Wait> ForceCloseAnim() => Disappear().Prepend(Wait.NextFrame);
-
-    private IEnumerable<Wait> Disappear()
-    {
-        OnCloseStart();
-        foreach (var wait in popupAnim?.Close() ?? [])
-            yield return wait;
-        OnCloseFinish();
-        if (IsClosing)
-            Node.SetActive(false);
     }
 }

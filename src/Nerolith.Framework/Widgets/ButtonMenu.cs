@@ -25,7 +25,6 @@ public class ButtonMenu : Widget, IPressHandler
     {
         ForceInvoke();
         _ = ClickTween;
-        Log.Info("Click");
     }
 
     public virtual void OnPointerExit(PointerEvent pointer) => _ = ExitTween;

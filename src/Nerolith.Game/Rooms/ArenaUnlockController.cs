@@ -1,4 +1,3 @@
-using Nerolith.Data;
 using Nerolith.Room;
 using Nerolith.UISystem;
 
@@ -42,7 +41,6 @@ public sealed class ArenaUnlockController : Component
             return;
         HideUnlockUI();
         PopupManager.Open(PopupPath.MAIN_MENU_POPUP, LayerPopup.Menu);
-        Log.Info("Show Finish");
     }
 
     public void HideFinishUI() => claimButton.SetActive(false);

@@ -57,7 +57,6 @@ public sealed class RoomButton : Component
 
     private void OpenChest()
     {
-        Log.Info("Claim");
         if (RoomLogic.GetRewardRoomById(RoomLogic.Record.id) is { } rewards)
             PopupManager.Open(
                 PopupPath.REWARD_ROOM_POPUP,

@@ -17,7 +17,6 @@ public sealed class RoomVisual : Component
 
     public RoomData CreateDataRoom()
     {
-        Log.Info("Create Room");
         return new() { id = config.id, idRoomModel = config.roomModels[0].id };
     }
 
@@ -30,8 +29,6 @@ public sealed class RoomVisual : Component
         )
             item.ForceActive();
         NextModel();
-        if (IsFinished)
-            Log.Info("Room Finished");
     }
 
     /// <summary>Offers the stage's open items, or leaves a finished room for its chest.</summary>

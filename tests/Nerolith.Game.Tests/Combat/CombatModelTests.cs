@@ -1,5 +1,4 @@
 using Nerolith.Content;
-using Nerolith.Match3;
 using static Nerolith.Match3.Match3Logic;
 
 namespace Nerolith.Game.Tests.Combat;
@@ -15,7 +14,7 @@ public sealed class CombatModelTests
             LayBoard();
             CreateCombatGroup(Record((0, 0), (0, 1)));
             var replaced = combatSlots[1].GetState!;
-            CreateVisualGroupCombat(Record((0, 1)));
+            CreateCombatGroup(Record((0, 1)));
             Assert.False(replaced.Node.IsActive);
             Assert.Equal(
                 (7, worldPositionChallenge[1]),

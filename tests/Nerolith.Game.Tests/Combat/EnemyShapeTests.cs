@@ -1,5 +1,4 @@
 using Nerolith.Content;
-using Nerolith.Match3;
 
 namespace Nerolith.Game.Tests.Combat;
 

@@ -1,4 +1,3 @@
-using Nerolith.Match3;
 using static Nerolith.Match3.Match3Logic;
 
 namespace Nerolith.Game.Tests.Combat;

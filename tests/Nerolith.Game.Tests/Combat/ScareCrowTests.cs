@@ -1,5 +1,4 @@
 using Nerolith.Content;
-using Nerolith.Match3;
 using static Nerolith.Match3.Match3Logic;
 
 namespace Nerolith.Game.Tests.Combat;

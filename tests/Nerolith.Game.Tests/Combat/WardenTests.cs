@@ -1,4 +1,3 @@
-using Nerolith.Match3;
 using Nerolith.Playtest;
 
 namespace Nerolith.Game.Tests.Combat;

@@ -1,5 +1,4 @@
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.UISystem;
 
 namespace Nerolith.Game.Tests.Combat;

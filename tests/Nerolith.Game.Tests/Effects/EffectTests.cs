@@ -1,6 +1,4 @@
-using System.Numerics;
 using Nerolith.Effect;
-using Nerolith.Match3;
 using static Nerolith.Content.Kit;
 
 namespace Nerolith.Game.Tests;

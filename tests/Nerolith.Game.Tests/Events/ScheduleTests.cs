@@ -1,6 +1,5 @@
 using Nerolith.Data;
 using Nerolith.GameEvent;
-using Nerolith.Match3;
 using static Nerolith.GameEvent.GameEventID;
 
 namespace Nerolith.Game.Tests.Events;

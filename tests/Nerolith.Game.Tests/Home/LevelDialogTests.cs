@@ -1,7 +1,6 @@
 using Nerolith.Data;
 using Nerolith.Game.Tests.Match3.Flow;
 using Nerolith.GameEvent;
-using Nerolith.Match3;
 using Nerolith.UI;
 using static Nerolith.Game.Tests.HomeLaunch;
 

@@ -1,5 +1,4 @@
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.Room;
 using Nerolith.UI;
 using Nerolith.UISystem;

@@ -1,6 +1,5 @@
 using Nerolith.Data;
 using Nerolith.GameEvent;
-using Nerolith.Match3;
 
 namespace Nerolith.Game.Tests.Match3;
 

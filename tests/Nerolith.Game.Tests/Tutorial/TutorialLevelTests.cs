@@ -1,6 +1,5 @@
 using Nerolith.Content;
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.UI;
 using static Nerolith.Game.Tests.HomeLaunch;
 

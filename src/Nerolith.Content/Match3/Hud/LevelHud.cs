@@ -22,7 +22,7 @@ public static class LevelHud
             BoosterBar.Dimmer(camera),
             Alone(new GameItemInput()).Inactive()
         );
-        var area = Pane("Area", [screen.Inactive(), Praise(), .. toolPopups]);
+        var area = Pane("Area", [screen.Inactive(), Praise.Words(), .. toolPopups]);
         var canvas = UiCanvas("Display", area).Set(it => it.Camera = camera).Order(BaseOrder);
         var backdrop = Plate("ui/backdrop", Screen.Width, Screen.Height);
         return Alone(
@@ -137,61 +137,5 @@ public static class LevelHud
             nextText = Ink("", 124, 220).Named("Next"),
         };
         return counter.animation.Sized(230, 170).Holding(counter.oldText, counter.nextText).Node.Add(counter);
-    }
-
-    private static GameEmoijTextController Praise()
-    {
-        string[] words =
-        [
-            "Nice!",
-            "Great!",
-            "Super!",
-            "Amazing!",
-            "Incredible!",
-            "Whoosh!",
-            "Boom!",
-            "Dazzling!",
-            "Rocket Storm!",
-            "Blast Party!",
-            "Air Raid!",
-            "Clean Sweep!",
-            "Goals Met!",
-        ];
-        var label = Caption("", 130, 960).Named("Words").Inactive();
-        var player = Clips(
-            Animate("Show", 1.2f)
-                .On("Words")
-                .During(0, 1.15f)
-                .Shown()
-                .During(0, 0.4f)
-                .PopIn()
-                .During(0.9f, 1.15f)
-                .FadeOut()
-        );
-        var effect = player
-            .Filling()
-            .Holding(label)
-            .Node.Add(new EmoijTextEffect { textShow = label, animation = player });
-        return player.Node.Add(
-            new GameEmoijTextController
-            {
-                templateUI = effect,
-                datas = [.. words.Select((text, type) => new EmoijData((EmoijType)type, text))],
-            }
-        );
-    }
-
-    /// <summary>The row of wave markers that a combat level adds to the display.</summary>
-    public static CombatMapCount WaveMarkers(int most = 5)
-    {
-        UIMapItemCombat[] markers = [.. Enumerable.Range(0, most).Select(_ => WaveMarker())];
-        return Row(32, markers.Select(marker => marker.sceneObject))
-            .Node.Add(new CombatMapCount { items = [.. markers] });
-    }
-
-    private static UIMapItemCombat WaveMarker()
-    {
-        var (tick, line) = (Icon("ui/tick", 60).At(2, 4), Plate("ui/white", 60, 12).Tinted(0xFFD23C).At(48, 0));
-        return new(Box(64, 64, line, Icon("ui/round-orange", 64), tick).Node, tick.Node, line.Node);
     }
 }

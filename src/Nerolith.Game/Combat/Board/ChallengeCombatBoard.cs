@@ -3,7 +3,7 @@ using static Nerolith.Match3.Match3Logic;
 namespace Nerolith.Match3;
 
 /// <summary>Lays the combat board out in the world, and builds waves on it.</summary>
-public sealed partial class ChallengeCombatBoard : Component
+public sealed partial class ChallengeCombatBoard : PlacedSingleton<ChallengeCombatBoard>
 {
     private const float StepSeconds = 0.1f;
 
@@ -13,8 +13,6 @@ public sealed partial class ChallengeCombatBoard : Component
     public Vector3 offset;
 
     public CombatBoardVisual visual = null!;
-
-    public static ChallengeCombatBoard? instance { get; private set; }
 
     /// <summary>The centre of the cell in row 0, column 0.</summary>
     public Vector3 OriginPosition { get; private set; }
@@ -66,14 +64,6 @@ public sealed partial class ChallengeCombatBoard : Component
             PoolManager.Recycle(slot);
         }
         combatSlots = [];
-    }
-
-    protected override void OnCreate() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     private static void CreateStates(IEnumerable<CombatStateData> states)

@@ -8,23 +8,11 @@ public static partial class Match3Logic
     /// <summary>In the order of their creation, destroyed ones included.</summary>
     public static readonly List<CombatGroup> combatGroups = [];
 
-    /// <summary>The number that the designer's next group gets.</summary>
-    public static int GroupOrder;
-
     /// <summary>Creates all the groups of the current wave at once.</summary>
     public static void CreateVisualGroupCombat()
     {
         foreach (var record in currentCombatData.groupsData)
             CreateCombatGroup(record);
-    }
-
-    /// <summary>Creates a group in the middle of a wave, noting each state that it replaces.</summary>
-    public static CombatGroup CreateVisualGroupCombat(CombatGroupData dataCache)
-    {
-        foreach (var cell in dataCache.positions)
-            if (GetCombatSlot(cell).HasState)
-                Log.Info("Has State ");
-        return CreateCombatGroup(dataCache);
     }
 
     /// <summary>Fills a group's cells, replacing what they held, and then spawns and registers it.</summary>

@@ -1,7 +1,7 @@
 namespace Nerolith.Match3;
 
 /// <summary>Turns cleared pieces into projectiles, and flies them.</summary>
-public sealed class CombatSolve : Component
+public sealed class CombatSolve : PlacedSingleton<CombatSolve>
 {
     private const int PoolSize = 50;
 
@@ -15,8 +15,6 @@ public sealed class CombatSolve : Component
     public float timeStep = 0.05f;
 
     private readonly List<CombatItemSolve> items = new(1024);
-
-    public static CombatSolve? instance { get; private set; }
 
     public static bool HasItemPlaying => instance is { items.Count: > 0 };
 
@@ -47,15 +45,9 @@ public sealed class CombatSolve : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         foreach (var template in configItems)
             PoolManager.CreatePool(template, PoolSize);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     protected override void OnFrame()

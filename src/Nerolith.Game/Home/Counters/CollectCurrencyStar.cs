@@ -23,7 +23,6 @@ public sealed class CollectCurrencyStar : Component
         if (Stars <= 0 || actionWait?.Queue == HomeController.instance)
             return;
         HomeController.AddActionWait(actionWait = new());
-        Log.Info("Add Star");
     }
 
     public void PlayEffect()

@@ -27,8 +27,6 @@ public abstract class ItemBoosterSelect(BoosterDataItem dataConfig) : Component
         isUnLimited = dataConfig.IsUnLimited;
         textItem.Text = TextExtension.GetDefaultString(Stock);
         Choose(isUnLimited);
-        if (isUnLimited)
-            Log.Info($" Unlimited {dataConfig.typeReward}");
     }
 
     public void Select()

@@ -34,8 +34,6 @@ public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
         conditionObject.SetActive(!LevelRewards.AreStreaksOpen);
         giftObject.SetActive(LevelRewards.AreStreaksOpen);
         streak.Show(Progress.WinningCount);
-        if (LevelRewards.AreStreaksOpen)
-            Log.Info($"CurrentStack {Progress.WinningCount}");
     }
 
     // A bad file shows no goals here; it is reported when it is played.

@@ -11,7 +11,7 @@ public sealed class GameBar : MenuBase
     public PopupAnim animMenu = null!;
     public MoveCenterAction actionMove = null!;
 
-    private Routine? transition;
+    private readonly Transition transition = new();
 
     public static GameBar? instance { get; private set; }
 
@@ -37,18 +37,12 @@ public sealed class GameBar : MenuBase
     public override void Open()
     {
         Node.SetActive(true);
-        Begin(animMenu.Open());
+        transition.Play(this, animMenu.Open());
     }
 
-    public override void Close() => Begin(Closing());
+    public override void Close() => transition.Play(this, Closing());
 
     protected override void OnCreate() => instance = this;
-
-    private void Begin(IEnumerable<Wait> steps)
-    {
-        transition?.Stop();
-        transition = StartRoutine(steps.GetEnumerator());
-    }
 
     private IEnumerable<Wait> Closing()
     {

@@ -3,21 +3,16 @@ using Nerolith.UISystem;
 namespace Nerolith.UI;
 
 /// <summary>A page of the main menu. It opens whenever it comes into view, and stays active outside the view.</summary>
-public class MainMenuItem : Component
+public class MainMenuItem : AnimatedPage
 {
-    public PopupAnimBase? popupAnim;
-
-    private Routine? transition;
-
-    /// <summary>Set by every opening; a page clears it to refuse being closed.</summary>
-    public bool CanClose { get; set; }
-
     public bool IsOpen { get; private set; }
+
+    protected override bool StaysActive => true;
 
     public void Open()
     {
         CanClose = IsOpen = true;
-        Begin(Opening());
+        Begin(Appear(), closing: false);
     }
 
     public virtual void Close()
@@ -25,38 +20,7 @@ public class MainMenuItem : Component
         if (!CanClose)
             return;
         IsOpen = false;
-        Begin(Closing());
-    }
-
-    protected virtual void OnOpenStart() { }
-
-    protected virtual void OnOpenFinish() { }
-
-    protected virtual void OnCloseStart() { }
-
-    protected virtual void OnCloseFinish() { }
-
-    private void Begin(IEnumerable<Wait> steps)
-    {
-        transition?.Stop();
-        transition = StartRoutine(steps.GetEnumerator());
-    }
-
-    private IEnumerable<Wait> Opening()
-    {
-        OnOpenStart();
-        foreach (var wait in popupAnim?.Open() ?? [])
-            yield return wait;
-        OnOpenFinish();
-    }
-
-    private IEnumerable<Wait> Closing()
-    {
-        yield return Wait.NextFrame;
-        OnCloseStart();
-        foreach (var wait in popupAnim?.Close() ?? [])
-            yield return wait;
-        OnCloseFinish();
+        Begin(Disappear().Prepend(Wait.NextFrame), closing: true);
     }
 }
 

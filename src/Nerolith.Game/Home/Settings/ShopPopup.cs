@@ -18,8 +18,6 @@ public sealed class ShopPopup : PopupBase
         OnCloseFinish();
         scroll.Progress = Vector2.One;
         opener = PopupData?.Data as ShopPopupData;
-        if (opener is null)
-            Log.Info("null Data");
         opener?.actionOpen?.Invoke();
     }
 

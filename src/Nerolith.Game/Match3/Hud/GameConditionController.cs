@@ -1,7 +1,7 @@
 namespace Nerolith.Match3;
 
 /// <summary>The goal list: a counter for each goal of the level, in the level's order.</summary>
-public sealed class GameConditionController : Component
+public sealed class GameConditionController : PlacedSingleton<GameConditionController>
 {
     public ItemConditionUI template = null!;
     public UiRect content = null!;
@@ -10,8 +10,6 @@ public sealed class GameConditionController : Component
     public int roomFor = 4;
 
     private readonly List<ItemConditionUI> items = [];
-
-    public static GameConditionController? instance { get; private set; }
 
     public void Show()
     {
@@ -40,14 +38,8 @@ public sealed class GameConditionController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         this.RegisterListener(EventID.UPDATE_CONDITION, UpdateCondition);
         this.RegisterListener(EventID.RESHOW_CONDITION, Show);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 }

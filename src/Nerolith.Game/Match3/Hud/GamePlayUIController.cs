@@ -3,7 +3,7 @@ using Nerolith.UISystem;
 namespace Nerolith.Match3;
 
 /// <summary>The head-up display of a level scene: its canvas, the level screen on it and the picture behind the board.</summary>
-public sealed partial class GamePlayUIController : Component
+public sealed partial class GamePlayUIController : PlacedSingleton<GamePlayUIController>
 {
     private const float BannerHeight = 150;
 
@@ -21,8 +21,6 @@ public sealed partial class GamePlayUIController : Component
     /// <summary>Its order above a dimmed board.</summary>
     public int useItemLayer;
 
-    public static GamePlayUIController? instance { get; private set; }
-
     public Vector3 GetMoveCountPosition => moveCountTrans.Position with { Z = 0 };
 
     public void Open() => mainPopup.Open(null);
@@ -34,7 +32,7 @@ public sealed partial class GamePlayUIController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         this.RegisterListener(EventID.USE_TUTORIAL_INFO, () => canvas.Order = useItemLayer);
         this.RegisterListener(EventID.UN_USE_TUTORIAL_INFO, () => canvas.Order = baseLayer);
         ListenForAiming();
@@ -47,6 +45,7 @@ public sealed partial class GamePlayUIController : Component
     protected override void OnDestroy()
     {
         if (instance == this)
-            (instance, PopupManager.activeBannerAction) = (null, null);
+            PopupManager.activeBannerAction = null;
+        base.OnDestroy();
     }
 }

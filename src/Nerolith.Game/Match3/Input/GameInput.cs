@@ -57,8 +57,6 @@ public sealed class GameInput : Component
         BreakInput();
         if (!slot.HasItem || !IsFree(slot))
             return;
-        if (slot.Moving)
-            Log.Info("Item Moving ");
         FindSwapDetect.Cancel();
         (selected, selectedItem) = (slot, slot.item);
         slot.item.Selected(true);

@@ -1,13 +1,11 @@
 namespace Nerolith.Match3;
 
 /// <summary>Masks the cells where new items wait, so that they slide out from under the board's frame.</summary>
-public sealed class MaskItemSpawnTools : Component
+public sealed class MaskItemSpawnTools : PlacedSingleton<MaskItemSpawnTools>
 {
     public Node templateMask = null!;
 
     private readonly List<Node> objectSpawned = [];
-
-    public static MaskItemSpawnTools? instance { get; private set; }
 
     /// <summary>Replaces the masks by those of the loaded level.</summary>
     public void Execute()
@@ -25,14 +23,6 @@ public sealed class MaskItemSpawnTools : Component
         foreach (var mask in objectSpawned)
             PoolManager.Recycle(mask);
         objectSpawned.Clear();
-    }
-
-    protected override void OnCreate() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     /// <summary>The last cell before a column's first real one, on the side from which items come; it may lie off the board.</summary>

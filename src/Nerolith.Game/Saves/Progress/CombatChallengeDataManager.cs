@@ -10,23 +10,9 @@ public sealed class GameCombatDataObject : DataObject
 }
 
 /// <summary>The player's position in the combat levels.</summary>
-public sealed class CombatChallengeDataManager() : ObjectDataManager<GameCombatDataObject>(GAME_DATA_FILE)
+public sealed class CombatChallengeDataManager() : LevelPositionManager<GameCombatDataObject>(GAME_DATA_FILE)
 {
     public const string GAME_DATA_FILE = "GameCombatDataFile.binary";
-
-    /// <summary>The combat level to play next, counted from 0.</summary>
-    public int CurrentMap
-    {
-        get => Record.currentMap;
-        set => Set(ref Record.currentMap, value);
-    }
-
-    /// <summary>Attempts made at the current combat level.</summary>
-    public int CurrentMapIndex
-    {
-        get => Record.currentMapIndex;
-        set => Set(ref Record.currentMapIndex, value);
-    }
 
     /// <summary>Whether the next level to play is a combat level.</summary>
     public bool IsCombatMap
@@ -34,4 +20,8 @@ public sealed class CombatChallengeDataManager() : ObjectDataManager<GameCombatD
         get => Record.isCombatMap;
         set => Set(ref Record.isCombatMap, value);
     }
+
+    protected override ref int MapField => ref Record.currentMap;
+
+    protected override ref int AttemptField => ref Record.currentMapIndex;
 }

@@ -1,7 +1,7 @@
 namespace Nerolith.Data;
 
 /// <summary>The player's level position, settings, wallet and winning streak.</summary>
-public sealed class GamePlayData() : ObjectDataManager<GameDataObject>(GAME_DATA_FILE)
+public sealed class GamePlayData() : LevelPositionManager<GameDataObject>(GAME_DATA_FILE)
 {
     public const string GAME_DATA_FILE = "GameDataFile.binary";
     public const int MaxAlive = 5;
@@ -11,20 +11,6 @@ public sealed class GamePlayData() : ObjectDataManager<GameDataObject>(GAME_DATA
 
     /// <summary>Wins in a row that earn the full streak bonus.</summary>
     public const int WinningCondition = 3;
-
-    /// <summary>The level to play next, counted from 0.</summary>
-    public int CurrentMap
-    {
-        get => Record.currentMap;
-        set => Set(ref Record.currentMap, value);
-    }
-
-    /// <summary>Attempts made at the current level.</summary>
-    public int CurrentMapIndex
-    {
-        get => Record.currentMapIndex;
-        set => Set(ref Record.currentMapIndex, value);
-    }
 
     public bool IsMuteEffect
     {
@@ -93,4 +79,8 @@ public sealed class GamePlayData() : ObjectDataManager<GameDataObject>(GAME_DATA
         (record.gold, record.alive, record.star) = (1000, MaxAlive, 10);
         return record;
     }
+
+    protected override ref int MapField => ref Record.currentMap;
+
+    protected override ref int AttemptField => ref Record.currentMapIndex;
 }

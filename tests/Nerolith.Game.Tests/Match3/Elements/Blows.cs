@@ -1,5 +1,3 @@
-using Nerolith.Match3;
-
 namespace Nerolith.Game.Tests.Match3.Elements;
 
 /// <summary>The hits that a cell can take, dealt by hand.</summary>

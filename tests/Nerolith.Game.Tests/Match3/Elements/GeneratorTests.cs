@@ -1,5 +1,3 @@
-using Nerolith.Match3;
-
 namespace Nerolith.Game.Tests.Match3.Elements;
 
 /// <summary>Hats, cauldrons and jars, and the budgets that they share.</summary>

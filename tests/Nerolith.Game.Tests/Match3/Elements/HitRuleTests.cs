@@ -1,5 +1,3 @@
-using Nerolith.Match3;
-
 namespace Nerolith.Game.Tests.Match3.Elements;
 
 /// <summary>Which hits wear each single-cell element, and what it then counts.</summary>

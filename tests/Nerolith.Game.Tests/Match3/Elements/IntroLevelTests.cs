@@ -1,6 +1,5 @@
 using Nerolith.Content;
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.UISystem;
 
 namespace Nerolith.Game.Tests.Match3.Elements;

@@ -1,5 +1,4 @@
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.Playtest;
 using Nerolith.UISystem;
 

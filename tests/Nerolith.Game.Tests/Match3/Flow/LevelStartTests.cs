@@ -1,5 +1,4 @@
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.Playtest;
 
 namespace Nerolith.Game.Tests.Match3.Flow;

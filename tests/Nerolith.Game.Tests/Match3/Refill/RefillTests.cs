@@ -1,5 +1,3 @@
-using Nerolith.Match3;
-
 namespace Nerolith.Game.Tests.Match3;
 
 public class RefillTests

@@ -2,8 +2,7 @@ namespace Nerolith.Match3;
 
 /// <summary>A square enemy that digs its way to a random free place after every move.</summary>
 /// <param name="side">Its width and height in cells.</param>
-/// <param name="stuckNote">Logged when there is no such place.</param>
-public abstract class BurrowerGroup<TGraphic>(int side, string stuckNote) : EnemyGroup<TGraphic>
+public abstract class BurrowerGroup<TGraphic>(int side) : EnemyGroup<TGraphic>
     where TGraphic : BurrowerGraphic
 {
     /// <summary>The cells from which to look for a place.</summary>
@@ -25,13 +24,8 @@ public abstract class BurrowerGroup<TGraphic>(int side, string stuckNote) : Enem
 
     private void ExecuteMove()
     {
-        if (!Jumps || graphic is not { moving: false })
+        if (!Jumps || graphic is not { moving: false } || FindPlace() is not { } place)
             return;
-        if (FindPlace() is not { } place)
-        {
-            Log.Info(stuckNote);
-            return;
-        }
         Occupy(place);
         graphic.MoveStart(Centre);
     }

@@ -4,7 +4,7 @@ namespace Nerolith.Match3;
 public sealed class CombatElementGiantDrill : EnemyCell<GroupGiantDrillLogic>;
 
 /// <summary>A giant drill, which never stays in one place for two moves.</summary>
-public sealed class GroupGiantDrillLogic() : BurrowerGroup<BurrowerGraphic>(Side, "Khong Tim dc Position Moi")
+public sealed class GroupGiantDrillLogic() : BurrowerGroup<BurrowerGraphic>(Side)
 {
     private const int Side = 2;
 

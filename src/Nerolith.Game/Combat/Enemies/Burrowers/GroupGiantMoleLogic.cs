@@ -16,8 +16,7 @@ public sealed class CombatElementGiantMole : EnemyCell<GroupGiantMoleLogic>
 }
 
 /// <summary>A giant mole. It jumps about until it has lost half its health, and then buries the columns below it.</summary>
-public sealed class GroupGiantMoleLogic()
-    : BurrowerGroup<GiantMoleGraphic>(Side, "Giant Mole Khong Tim dc Position Moi")
+public sealed class GroupGiantMoleLogic() : BurrowerGroup<GiantMoleGraphic>(Side)
 {
     private const int Side = 3;
     private const float ShowSeconds = 0.8f;

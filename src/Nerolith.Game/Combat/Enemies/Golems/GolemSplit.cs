@@ -35,7 +35,6 @@ internal static class GolemSplit
             if (places.Count > 0)
                 return places[Rng.Level.Range(0, 100) % places.Count];
         }
-        Log.Info("0");
         return null;
     }
 
@@ -53,7 +52,7 @@ internal static class GolemSplit
             health = healths[0],
             otherHealth = healths[1..],
         };
-        return [(CreateVisualGroupCombat(record) as EnemyGroup)?.Visual];
+        return [(CreateCombatGroup(record) as EnemyGroup)?.Visual];
     }
 
     private static void Fly(GiantGolemGraphic child, Vector3 from, SoundClip? landing)

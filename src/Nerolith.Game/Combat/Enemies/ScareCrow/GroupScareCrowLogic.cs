@@ -48,8 +48,6 @@ public sealed class GroupScareCrowLogic : EnemyGroup<SummonerGraphic>
             moveTime = 0;
             if (FindPumpkinPosition() is { } cells)
                 SpawnPumpkin(cells);
-            else
-                Log.Info("< 0");
         }
         graphic?.stack.Show(moveTime);
     }
@@ -69,7 +67,7 @@ public sealed class GroupScareCrowLogic : EnemyGroup<SummonerGraphic>
             positions = cells,
             health = ChildHealth(0),
         };
-        var pumpkin = (GroupPumpkinLogic)CreateVisualGroupCombat(record);
+        var pumpkin = (GroupPumpkinLogic)CreateCombatGroup(record);
         pumpKins.Add(pumpkin);
         pumpkin.graphic?.Bury();
         graphic?.Summon();

@@ -38,6 +38,6 @@ internal sealed class PumpkinPatch(int pumpkinId, int pumpkinHealth)
             positions = [top, below],
             health = pumpkinHealth,
         };
-        ((GroupPumpkinSmallLogic)CreateVisualGroupCombat(record)).graphic?.Sprout();
+        ((GroupPumpkinSmallLogic)CreateCombatGroup(record)).graphic?.Sprout();
     }
 }

@@ -1,7 +1,7 @@
 namespace Nerolith.Match3;
 
 /// <summary>Builds the board of a level record in the scene, and takes it down again.</summary>
-public sealed partial class GameBoardRenderer : Component
+public sealed partial class GameBoardRenderer : PlacedSingleton<GameBoardRenderer>
 {
     public BorderDetector borderDetector = null!;
     public DrawMapVisualController regions = null!;
@@ -9,9 +9,6 @@ public sealed partial class GameBoardRenderer : Component
     /// <summary>Shown by the end of a won level.</summary>
     public Node? winVisual;
     public int FPS = App.MaxFrameRate;
-
-    /// <summary>The renderer of the current scene, if it has one.</summary>
-    public static GameBoardRenderer? instance { get; private set; }
 
     /// <summary>Replaces the board and makes the record the current one. It must have passed <see cref="LevelIds"/>.</summary>
     public void LoadMapWithData(BoardData level)
@@ -79,14 +76,8 @@ public sealed partial class GameBoardRenderer : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         App.TargetFrameRate = FPS;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     private static Match3GridItemConfig Templates => ConfigAssetData.Match3GridItemConfig;

@@ -112,8 +112,6 @@ public partial class GridSlot : Component
     protected override void OnEnable()
     {
         condition = null;
-        if (LockMove)
-            Log.Info("Has LockMove When Enable");
         LockMove = false;
     }
 

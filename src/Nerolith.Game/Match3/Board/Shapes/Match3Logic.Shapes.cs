@@ -60,10 +60,5 @@ public static partial class Match3Logic
         }
     }
 
-    private static bool HasRoot(SpecialForJob shape)
-    {
-        if (shape.root < 0)
-            Log.Info("root < 0");
-        return shape.root >= 0;
-    }
+    private static bool HasRoot(SpecialForJob shape) => shape.root >= 0;
 }

@@ -37,7 +37,6 @@ public static partial class Match3Logic
     /// <summary>A new logic of a record's kind, not yet spawned; null for drills, the commander's gate and unknown ids.</summary>
     public static GroupElementLogic? GetVisualGroupTypeById(GroupElementData data)
     {
-        Log.Info("Get Logic By ID");
         var template = ConfigAssetData.Match3GridItemConfig.GetStateById(data.id);
         return template is ElementDrill or ElementCommanderState ? null : template?.CreateElementLogic;
     }

@@ -77,13 +77,11 @@ public abstract class ItemGamePlay(BoosterType type, IBooster bosster) : Compone
         void Hold()
         {
             release = Match3Logic.HoldInput();
-            Log.Info(" Lock Input");
         }
 
         void Release()
         {
             release?.Invoke();
-            Log.Info(" Remove Lock Input");
         }
     }
 

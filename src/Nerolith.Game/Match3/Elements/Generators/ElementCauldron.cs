@@ -62,10 +62,7 @@ public sealed class ElementCauldron : Generator
         for (var attempt = 1; attempt <= Attempts && CanSpawn; attempt++)
         {
             if (Landings.Reserve() is not { } target)
-            {
-                Log.Info("null Spawn Pumpkins ");
                 continue;
-            }
             CauldronLogic.instance.Spend();
             SequenseActionManager.After(SecondsBetweenThrows * (attempt + 1), () => Throw(target));
         }

@@ -14,9 +14,6 @@ public sealed class DetectMaskTutorial : OutlineDrawer
         dimmer.Show();
     }
 
-    /// <summary>Shows the spotlight again, on the cells that it last had.</summary>
-    public void TestHighLight() => HighLight([.. slotsDetected]);
-
     public void ForceHingLight(IEnumerable<GridSlot> cells)
     {
         GenerateMask(cells);

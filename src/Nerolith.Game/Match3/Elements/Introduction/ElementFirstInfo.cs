@@ -1,7 +1,7 @@
 namespace Nerolith.Match3;
 
 /// <summary>Introduces a level's new element: it dims the board, shows a card, and holds the game until a tap.</summary>
-public sealed partial class ElementFirstInfo : Component
+public sealed partial class ElementFirstInfo : PlacedSingleton<ElementFirstInfo>
 {
     public TitleObjectText title = null!;
     public Canvas canvas = null!;
@@ -15,8 +15,6 @@ public sealed partial class ElementFirstInfo : Component
 
     private Action? action;
     private float timer;
-
-    public static ElementFirstInfo? instance { get; private set; }
 
     /// <summary>An introduction waits for its tap.</summary>
     public bool blockInput { get; private set; }
@@ -47,14 +45,8 @@ public sealed partial class ElementFirstInfo : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         this.RegisterListener(EventID.LOAD_MAP, Hide);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     // Late, so that the board's input has already refused the closing tap.

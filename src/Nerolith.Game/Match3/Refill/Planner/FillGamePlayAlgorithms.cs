@@ -58,8 +58,6 @@ public static class FillGamePlayAlgorithms
             idPassed.Add(extra);
 
         var draw = Rng.Level.Range(0, 100);
-        if (idPassed.Count == 0 && Mode is FillMode.SuperHard)
-            Log.Info("Random");
         var id = idPassed.Count > 0 ? idPassed[draw % idPassed.Count] : colours[draw % colours.Length];
         extrasLeft -= id == extra ? 1 : 0;
         return id;

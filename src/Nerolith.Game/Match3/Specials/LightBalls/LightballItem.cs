@@ -21,7 +21,7 @@ public sealed class LightballItem : BasicSpecialItem
     public override void SetTargetItemCombine(GridSlot slotTargetToCombine)
     {
         if (slotTargetToCombine.HasItem)
-            Log.Info($"Set Target {idItemTarget = slotTargetToCombine.ItemId}");
+            idItemTarget = slotTargetToCombine.ItemId;
     }
 
     protected override void Fire(GridSlot cell, Action? onComplete) =>

@@ -19,8 +19,7 @@ public interface IColourCollector
 /// Shares cleared pieces out among the collectors of one kind. Those of one id take turns: the first unfinished one
 /// collects, and with it all that share its priority. It listens only while it has members.
 /// </summary>
-/// <param name="removalNote">Logged at each forced removal that it hears of.</param>
-public sealed class CollectorQueue(string? removalNote = null)
+public sealed class CollectorQueue
 {
     private readonly List<IColourCollector> logics = [];
 
@@ -64,8 +63,6 @@ public sealed class CollectorQueue(string? removalNote = null)
 
     private void ListenItemNextState(object? sender, object? payload)
     {
-        if (removalNote is not null)
-            Log.Info(removalNote);
         foreach (var item in ItemsOf(payload))
             Share(item.id, 1, item.position);
     }

@@ -28,8 +28,6 @@ public sealed class DrillElementLogic(ElementDrill kind) : SolidGroupLogic<Drill
     {
         base.Reset();
         DrillController.Queue.RemoveLogic(this);
-        if (DrillController.Queue.IsEmpty)
-            Log.Info("Remove Drill Done");
     }
 
     public override void ForceHit(GridSlot slot) { }

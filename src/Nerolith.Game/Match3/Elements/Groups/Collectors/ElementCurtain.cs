@@ -28,5 +28,5 @@ public sealed class CurtainCondition : GridCondition
 /// <summary>The curtains of the level.</summary>
 public static class CurtainController
 {
-    public static CollectorQueue Queue { get; } = new("Next State Old");
+    public static CollectorQueue Queue { get; } = new();
 }

@@ -18,7 +18,6 @@ public sealed class CommanderElementLogic(CommanderBoardGraphic templateGraphic)
 
     public override void Spawn()
     {
-        Log.Info("Spawn");
         base.Spawn();
         if (slots is [])
             return;
@@ -29,7 +28,6 @@ public sealed class CommanderElementLogic(CommanderBoardGraphic templateGraphic)
 
     public override void Reset()
     {
-        Log.Info("Reset");
         Break();
         Uncover();
     }

@@ -1,7 +1,7 @@
-namespace Nerolith;
+namespace Nerolith.Workbench;
 
 /// <summary>A designer's tool: the Enter key throws a node from one marker to another, to tune the arc by eye.</summary>
-public sealed class TestLogicTween : Component
+internal sealed class TestLogicTween : Component
 {
     public Node item = null!;
     public Node start = null!;
