@@ -20,7 +20,7 @@ public sealed class RoomTests
             app.OpenHome();
             foreach (var room in ConfigAssetData.RoomConfigCollection.configs)
             {
-                Assert.Equal(room.id, The<RoomVisual>().config.id);
+                Assert.Equal((room.id, true), (The<RoomVisual>().config.id, The<RoomButton>().chestTransform.IsActive));
                 app.Use(The<RoomButton>());
                 for (; FirstOffer(app) is { } offer; app.Run(2.5f))
                     app.Click(offer.buttonClick);
@@ -33,6 +33,7 @@ public sealed class RoomTests
                 app.Run(5);
                 Assert.Equal(gold, Player.Gold);
             }
+            Assert.False(The<RoomButton>().chestTransform.IsActive);
             app.Use(The<RoomButton>());
             Assert.Contains("Last Room", app.Texts);
             Assert.InRange(Player.Star, 0, 10);
