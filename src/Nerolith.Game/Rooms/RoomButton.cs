@@ -47,7 +47,7 @@ public sealed class RoomButton : Component
         var hasNext = ConfigAssetData.RoomConfigCollection.GetNextConfig(roomId) is not null;
         if (hasNext)
             RoomLogic.NextRoom(roomId);
-        PopupManager.ShowToast(hasNext ? "Can Update Room moi." : "Last Room");
+        PopupManager.ShowToast(hasNext ? "A new room is ready!" : "Every room is furnished!");
         return hasNext;
     }
 

@@ -35,7 +35,7 @@ public sealed class RoomTests
             }
             Assert.False(The<RoomButton>().chestTransform.IsActive);
             app.Use(The<RoomButton>());
-            Assert.Contains("Last Room", app.Texts);
+            Assert.Contains("Every room is furnished!", app.Texts);
             Assert.InRange(Player.Star, 0, 10);
         });
 
@@ -122,7 +122,7 @@ public sealed class RoomTests
                 app.Click(offers[0].buttonClick);
                 app.Click(offers[1].buttonClick);
                 app.Run(0.3f);
-                Assert.Contains("Not Enough Star", app.Texts);
+                Assert.Contains("Not enough stars", app.Texts);
             },
             saves
         );
