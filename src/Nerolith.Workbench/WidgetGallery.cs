@@ -23,7 +23,7 @@ internal static class WidgetGallery
             440,
             170,
             Trying("Dialog", ButtonColor.Green, () => PopupManager.Open(DialogName, LayerPopup.Sub1)),
-            Trying("Toast", ButtonColor.Blue, () => PopupManager.ShowToast("Not Enough Gold")),
+            Trying("Toast", ButtonColor.Blue, () => PopupManager.ShowToast("Not enough gold")),
             Trying("Curtain", ButtonColor.Orange, () => TranslationScene.Show(TranslationScene.Hide)),
             Trying("Spotlight", ButtonColor.Red, () => Spotlight(gold.Rect))
         );

@@ -12,8 +12,8 @@ public static class CombatScene
     private const float Gap = 0.5f;
 
     private const int SceneryOrder = -50;
-    private const float HeaderScale = 0.76f;
-    private const float HeaderDrop = -132;
+    private const float HeaderScale = 0.7f;
+    private const float HeaderDrop = -150;
 
     /// <summary>The height after which the scenery's picture repeats.</summary>
     private const float SceneryPeriod = 14;

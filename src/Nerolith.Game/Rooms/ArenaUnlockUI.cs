@@ -37,7 +37,7 @@ public sealed class ArenaUnlockUI : Component
     private bool CanUnlock()
     {
         if (!IsAffordable)
-            PopupManager.ShowToast("Not Enough Star");
+            PopupManager.ShowToast("Not enough stars");
         return IsAffordable;
     }
 

@@ -20,6 +20,9 @@ public sealed class RoomButton : Component
 
     private static bool IsChestDue => RoomLogic.Finished && !RoomLogic.Record.received;
 
+    /// <summary>Every room has a chest until it is taken; after the last room's there is none.</summary>
+    public static bool HasChest => !DataManager.RoomDataManager.LastRoomReceived;
+
     public void LoadRoomData()
     {
         var (done, stages) = (
@@ -30,6 +33,7 @@ public sealed class RoomButton : Component
         textProgressArena.Text = $"{done}/{stages}";
         progressArena.FillAmount = Math.Clamp((float)done / stages, LeastFill, 1);
         chestGlow.SetActive(IsChestDue);
+        chestTransform.SetActive(HasChest);
     }
 
     protected override void OnCreate()
@@ -43,7 +47,7 @@ public sealed class RoomButton : Component
         var hasNext = ConfigAssetData.RoomConfigCollection.GetNextConfig(roomId) is not null;
         if (hasNext)
             RoomLogic.NextRoom(roomId);
-        PopupManager.ShowToast(hasNext ? "Can Update Room moi." : "Last Room");
+        PopupManager.ShowToast(hasNext ? "A new room is ready!" : "Every room is furnished!");
         return hasNext;
     }
 

@@ -59,7 +59,7 @@ public sealed class RoomRewardCollectedPopup : PopupBase
     protected override void OnCloseStart()
     {
         reveal?.Kill();
-        chest?.startTrans?.SetActive(true);
+        chest?.startTrans?.SetActive(RoomButton.HasChest);
     }
 
     private void FlyChest(Node start)

@@ -58,7 +58,7 @@ public sealed class RoomVisual : Component
         if (!NextModel())
             return;
         if (IsFinished)
-            PopupManager.ShowToast("Finish Map");
+            PopupManager.ShowToast("Room complete!");
         Show();
     }
 

@@ -129,4 +129,25 @@ public sealed class EffectTests
             }
             Assert.Throws<InvalidOperationException>(() => Animate("Both", 1).PopIn().Squash());
         });
+
+    [Fact]
+    public void BlastsThatGoOffTogetherShareTheirLightAndNeverWhiteTheScreenOut() =>
+        Launch.Run(app =>
+        {
+            float LightOf(int flashes)
+            {
+                var lit = Enumerable
+                    .Range(0, flashes)
+                    .Select(_ => Scene.Add(Nerolith.Content.Fireworks.ScreenFlash(0.3f)));
+                var all = lit.ToList();
+                app.Run(0.02f);
+                var light = app.ColorAt(new(Screen.Width / 2, Screen.Height / 2)).R;
+                all.ForEach(flash => flash.Node.Destroy());
+                return light;
+            }
+
+            var (one, two, crowd) = (LightOf(1), LightOf(2), LightOf(20));
+            Assert.True(two > one + 0.1f, $"two flashes shine {two}, one {one}");
+            Assert.InRange(crowd, two, 0.8f);
+        });
 }

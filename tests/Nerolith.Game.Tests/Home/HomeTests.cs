@@ -133,6 +133,23 @@ public class HomeTests
         });
 
     [Fact]
+    public void ARewardFliesHomeShowingTheAmountThatItsDialogCountedUpTo() =>
+        Launch.Run(app =>
+        {
+            app.OpenHome();
+            var reward = new RewardInfoData { id = 2, value = 3 };
+            var amount = ConfigAssetData.Match3RewardConfigCollection.GetValueConverter(reward.id, reward.value);
+            EventDispatcher.PostEvent(EventID.UPDATE_HOME_REWARD, reward, Vector3.Zero);
+            app.Run(0.2f);
+            var tile = Scene.Find<UI.CollectRewardEffect>()!.poolRewardItems.Single(tile => tile.IsActive());
+            foreach (var _ in Enumerable.Range(0, 6))
+            {
+                Assert.Equal(amount, tile.text.Text);
+                app.Run(0.15f);
+            }
+        });
+
+    [Fact]
     public void AnIdleHomeScreenAllocatesNothing() =>
         Launch.Run(app =>
         {

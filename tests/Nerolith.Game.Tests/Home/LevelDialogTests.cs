@@ -23,7 +23,7 @@ public sealed class LevelDialogTests
                 app.Click(toggle);
             app.Use("Play");
             Assert.Superset(
-                new HashSet<string> { "Using", "Not Enough Item", "Not Enough Alive" },
+                new HashSet<string> { "Already in use", "None left", "No lives left" },
                 app.Texts.ToHashSet()
             );
             Assert.Equal(

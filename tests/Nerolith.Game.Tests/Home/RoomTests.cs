@@ -20,7 +20,7 @@ public sealed class RoomTests
             app.OpenHome();
             foreach (var room in ConfigAssetData.RoomConfigCollection.configs)
             {
-                Assert.Equal(room.id, The<RoomVisual>().config.id);
+                Assert.Equal((room.id, true), (The<RoomVisual>().config.id, The<RoomButton>().chestTransform.IsActive));
                 app.Use(The<RoomButton>());
                 for (; FirstOffer(app) is { } offer; app.Run(2.5f))
                     app.Click(offer.buttonClick);
@@ -33,8 +33,9 @@ public sealed class RoomTests
                 app.Run(5);
                 Assert.Equal(gold, Player.Gold);
             }
+            Assert.False(The<RoomButton>().chestTransform.IsActive);
             app.Use(The<RoomButton>());
-            Assert.Contains("Last Room", app.Texts);
+            Assert.Contains("Every room is furnished!", app.Texts);
             Assert.InRange(Player.Star, 0, 10);
         });
 
@@ -121,7 +122,7 @@ public sealed class RoomTests
                 app.Click(offers[0].buttonClick);
                 app.Click(offers[1].buttonClick);
                 app.Run(0.3f);
-                Assert.Contains("Not Enough Star", app.Texts);
+                Assert.Contains("Not enough stars", app.Texts);
             },
             saves
         );

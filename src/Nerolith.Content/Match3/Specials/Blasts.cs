@@ -81,7 +81,8 @@ public static class Blasts
                 ShockRing(hue, size),
                 Fireworks.Rays(hue, size * 1.5f, 0.35f),
                 Fireworks.Embers((int)(size * 6), size * 2.5f, hue, Fireworks.WhiteHot)
-            );
+            )
+            .With(new SharedLight());
 
     private static SweepExecutor Sweep(SweepExecutor sweep, RocketHead[] heads, params SceneObject[] effects) =>
         Alone(sweep).Set(it => it.heads = heads).Holding(heads).Holding(effects);

@@ -50,7 +50,9 @@ public static class Fireworks
                 Embers(flames * 2, 16, Gold, Flame, WhiteHot)
             )
             .Scaled(tiles / 5);
-        return Group("Explosion", blast).Add(new TNTEffect { particles = [blast], particlesPlay = [blast] });
+        return Group("Explosion", blast)
+            .With(new SharedLight())
+            .Add(new TNTEffect { particles = [blast], particlesPlay = [blast] });
     }
 
     /// <summary>A rocket at full thrust, with its trail. 0 degrees is up, and 90 left.</summary>
@@ -130,6 +132,7 @@ public static class Fireworks
     /// <summary>The whole screen lights up for an instant.</summary>
     public static Node ScreenFlash(float strength) =>
         Group("ScreenFlash", Veil(WhiteHot, BoardOrder.Effect + 20).Glowing())
+            .With(new SharedLight())
             .Playing(Animate("Flash", 0.25f).On("veil").Eased(Ease.OutQuad).Fade(strength, 0));
 
     private static ParticleEmitter Flames(int hot, int cool, int count, float reach, float seconds) =>

@@ -65,7 +65,8 @@ public sealed partial class CollectRewardEffect : Component
         var kind = ConfigAssetData.Match3RewardConfigCollection.GetConfigById(reward.id)?.type;
         var tile = poolRewardItems.Obtain();
         (tile.Node.Position, tile.Node.LocalScale) = (position, Vector3.One);
-        tile.Show(reward, forceValue: kind is RewardConfigType.Gold);
+        // The dialog that granted it has counted the amount up already.
+        tile.Show(reward, forceValue: true);
         if (kind is RewardConfigType.Gold)
             ScatterCoins(tile, position);
         else if (kind is RewardConfigType.UnLimitedLives)

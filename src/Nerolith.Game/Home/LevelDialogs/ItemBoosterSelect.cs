@@ -32,9 +32,9 @@ public abstract class ItemBoosterSelect(BoosterDataItem dataConfig) : Component
     public void Select()
     {
         if (isUnLimited)
-            PopupManager.ShowToast("Using");
+            PopupManager.ShowToast("Already in use");
         else if (Stock <= 0)
-            PopupManager.ShowToast("Not Enough Item");
+            PopupManager.ShowToast("None left");
         else
             Choose(!Match3Logic.SelectedItem(dataConfig));
     }

@@ -17,7 +17,7 @@ public abstract class StartLevelPopup(string scene) : PopupBase
     {
         if (!Lives.CanStartGame)
         {
-            PopupManager.ShowToast("Not Enough Alive");
+            PopupManager.ShowToast("No lives left");
             return;
         }
         Lives.BeginLevel();

@@ -33,7 +33,7 @@ public sealed class OutOfMovePopup : GiveUpPopup
         var price = Match3Logic.IsConfig ? 0 : valueCondition;
         if (DataManager.GamePlayData.Gold < price)
         {
-            PopupManager.ShowToast("Not Enough Gold");
+            PopupManager.ShowToast("Not enough gold");
             return;
         }
         Match3Logic.AddMoveTime(Moves);
