@@ -112,9 +112,29 @@ public sealed class LevelEndTests
             app.RunUntil(() => level.MovesLeft == 4);
             level.Tap((0, 0));
             Assert.Null(level.Dialog);
-            app.RunUntil(() => Scene.Find<GameFinishMoveCount>()!.isPlaying);
+            app.RunUntil(() => GameFinishMoveCount.isPlaying);
             level.Tap((0, 0));
             Assert.IsType<WinGamePlayPopup>(level.Dialog);
+        });
+
+    // With the ball below the move's red line, the bonus phase fires it among the specials that fly on.
+    [Theory]
+    [InlineData(false, 3.5, 6)]
+    [InlineData(true, 0, 1.5)]
+    public void ALightBallBurstsSoonAfterItsLastPickOnlyInTheBonusPhase(bool inBonus, double least, double most) =>
+        Launch.Run(app =>
+        {
+            var record = BoardPicture
+                .Level(Boards.OneMove + "\nBLYRG")
+                .WithMoves(3)
+                .WithGoal(GoalId.Red, inBonus ? 3 : 999);
+            var level = app.StartLevel(record);
+            _ = inBonus ? level.MakeTheMove() : level.Tap((3, 1));
+            app.RunUntil(Match3Logic.HasLightBall);
+            var start = Time.Now;
+            app.RunUntil(() => !Match3Logic.HasLightBall());
+            Assert.Equal(inBonus, GameFinishMoveCount.isPlaying);
+            Assert.InRange(Time.Now - start, least, most);
         });
 
     [Theory]

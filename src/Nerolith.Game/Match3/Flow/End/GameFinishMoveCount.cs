@@ -21,7 +21,7 @@ public sealed class GameFinishMoveCount : Component
     private float timer;
 
     /// <summary>The flights are over and the specials are firing.</summary>
-    public bool isPlaying { get; private set; }
+    public static bool isPlaying { get; private set; }
 
     private static Match3VFXConfig Effects => ConfigAssetData.Match3VFXConfig;
 

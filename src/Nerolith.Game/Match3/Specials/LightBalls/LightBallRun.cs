@@ -6,6 +6,10 @@ namespace Nerolith.Match3;
 /// </summary>
 public abstract class LightBallRun : SpecialWork
 {
+    // Seconds between picks, and without one before the burst, in the bonus phase: the last beam has landed by then.
+    private const float HurriedPickSeconds = 0.04f;
+    private const float HurriedPatience = 0.75f;
+
     /// <summary>The beams; part of this template.</summary>
     public LightBallEffect effect = null!;
 
@@ -26,6 +30,7 @@ public abstract class LightBallRun : SpecialWork
 
     private readonly List<LightBallSelected> selected = [];
     private Action? executeWhenComplete;
+    private (float Delay, float Pick, float Patience) pace;
     private int idItem;
     private float timerDelay;
     private float timerFindItem;
@@ -42,6 +47,7 @@ public abstract class LightBallRun : SpecialWork
         executeWhenComplete = onComplete;
         (Home, idItem) = (home, colour == ItemId.None ? LightBallColours.Commonest() : colour);
         (timerDelay, timerFindItem, timerAll) = (0, 0, 0);
+        SetPace();
         (home.LockMove, Match3Logic.stopDetect) = (true, true);
         Match3Logic.AddTargetID(idItem);
         Match3Logic.AddLightBall(Node.InstanceId);
@@ -72,12 +78,12 @@ public abstract class LightBallRun : SpecialWork
     {
         if (Match3Logic.finishMap)
             GameFinishMap.AddFinish();
-        if ((timerDelay += Time.Delta) < timeDelay)
+        if ((timerDelay += Time.Delta) < pace.Delay)
             return;
         timerAll += Time.Delta;
-        if ((timerFindItem += Time.Delta) > timeFindItem && FindItemWithId() is { } cell)
+        if ((timerFindItem += Time.Delta) > pace.Pick && FindItemWithId() is { } cell)
             Pick(cell);
-        if (timerAll > timeAll)
+        if (timerAll > pace.Patience)
             Finish();
         else
             Match3Logic.LockInput = true;
@@ -126,6 +132,16 @@ public abstract class LightBallRun : SpecialWork
             GamePlaySound.instance.StopLightBall();
         Burst(executeWhenComplete);
         PoolManager.Recycle(this);
+    }
+
+    // In the bonus phase nobody can move and no piece is worth waiting for, so the ball sweeps and bursts briskly,
+    // and its charge plays faster to match.
+    private void SetPace()
+    {
+        pace = GameFinishMoveCount.isPlaying
+            ? (0, HurriedPickSeconds, HurriedPatience)
+            : (timeDelay, timeFindItem, timeAll);
+        effectItem.Speed = timeAll / pace.Patience;
     }
 
     private void ResetSelected()
