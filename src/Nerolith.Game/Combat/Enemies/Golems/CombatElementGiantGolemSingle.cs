@@ -3,42 +3,20 @@ using static Nerolith.Match3.Match3Logic;
 namespace Nerolith.Match3;
 
 /// <summary>A golem of one cell. It walks down a row each move, and from the last fills its column with rubble.</summary>
-public sealed class CombatElementGiantGolemSingle : SingleEnemy
+public sealed class CombatElementGiantGolemSingle : MarchingEnemy
 {
-    public GridState elementState = null!;
+    protected override bool CanMove => Visual is GiantGolemGraphic { pauseMoving: false };
 
-    private bool pushElement;
+    private GiantGolemGraphic Graphic => (GiantGolemGraphic)Visual!;
 
-    public override void SetHealth(int newHealth)
+    protected override void ShowStep(CombatSlot below) =>
+        Graphic.MoveStart(below.Node.Position, below.position / ColumnsCombat);
+
+    protected override void CoverColumn()
     {
-        base.SetHealth(newHealth);
-        pushElement = false;
-        ActEachMove(ExecuteMove);
-    }
-
-    private void ExecuteMove()
-    {
-        if (Visual is not GiantGolemGraphic { pauseMoving: false } graphic)
-            return;
-        var cell = GridIndex.GetPosition(position, ColumnsCombat);
-        switch (FindCombatSlot(cell + GridPosition.Down))
-        {
-            case { HasState: false } below:
-                MoveTo(below);
-                graphic.MoveStart(below.Node.Position, below.position / Match3Logic.ColumnsCombat);
-                break;
-            case null when !pushElement:
-                PushElementToBoard(cell.ColumnIndex, graphic);
-                break;
-        }
-    }
-
-    private void PushElementToBoard(int column, GiantGolemGraphic graphic)
-    {
-        pushElement = true;
         for (var row = 0; row < GetRow; row++)
-            GiantGolemController.CoverRow(row, column, 1, elementState);
-        graphic.PushElement();
-        GiantGolemController.Run(new Sequence().AppendPause(graphic.duration));
+            GiantGolemController.CoverRow(row, Cell.ColumnIndex, 1, elementState);
+        Graphic.PushElement();
+        GiantGolemController.Run(new Sequence().AppendPause(Graphic.duration));
     }
 }
