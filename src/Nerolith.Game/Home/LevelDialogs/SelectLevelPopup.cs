@@ -43,8 +43,6 @@ public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
         itemsMapCondition.FreeAll();
         if (path is not null && LevelFile.TryRead(path, out var level, out _))
             Array.ForEach(level.condition, goal => itemsMapCondition.Obtain().Show(goal));
-        else
-            Log.Info("null");
     }
 }
 
