@@ -30,7 +30,7 @@ public sealed class SolveItems : ClearStrategy
     public override void Execute(ReadOnlySpan<GridSlot> slots, bool calculateFillData)
     {
         base.Execute(slots, calculateFillData);
-        StopForStartBonuses("Stop When SolveItem");
+        StopForStartBonuses();
     }
 }
 
@@ -45,7 +45,7 @@ public sealed class JustSolveItem : ClearStrategy
 
     public override void Execute(GridSlot slot, bool calculateFillData)
     {
-        StopForStartBonuses("Stop When Just SolveItem");
+        StopForStartBonuses();
         base.Execute(slot, calculateFillData);
     }
 }
@@ -63,6 +63,6 @@ public sealed class SolveItemsFromSpecial : ClearStrategy
     public override void Execute(ReadOnlySpan<GridSlot> slots, bool calculateFillData)
     {
         base.Execute(slots, calculateFillData);
-        StopForStartBonuses("Stop When ExecuteFrom Special");
+        StopForStartBonuses();
     }
 }

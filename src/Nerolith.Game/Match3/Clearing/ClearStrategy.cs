@@ -72,13 +72,12 @@ public abstract class ClearStrategy : IExecuteItems
     }
 
     /// <summary>While start bonuses wait for room, the player must wait too.</summary>
-    protected static void StopForStartBonuses(string message)
+    protected static void StopForStartBonuses()
     {
         if (!Match3Logic.StopGame)
             return;
         FindSwapDetect.Stop();
         Match3Logic.LockInput = true;
-        Log.Info(message);
     }
 
     private static void Clear(ReadOnlySpan<GridSlot> slots, bool calculateFillData)

@@ -21,11 +21,8 @@ public sealed class GamePlayBonus : Component
     /// <summary>The first attempt, which ends a level's opening.</summary>
     public void Create()
     {
-        if (TryCreate())
-            return;
-        if (Match3Logic.StopGame)
-            Log.Info(Match3Logic.WaitingCreateBooster ? "Can't Create Bonus Booster" : "Can't Create Wining Stack");
-        Match3Logic.HandOverInput();
+        if (!TryCreate())
+            Match3Logic.HandOverInput();
     }
 
     protected override void OnCreate()
