@@ -55,7 +55,7 @@ public static class Introduction
             .Holding(
                 text,
                 Plate("ui/tab", 260, 104).At(0, 132).Holding(Caption("New!", 54, 220).At(0, 6)),
-                Ink("Tap to continue", 32).Faded(0.65f).At(0, -68)
+                Ink("Tap to continue", 40).Faded(0.8f).At(0, -72)
             );
         var animation = Clips(
                 Animate("Show", 0.4f).On("Card").PopIn(0.08f),
