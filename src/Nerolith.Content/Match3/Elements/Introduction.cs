@@ -49,13 +49,13 @@ public static class Introduction
 
     private static TitleObjectText Card()
     {
-        var text = Ink("", 46).Within(860, 116).At(0, 16);
+        var text = Ink("", 46).Within(860, 116).At(0, 30);
         var card = Plate("ui/panel", 980, 264)
             .Named("Card")
             .Holding(
                 text,
                 Plate("ui/tab", 260, 104).At(0, 132).Holding(Caption("New!", 54, 220).At(0, 6)),
-                Ink("Tap to continue", 40).Faded(0.8f).At(0, -72)
+                Ink("Tap to continue", 38).Faded(0.8f).At(0, -76)
             );
         var animation = Clips(
                 Animate("Show", 0.4f).On("Card").PopIn(0.08f),
