@@ -111,7 +111,7 @@ internal static class HomePage
     {
         var room = new RoomButton
         {
-            textNameArena = ButtonCaption("", ButtonColor.Orange, 58, 280).At(-66, 32),
+            textNameArena = ButtonCaption("", ButtonColor.Orange, 58, 280).At(-RoomButton.ChestRoom, 32),
             textProgressArena = Caption("", 38, 160),
             chestGlow = Box(0, 0, Icon("fx/rays", 330).Tinted(0xFFF1B8).Playing(Loop("Turn", 8).Spin(-1)))
                 .At(152, 6)
@@ -119,7 +119,10 @@ internal static class HomePage
                 .Node,
             chestTransform = Icon("rewards/chest-royal", 140).At(152, 6).Node,
         };
-        var bar = Bar(280, out room.progressArena, height: 56).At(-66, -36).Holding(room.textProgressArena);
+        var bar = Bar(280, out room.progressArena, height: 56)
+            .At(-RoomButton.ChestRoom, -36)
+            .Holding(room.textProgressArena);
+        room.besideChest = [room.textNameArena.Node, bar.Node];
         room.arenaBtn = PlateButton(
             ButtonColor.Orange,
             ButtonWidth,

@@ -9,6 +9,9 @@ public sealed class RoomButton : Component
 {
     private const float LeastFill = 0.12f;
 
+    /// <summary>How far the name and the bar stand left of the middle, to leave room for the chest.</summary>
+    public const float ChestRoom = 66;
+
     public ButtonCustom arenaBtn = null!;
     public Label textNameArena = null!;
     public Label textProgressArena = null!;
@@ -17,6 +20,9 @@ public sealed class RoomButton : Component
 
     /// <summary>Shown while the chest waits.</summary>
     public Node chestGlow = null!;
+
+    /// <summary>The name and the bar, which move to the middle once there is no chest.</summary>
+    public Node[] besideChest = [];
 
     private static bool IsChestDue => RoomLogic.Finished && !RoomLogic.Record.received;
 
@@ -34,6 +40,8 @@ public sealed class RoomButton : Component
         progressArena.FillAmount = Math.Clamp((float)done / stages, LeastFill, 1);
         chestGlow.SetActive(IsChestDue);
         chestTransform.SetActive(HasChest);
+        foreach (var node in besideChest)
+            node.LocalPosition = node.LocalPosition with { X = HasChest ? -ChestRoom : 0 };
     }
 
     protected override void OnCreate()
