@@ -110,7 +110,8 @@ public sealed class CatalogueTests
             yield return $"The introduction of the level {name} highlights no cell";
     }
 
-    // Which cells are holes and which hold an element, whatever the colours and kinds. Specials placed to help are no element.
+    // Which cells are holes and which hold an element, whatever the colours and kinds, and the same seen in a mirror.
+    // Specials placed to help are no element.
     private static string Layout(BoardData level)
     {
         var held = level
@@ -121,22 +122,16 @@ public sealed class CatalogueTests
             .Concat(level.groupElementDatas.Concat(level.otherElementDatas).SelectMany(group => group.positions))
             .ToHashSet();
         var holes = level.slots.Where(cell => cell.id != SlotId.Cell).Select(cell => cell.position).ToHashSet();
-        return string.Join(
-            '\n',
-            Enumerable
-                .Range(0, level.Row)
-                .Select(row =>
-                    string.Concat(
-                        Enumerable
-                            .Range(0, level.Column)
-                            .Select(column => new GridPosition(row, column))
-                            .Select(cell =>
-                                holes.Contains(cell) ? '#'
-                                : held.Contains(cell) ? 'x'
-                                : '.'
-                            )
-                    )
-                )
-        );
+        char Mark(GridPosition cell) =>
+            holes.Contains(cell) ? '#'
+            : held.Contains(cell) ? 'x'
+            : '.';
+        var rows = Enumerable
+            .Range(0, level.Row)
+            .Select(row => string.Concat(Enumerable.Range(0, level.Column).Select(column => Mark(new(row, column)))))
+            .ToList();
+        var seen = string.Join('\n', rows);
+        var mirrored = string.Join('\n', rows.Select(row => string.Concat(row.Reverse())));
+        return string.CompareOrdinal(seen, mirrored) < 0 ? seen : mirrored;
     }
 }
