@@ -13,6 +13,37 @@ public sealed class LevelTests
     public void EveryCombatLevelHasSoundBoardsAndWaves() =>
         ContentCheck.Run(() => ConfigAssetData.ChallengeCombatMapConfig.configs.SelectMany(FaultsOf));
 
+    // A cell left empty is filled from above as the level opens, so that it starts with a cascade the player did not make.
+    [Fact]
+    public void EveryLevelStartsWithEveryCellDealt() =>
+        ContentCheck.Run(() =>
+            from entry in ConfigAssetData.Match3MapConfig.configs
+            from name in entry.nameFile.Distinct()
+            let path = $"{LevelFile.Folder}/{entry.path}/{name}"
+            let empty = EmptyCells(LevelLaunch.Read(path)).ToList()
+            where empty is [_, ..]
+            select $"The level '{path}' leaves row {empty[0].RowIndex}, column {empty[0].ColumnIndex} without a piece, and {empty.Count - 1} more cells"
+        );
+
+    private static IEnumerable<GridPosition> EmptyCells(BoardData level)
+    {
+        var templates = ConfigAssetData.Match3GridItemConfig;
+        var closed = level
+            .slots.Where(cell => templates.GetSlotById(cell.id)!.ItemMoveBreak)
+            .Select(cell => cell.position)
+            .Concat(
+                level
+                    .lowerStateData.Concat(level.centerStateData)
+                    .Concat(level.upperStateData)
+                    .Where(state => !templates.GetStateById(state.id)!.CanContainItem)
+                    .Select(state => state.position)
+            )
+            .Concat(level.groupElementDatas.SelectMany(group => group.positions))
+            .Concat(level.items.Select(item => item.position))
+            .ToHashSet();
+        return level.slots.Select(cell => cell.position).Where(cell => !closed.Contains(cell));
+    }
+
     private static IEnumerable<string> FaultsOf(ChallengeConfigMapData entry, int index)
     {
         if (entry.pathCombats is [] || entry.pathBoards is [] || entry.nameFile.Length != entry.pathBoards.Length)

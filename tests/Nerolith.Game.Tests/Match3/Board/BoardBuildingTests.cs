@@ -56,7 +56,11 @@ public class BoardBuildingTests
                 (level => level.slots[0].id = 99, "slots names the id 99"),
                 (level => level.items[0].id = 99, "items names the id 99"),
                 (level => level.centerStateData[0].id = 99, "centerStateData names the id 99"),
-                (level => level.items[0].position = GridPosition.Zero, "row 0, column 0, which is a hole"),
+                (level => level.items[0].position = GridPosition.Zero, "items names row 0, column 0, which is a hole"),
+                (
+                    level => level.centerStateData[0].position = GridPosition.Zero,
+                    "centerStateData names row 0, column 0, which is a hole"
+                ),
                 (level => level.groupElementDatas = [new() { id = StateId.Toaster }], "no multi-cell element"),
                 (level => level.WithColours(ItemId.Red, 99), "spawnDataConfig names the id 99"),
                 (level => level.WithGoal(99, 1), "condition names the id 99"),

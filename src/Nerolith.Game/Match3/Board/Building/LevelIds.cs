@@ -21,7 +21,7 @@ public static class LevelIds
         ?? StateFault(nameof(level.upperStateData), level.upperStateData)
         ?? GroupFault(nameof(level.groupElementDatas), level.groupElementDatas, liesOver: false)
         ?? GroupFault(nameof(level.otherElementDatas), level.otherElementDatas, liesOver: true)
-        ?? ItemInHoleFault(level);
+        ?? InHoleFault(level);
 
     private static string? StateFault(string key, SlotData[] states) =>
         Unknown(
@@ -41,16 +41,29 @@ public static class LevelIds
         ?? (groups.Any(group => group.positions.Count == 0) ? $"{key} holds an element without cells" : null)
         ?? GroupShapes.FindFault(key, groups, liesOver);
 
-    private static string? ItemInHoleFault(BoardData level)
+    // A hole has no layers to hold them: what is put there would be lost, or stay where nothing can reach it.
+    private static string? InHoleFault(BoardData level)
     {
         var holes = level
             .slots.Where(cell => Templates.GetSlotById(cell.id)!.ItemMoveBreak)
             .Select(cell => cell.position)
             .ToHashSet();
-        return Array.Find(level.items, item => holes.Contains(item.position)) is { position: var (row, column) }
-            ? $"items names row {row}, column {column}, which is a hole"
-            : null;
+        return InHole(nameof(level.items), level.items.Select(item => item.position), holes)
+            ?? InHole(nameof(level.lowerStateData), level.lowerStateData.Select(state => state.position), holes)
+            ?? InHole(nameof(level.centerStateData), level.centerStateData.Select(state => state.position), holes)
+            ?? InHole(nameof(level.upperStateData), level.upperStateData.Select(state => state.position), holes)
+            ?? InHole(
+                nameof(level.groupElementDatas),
+                level.groupElementDatas.SelectMany(group => group.positions),
+                holes
+            );
     }
+
+    private static string? InHole(string key, IEnumerable<GridPosition> cells, HashSet<GridPosition> holes) =>
+        cells
+            .Where(holes.Contains)
+            .Select(cell => $"{key} names row {cell.RowIndex}, column {cell.ColumnIndex}, which is a hole")
+            .FirstOrDefault();
 
     private static string? SpawnFault(BoardData level) =>
         Unknown(nameof(level.spawnDataConfig), level.spawnDataConfig.ids, "item of the refill", IsSpawnable)
