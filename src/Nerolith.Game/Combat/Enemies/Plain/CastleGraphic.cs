@@ -4,7 +4,7 @@ namespace Nerolith.Match3;
 public sealed class CastleGraphic : EnemyGraphic
 {
     /// <summary>How far the poles sink into the roofs there, in units of the figure.</summary>
-    public const float TopRowDrop = 0.45f;
+    public const float TopRowDrop = 0.6f;
 
     public Node[] flags = [];
 
