@@ -18,6 +18,7 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
         };
         var seeds = new Option<int>("--seeds") { Description = "Games on each level", DefaultValueFactory = _ => 20 };
         var firstSeed = new Option<int>("--first-seed") { Description = "The seed of the first game" };
+        var combatOnly = new Option<bool>("--combat") { Description = "Only the combat levels among them" };
         var reckless = new Option<bool>("--reckless")
         {
             Description = "Also swap, tap and use boosters at random in the middle of cascades",
@@ -28,13 +29,18 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
             seeds,
             firstSeed,
             reckless,
+            combatOnly,
         };
         command.SetAction(options =>
             new Sweep(
                 options.GetValue(firstSeed),
                 Math.Max(1, options.GetValue(seeds)),
                 options.GetValue(reckless)
-            ).Run(options.GetValue(levels) is [_, ..] chosen ? chosen : [.. Campaign.Stages()])
+            ).Run([
+                .. (options.GetValue(levels) is [_, ..] chosen ? chosen : Campaign.Stages()).Where(stage =>
+                    stage.IsCombat || !options.GetValue(combatOnly)
+                ),
+            ])
         );
         return command;
     }

@@ -70,5 +70,25 @@ public sealed class BurrowerTests
             Assert.All(Match3Logic.gridSlots, slot => Assert.Null(slot.upperState));
         });
 
+    [Fact]
+    public void ABoardWhoseLastMoveAMoleBuriesIsDealtAnew() =>
+        Launch.Run(app =>
+        {
+            // The only move is in the mole's columns, and the two others cannot hold one of their own.
+            var board = BoardPicture.Level(
+                """
+                R R B G Y
+                B G R Y B
+                G B Y B G
+                """
+            );
+            app.StartCombat(board, "AAA\nAAA\nAAA\nA giantmole 20");
+            Assert.True(Match3Logic.HasMove());
+            Arena.Group('A').ExecuteDamage(10);
+            app.Run(3);
+            Assert.IsType<ElementGiantMole>(Match3Logic.GetSlot(GridPosition.Zero).upperState);
+            Assert.True(Match3Logic.HasMove());
+        });
+
     private static CombatState Template(int id) => ConfigAssetData.ChallengeCombatConfigCollection.GetStateById(id)!;
 }

@@ -102,6 +102,12 @@ public sealed class CombatLevelTests
                 (Write(Tower + "\nA wall 3"), "taken"),
                 (WaveFile.Write(orphan), "belongs to no group"),
                 (WaveFile.Write(WavePicture.Wave(Tower, columns: 5)), "5 columns"),
+                (
+                    Write(
+                        "AAABBCCCd\nAAABBCCC.\nAAA..CCC.\nA giantmole 9\nB giantgolem 9\nC giantmole 9\nd giantgolemsingle 3"
+                    ),
+                    "bury every column"
+                ),
             ];
             foreach (var (text, fault) in cases)
             {

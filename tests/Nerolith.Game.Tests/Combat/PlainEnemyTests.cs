@@ -23,6 +23,18 @@ public sealed class PlainEnemyTests
         });
 
     [Fact]
+    public void OnlyACastleOnTheTopRowFliesItsFlagsLower() =>
+        Launch.Run(app =>
+        {
+            app.StartCombat("AAA......\nAAA......\n......BBB\n......BBB\nA castle 9\nB castle 9");
+            float[] heights =
+            [
+                .. "AB".Select(letter => ((CastleGraphic)Arena.Group(letter).Visual!).flags[0].LocalPosition.Y),
+            ];
+            Assert.Equal(CastleGraphic.TopRowDrop, heights[1] - heights[0], 3);
+        });
+
+    [Fact]
     public void AMatchFiresOneProjectileUpEachOfItsColumns() =>
         Launch.Run(app =>
         {

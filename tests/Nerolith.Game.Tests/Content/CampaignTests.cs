@@ -34,21 +34,47 @@ public sealed class CampaignTests
     public void EveryEnemyStandsInSomeWave() =>
         Launch.Run(_ =>
         {
-            GameContent.Register();
-            var waves = ConfigAssetData
-                .ChallengeCombatMapConfig.configs.SelectMany(entry => entry.pathCombats)
-                .Select(path =>
-                    WaveFile.TryRead(path, out var wave, out var fault) ? wave : throw new InvalidDataException(fault)
+            var met = CatalogueWaves()
+                .SelectMany(wave =>
+                    wave.groupsData.Select(group => group.id).Concat(wave.stateData.Select(state => state.id))
                 );
-            var met = waves.SelectMany(wave =>
-                wave.groupsData.Select(group => group.id).Concat(wave.stateData.Select(state => state.id))
-            );
             // Small golems come from the big ones.
             Assert.Equal(
                 [EnemyId.GiantGolemSingle],
                 ConfigAssetData.ChallengeCombatConfigCollection.states.Select(kind => kind.id).Except(met)
             );
         });
+
+    // Health aside, a wave is its kinds and their cells.
+    [Fact]
+    public void EveryCombatLevelHasWavesOfItsOwnAndNoTwoLookAlike() =>
+        Launch.Run(_ =>
+        {
+            var paths = ConfigAssetData
+                .ChallengeCombatMapConfig.configs.SelectMany(entry => entry.pathCombats)
+                .ToList();
+            var layouts = CatalogueWaves()
+                .Select(wave =>
+                    string.Join(
+                        ' ',
+                        wave.groupsData.Select(group => $"{group.id}:{string.Join(',', group.positions)}")
+                            .Concat(wave.stateData.Select(state => $"{state.id}:{state.position}"))
+                    )
+                )
+                .ToList();
+            Assert.Equal(paths.Count, paths.Distinct().Count());
+            Assert.Equal(layouts.Count, layouts.Distinct().Count());
+        });
+
+    private static IEnumerable<BoardChallengeData> CatalogueWaves()
+    {
+        GameContent.Register();
+        return ConfigAssetData
+            .ChallengeCombatMapConfig.configs.SelectMany(entry => entry.pathCombats)
+            .Select(path =>
+                WaveFile.TryRead(path, out var wave, out var fault) ? wave : throw new InvalidDataException(fault)
+            );
+    }
 
     private static string WithoutDifficulty(BoardData level) =>
         LevelFile.Write(

@@ -9,6 +9,12 @@ internal static class PlainEnemies
     [Template("Combat/Castle")]
     private static CombatElementCastle Castle()
     {
+        const float FlagHeight = 1.28f;
+        var graphic = new CastleGraphic
+        {
+            flags = [Flag("LeftFlag", -1), Flag("RightFlag", 1)],
+            flagHeight = FlagHeight,
+        };
         var figure = Puppet(
                 Loop("Idle", 3)
                     .On("LeftFlag")
@@ -27,17 +33,14 @@ internal static class PlainEnemies
                     .On("RightFlag")
                     .Wobble(-20)
             )
-            .Holding(
-                Piece("castle/body", 1),
-                Piece("castle/flag").Named("LeftFlag").At(-1.22f, 1.28f),
-                Piece("castle/flag").Named("RightFlag").At(1.22f, 1.28f),
-                Piece("castle/eyes", 2).At(0, -0.5f)
-            );
+            .Holding(Piece("castle/body", 1), graphic.flags[0], graphic.flags[1], Piece("castle/eyes", 2).At(0, -0.5f));
         return Cell(
             new CombatElementCastle { vfxHit = HitEffect },
             EnemyId.Castle,
-            Visual(new EnemyGraphic(), 3, 2, Stuff.Stone, figure)
+            Visual(graphic, 3, 2, Stuff.Stone, figure)
         );
+
+        static Node Flag(string name, int sign) => Piece("castle/flag").Named(name).At(sign * 1.22f, FlagHeight).Node;
     }
 
     [Template("Combat/Tower")]

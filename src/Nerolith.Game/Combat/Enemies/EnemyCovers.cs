@@ -22,6 +22,10 @@ internal static class EnemyCovers
             HoneyConditionTools.instance.Refresh(slot.position);
     }
 
-    private static void Lay(GridSlot slot, GridState template) =>
+    // A cover may take the last move, so the board is looked over again once it is still, and dealt anew if need be.
+    private static void Lay(GridSlot slot, GridState template)
+    {
         slot.SetUpperState(PoolManager.SpawnAt(template, Match3Logic.worldPosition[slot.position]));
+        FillGamePlayUpdate.instance.RequestSettle();
+    }
 }

@@ -6,7 +6,8 @@ internal static class WaveRules
     private static ChallengeCombatConfigCollection Templates => ConfigAssetData.ChallengeCombatConfigCollection;
 
     public static string? FindFault(BoardChallengeData wave) =>
-        UnknownIds(wave).Concat(GroupFaults(wave)).Concat(StateFaults(wave)).FirstOrDefault();
+        UnknownIds(wave).Concat(GroupFaults(wave)).Concat(StateFaults(wave)).FirstOrDefault()
+        ?? (BuriesEveryColumn(wave) ? "its golems and moles would bury every column, and leave no move" : null);
 
     /// <summary>What only matters once the wave is played over a board.</summary>
     public static string? FindFault(BoardChallengeData wave, BoardData board) =>
@@ -15,6 +16,17 @@ internal static class WaveRules
         : board.conditionMode is not ConditionMode.UnLimit ? "the goals of the board below it would end the level"
         : ShutsCurtain(wave, board) ? "a commander would shut the columns of a curtain"
         : null;
+
+    // Golems bury the columns that they walk down, and a mole those in which it stands when it is half beaten.
+    private static bool BuriesEveryColumn(BoardChallengeData wave)
+    {
+        int[] buriers = [EnemyId.GiantMole, EnemyId.GiantGolem, EnemyId.ElderGolem, EnemyId.GiantGolemSingle];
+        var cells = wave
+            .groupsData.Where(group => buriers.Contains(group.id))
+            .SelectMany(group => group.positions)
+            .Concat(wave.SingleStates().Where(state => buriers.Contains(state.id)).Select(state => state.position));
+        return cells.Select(cell => cell.ColumnIndex).Distinct().Count() == wave.columns;
+    }
 
     // A cell holds one condition.
     private static bool ShutsCurtain(BoardChallengeData wave, BoardData board) =>

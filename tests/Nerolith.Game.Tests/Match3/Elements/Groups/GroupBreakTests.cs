@@ -86,6 +86,37 @@ public sealed class GroupBreakTests
             Assert.Equal((5, 0), (wide.Sum(cell => cell.damage), atCentre.Sum(cell => cell.damage)));
         });
 
+    [Fact]
+    public void DynamiteHitsRealEnemiesOnceEachByTheirOwnRules() =>
+        Launch.Run(app =>
+        {
+            var board = BoardPicture.Level(
+                """
+                dynamite dynamite R B G
+                dynamite dynamite G Y R
+                B        R        Y G B
+                """
+            );
+            // The metal and the closed guard keep the pieces that the blast clears from reaching the wall.
+            app.StartCombat(
+                board,
+                """
+                AAAAd
+                BBCC.
+                BBCC.
+                A wall 20
+                B metaltower 3
+                C guard 9 closed
+                d crate 2
+                """
+            );
+            Cell(0).ForceClear();
+            app.Run(1.5f);
+            app.RunUntil(() => !Match3Logic.cancelFill && !CombatSolve.HasItemPlaying);
+            Assert.Equal((15, 2, 9), (Arena.Group('A').health, Arena.Group('B').health, Arena.Group('C').health));
+            Assert.False(Arena.Cell(0, 4).HasState);
+        });
+
     /// <summary>A wave of two rows of three, with one enemy that spans two rings of the blast.</summary>
     private static EnemyCell[] LayEnemies()
     {
