@@ -24,6 +24,13 @@ public sealed partial class TestApp
     }
 
     public ManualClock Clock { get; } = new();
+
+    /// <summary>What the game's frames have allocated so far, which a bench tells apart from its own garbage.</summary>
+    public long FrameBytes { get; private set; }
+
+    /// <summary>Runs after each frame, as a window would draw it.</summary>
+    public Action? AfterFrame { get; set; }
+
     public IReadOnlyList<LogEntry> LogEntries => log;
 
     /// <summary>The errors and swallowed exceptions that will fail the test unless it claims them.</summary>
@@ -32,7 +39,10 @@ public sealed partial class TestApp
     public void Frame(float seconds = FrameSeconds)
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         GameLoop.Tick(seconds);
+        FrameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        AfterFrame?.Invoke();
     }
 
     public void Frames(int count)

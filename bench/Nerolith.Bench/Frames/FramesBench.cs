@@ -31,7 +31,7 @@ internal static class FramesBench
     }
 
     public static void Report(string what, string figure, string target, bool isMet) =>
-        Console.WriteLine($"{what, -34}{figure, -46}{(isMet ? "meets" : "MISSES")} {target}");
+        Console.WriteLine($"{what, -38}{figure, -66}{(isMet ? "meets" : "MISSES")} {target}");
 
     public static void ReportRatio(string what, double game, double bare, string unit, double most) =>
         Report(

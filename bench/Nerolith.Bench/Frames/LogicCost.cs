@@ -22,35 +22,54 @@ internal static class LogicCost
 
     private static void LongPlay(TestApp app)
     {
-        var fullCollections = 0;
-        PlayPass();
+        var (full, inLevels) = (new List<int>(), new PlayedBytes(app));
+        PlayPass(full, inLevels);
         var afterFirst = ManagedMegabytes(app);
         var (watch, start) = (Stopwatch.StartNew(), Time.UnscaledNow);
         for (var pass = 1; pass < Passes; pass++)
-            PlayPass();
+            PlayPass(full, inLevels);
         var speed = (Time.UnscaledNow - start) / watch.Elapsed.TotalSeconds;
         var afterAll = ManagedMegabytes(app);
         Report("Play without a window, bot included", $"{speed:F0} times real time", "200 times", speed >= 200);
         Report(
             "Full collections during levels",
-            $"{fullCollections} in {Levels * Passes} levels",
+            $"{full.Count} in {Levels * Passes}{(full.Count > 0 ? $", in level {string.Join(", ", full)}" : "")}; {inLevels}",
             "0",
-            fullCollections == 0
+            full.Count == 0
         );
         ReportRatio($"Managed memory after {Levels * Passes} levels", afterAll, afterFirst, "MB", most: 1.1);
 
-        void PlayPass()
+        void PlayPass(List<int> full, PlayedBytes inLevels)
         {
             for (var number = 1; number <= Levels; number++)
             {
                 var level = Campaign.Start(app, new Stage(number));
                 var before = GC.CollectionCount(GC.MaxGeneration);
-                new Bot(app, level, seed: number).Play();
-                fullCollections += GC.CollectionCount(GC.MaxGeneration) - before;
+                inLevels.Play(() => new Bot(app, level, seed: number).Play());
+                if (GC.CollectionCount(GC.MaxGeneration) > before)
+                    full.Add(number);
                 UISystem.PopupManager.Close(UISystem.LayerPopup.Sub1);
                 app.ForgetHistory();
             }
         }
+    }
+
+    /// <summary>Tells what the game's frames allocate from what the bot allocates around them.</summary>
+    private sealed class PlayedBytes(TestApp app)
+    {
+        private (long Game, long All, int Levels) sum;
+
+        public void Play(Action play)
+        {
+            var (game, all) = (app.FrameBytes, GC.GetAllocatedBytesForCurrentThread());
+            play();
+            sum.Game += app.FrameBytes - game;
+            sum.All += GC.GetAllocatedBytesForCurrentThread() - all;
+            sum.Levels++;
+        }
+
+        public override string ToString() =>
+            $"a level's frames {sum.Game / 1e6 / sum.Levels:F2} MB, the bot {(sum.All - sum.Game) / 1e6 / sum.Levels:F2} MB";
     }
 
     private static double ManagedMegabytes(TestApp app)
