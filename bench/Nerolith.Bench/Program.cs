@@ -9,6 +9,7 @@ return new RootCommand($"Measures {App.Name}. Build it with -c Release.")
     engine,
     Sweep.Command(),
     FramesBench.Command(),
+    DrawCallHunt.Command(),
 }
     .Parse(args)
     .Invoke();

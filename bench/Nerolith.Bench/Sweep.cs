@@ -9,13 +9,7 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
 {
     public static Command Command()
     {
-        var levels = new Option<Stage[]>("--levels")
-        {
-            Description = "Only these levels, and the combat levels that follow them",
-            HelpName = "A-B",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseLevels,
-        };
+        var levels = LevelsOption();
         var seeds = new Option<int>("--seeds") { Description = "Games on each level", DefaultValueFactory = _ => 20 };
         var firstSeed = new Option<int>("--first-seed") { Description = "The seed of the first game" };
         var combatOnly = new Option<bool>("--combat") { Description = "Only the combat levels among them" };
@@ -44,6 +38,15 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
         );
         return command;
     }
+
+    public static Option<Stage[]> LevelsOption() =>
+        new("--levels")
+        {
+            Description = "Only these levels, and the combat levels that follow them",
+            HelpName = "A-B",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseLevels,
+        };
 
     private static Stage[] ParseLevels(ArgumentResult argument)
     {

@@ -39,6 +39,22 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void Folders_drawn_in_turn_share_a_page_and_keep_their_own_indexes()
+    {
+        bakery.Draw("elements/crate", 8, 8, "#f00");
+        bakery.Draw("fx/spark", 8, 8, "#00f");
+        bakery.Draw("ui/plate", 8, 8, "#0f0");
+        bakery.Load(() =>
+        {
+            var (crate, spark) = (Resources.Require<Sprite>("elements/crate"), Resources.Require<Sprite>("fx/spark"));
+            Assert.Same(crate.Page, spark.Page);
+            Assert.NotSame(crate.Page, Resources.Require<Sprite>("ui/plate").Page);
+            Assert.Equal(["FF0000FF", "0000FFFF"], [ColourOf("elements/crate"), ColourOf("fx/spark")]);
+            Assert.Null(Resources.Find<Sprite>("fx/crate"));
+        });
+    }
+
+    [Fact]
     public void A_second_bake_follows_changes_and_removals_and_touches_nothing_else()
     {
         foreach (var name in new[] { "kept/a", "edited/a", "edited/b", "gone/a" })

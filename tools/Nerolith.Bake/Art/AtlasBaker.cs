@@ -1,10 +1,21 @@
 namespace Nerolith.Bake;
 
-/// <summary>Packs the pictures of one top-level art folder onto pages, and writes the index that finds them.</summary>
-internal sealed class AtlasBaker
+/// <summary>Packs the pictures of a top-level art folder onto pages, and writes the index that finds them.</summary>
+internal sealed class AtlasBaker(int pageHeight)
 {
     private const int PageSide = 2048;
     private const int Padding = 4;
+
+    /// <summary>
+    /// Folders whose pictures a cascade draws in turn, one above the other: as a change of page is a draw call, they
+    /// share pages, twice as tall as others so that they fit on one.
+    /// </summary>
+    private static readonly Dictionary<string, string> SharedPages = new()
+    {
+        ["elements"] = "play",
+        ["fx"] = "play",
+        ["specials"] = "play",
+    };
 
     /// <summary>Above this many pixels a picture has a page to itself, loaded only when that picture is drawn.</summary>
     private const int SharedArea = 640 * 640;
@@ -12,19 +23,35 @@ internal sealed class AtlasBaker
     private readonly List<Page> pages = [];
     private readonly List<Page> shared = [];
 
+    /// <summary>The name of the pages on which a folder's pictures lie.</summary>
+    public static string PagesOf(string folder) => SharedPages.GetValueOrDefault(folder, folder);
+
+    /// <summary>Gives each folder among the pictures an index of its own, over the pages that they all share.</summary>
     public static BakedFile[] Bake(string name, Picture[] pictures)
     {
-        var atlas = new AtlasBaker();
+        var atlas = new AtlasBaker(SharedPages.ContainsValue(name) ? 2 * PageSide : PageSide);
         var sprites = pictures
             .OrderByDescending(picture => picture.Pixels.Height)
-            .ToDictionary(picture => picture.Name, picture => atlas.Place(picture, alone: pictures.Length == 1));
+            .Select(picture => (picture.Name, Entry: atlas.Place(picture, alone: pictures.Length == 1)))
+            .ToList();
         var pages = atlas.pages.ConvertAll(page => page.Compose());
         var entries = pages
             .Select((page, i) => new PageEntry($"art/{name}.{i}.page", page.Width, page.Height))
             .ToArray();
         return
         [
-            BakedFile.Json($"art/{name}.json", new { Pages = entries, Sprites = sprites }),
+            .. sprites
+                .GroupBy(sprite => sprite.Name.Split('/')[0])
+                .Select(folder =>
+                    BakedFile.Json(
+                        $"art/{folder.Key}.json",
+                        new
+                        {
+                            Pages = entries,
+                            Sprites = folder.ToDictionary(sprite => sprite.Name, sprite => sprite.Entry),
+                        }
+                    )
+                ),
             .. pages.Select((page, i) => new BakedFile(entries[i].Path, page.Compress())),
         ];
     }
@@ -44,7 +71,8 @@ internal sealed class AtlasBaker
     {
         var fitsGrid = pixels.Width % Padding == 0 && pixels.Height % Padding == 0;
         var padding = fitsGrid ? 0 : Padding;
-        pages.Add(new Page(Math.Max(pixels.Width, pixels.Height) + 2 * padding, padding));
+        var side = Math.Max(pixels.Width, pixels.Height) + 2 * padding;
+        pages.Add(new Page(side, side, padding));
         return (pages[^1], pages[^1].Add(pixels)!.Value);
     }
 
@@ -53,7 +81,7 @@ internal sealed class AtlasBaker
         foreach (var page in shared)
             if (page.Add(pixels) is { } at)
                 return (page, at);
-        shared.Add(new Page(PageSide, Padding));
+        shared.Add(new Page(PageSide, pageHeight, Padding));
         pages.Add(shared[^1]);
         return SharedPage(pixels);
     }

@@ -18,7 +18,7 @@ internal static class FontBaker
         using var face = SKTypeface.FromFile(source.Path) ?? throw new SourceException("This is not a font.");
         using var font = new SKFont(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
         var characters = Wanted.Where(character => font.ContainsGlyph(character)).ToArray();
-        var page = new Page(PageSide, padding: 1);
+        var page = new Page(PageSide, PageSide, padding: 1);
         var glyphs = characters.ToDictionary(character => character, character => Place(font, character, page));
         var pixels = page.Compose();
         var index = new

@@ -25,7 +25,7 @@ internal sealed class Baker(DirectoryInfo content, DirectoryInfo output)
     {
         var cache = new PictureCache(Output("pictures"));
         return Sources("art", ".svg")
-            .GroupBy(source => source.Name.Split('/')[0])
+            .GroupBy(source => AtlasBaker.PagesOf(source.Name.Split('/')[0]))
             .Select(folder => new Job([.. folder], () => BakeAtlas(folder.Key, [.. folder], cache)));
     }
 
