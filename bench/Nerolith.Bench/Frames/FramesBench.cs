@@ -52,10 +52,12 @@ internal static class FramesBench
         }
         Start("drawing").WaitForExit();
         Start("logic").WaitForExit();
+        var (bare, first) = (MedianRun("bare-window"), MedianRun("game-window", isFirstLaunch: true));
         using var saves = new TempFolder();
         Environment.SetEnvironmentVariable(WindowRuns.SavesVariable, saves.Path);
-        var (bare, game) = (MedianRun("bare-window"), MedianRun("game-window"));
-        ReportRatio("Launch to the first frame", game.Milliseconds, bare.Milliseconds, "ms", most: 3);
+        var game = MedianRun("game-window");
+        ReportRatio("Launch to the first frame, the first", first.Milliseconds, bare.Milliseconds, "ms", most: 3);
+        ReportRatio("Launch to the first frame, later", game.Milliseconds, bare.Milliseconds, "ms", most: 3);
         ReportRatio("Peak memory in a level", game.Megabytes, bare.Megabytes, "MB", most: 3);
     }
 
@@ -67,13 +69,21 @@ internal static class FramesBench
             }
         )!;
 
-    private static (double Milliseconds, double Megabytes) MedianRun(string part)
+    /// <param name="isFirstLaunch">Gives each launch a save folder of its own, where the last launch left nothing.</param>
+    private static (double Milliseconds, double Megabytes) MedianRun(string part, bool isFirstLaunch = false)
     {
-        var runs = Enumerable.Range(0, Launches).Select(_ => RunWindow(part)).ToList();
+        var runs = Enumerable.Range(0, Launches).Select(_ => isFirstLaunch ? FirstRun(part) : RunWindow(part)).ToList();
         return (
             runs.Select(run => run.Milliseconds).Order().ElementAt(Launches / 2),
             runs.Select(run => run.Megabytes).Order().ElementAt(Launches / 2)
         );
+    }
+
+    private static (double Milliseconds, double Megabytes) FirstRun(string part)
+    {
+        using var saves = new TempFolder();
+        Environment.SetEnvironmentVariable(WindowRuns.SavesVariable, saves.Path);
+        return RunWindow(part);
     }
 
     private static (double Milliseconds, double Megabytes) RunWindow(string part)

@@ -48,11 +48,12 @@ public class ShapeTests
         });
 
     [Fact]
-    public void ShapesAreCutToTheScreenAndThoseBeyondItAreLeftOut() =>
+    public void ShapesAreCutToTheScreenAndThoseBeyondItOrWithoutAreaAreLeftOut() =>
         Launch.Run(_ =>
         {
             Square(Red).Node.Position = new(5.4f, 0, 0);
             Square(Red).Node.Position = new(0, 11, 0);
+            Square(Red).Node.LocalScale = new(0, 1, 1);
             Assert.Equal(new Rect(980, 860, 100, 200), Extent());
         });
 

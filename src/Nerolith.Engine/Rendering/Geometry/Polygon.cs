@@ -63,7 +63,8 @@ internal struct Polygon
     public void CutTo(Rect area)
     {
         var bounds = Bounds;
-        if (!bounds.Overlaps(area))
+        // One scaled to nothing, as before it pops in, shows no pixel: it should cost no batch, nor load its page.
+        if (!bounds.Overlaps(area) || bounds.Width * bounds.Height <= 0)
             count = 0;
         if (bounds.Min.X < area.Min.X)
             Cut(area.Min, Vector2.UnitX);
