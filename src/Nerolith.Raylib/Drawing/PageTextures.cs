@@ -44,18 +44,47 @@ internal sealed class PageTextures : IDisposable
 
     private static Texture2D Upload(TexturePage page)
     {
-        Texture2D texture = default;
-        WithImage(page, image => texture = LoadTextureFromImage(image));
+        var texture = page.IsDistanceField ? Load(page) : LoadWithMipmaps(page);
         SetTextureWrap(texture, TextureWrap.Clamp);
         SetTextureFilter(texture, TextureFilter.Bilinear);
         if (!page.IsDistanceField)
-            AddMipmaps(ref texture);
+            Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         return texture;
     }
 
-    private static void AddMipmaps(ref Texture2D texture)
+    private static Texture2D Load(TexturePage page)
     {
-        GenTextureMipmaps(ref texture);
-        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        Texture2D texture = default;
+        WithImage(page, image => texture = LoadTextureFromImage(image));
+        return texture;
+    }
+
+    /// <summary>
+    /// Averages the smaller levels here: a software rasteriser takes several times as long to make them, and its first
+    /// time, on the first frame of the game, costs more than the whole page.
+    /// </summary>
+    private static unsafe Texture2D LoadWithMipmaps(TexturePage page)
+    {
+        var levels = MipLevels.Of(page.Width, page.Height);
+        var pixels = (byte*)NativeMemory.Alloc((nuint)levels.ByteCount);
+        try
+        {
+            page.ReadPixels(new Span<byte>(pixels, page.ByteCount));
+            levels.Fill(pixels);
+            return LoadTextureFromImage(
+                new()
+                {
+                    Data = pixels,
+                    Width = page.Width,
+                    Height = page.Height,
+                    Mipmaps = levels.Count,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 }
