@@ -13,7 +13,7 @@ public static class CombatScene
 
     private const int SceneryOrder = -50;
     private const float HeaderScale = 0.7f;
-    private const float HeaderDrop = -150;
+    private const float HeaderDrop = -132;
 
     /// <summary>The height after which the scenery's picture repeats.</summary>
     private const float SceneryPeriod = 14;

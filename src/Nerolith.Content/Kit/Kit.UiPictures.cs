@@ -66,6 +66,9 @@ public static partial class Kit
         public Label Within(float width, float height) =>
             self.Sized(width, height).Set(it => it.Style = it.Style with { Wrap = true });
 
+        /// <summary>Evens out the lines of wrapped text, for a sentence that stands alone on a card.</summary>
+        public Label Balanced() => self.Set(it => it.Style = it.Style with { Balance = true });
+
         public Label Aligned(TextAlign align) => self.Set(it => it.Style = it.Style with { Align = align });
 
         /// <summary>Keeps the rectangle as wide as the text, so that a row closes up round it.</summary>

@@ -24,9 +24,7 @@ public sealed class RoomVisual : Component
     public void ValidateRoom(RoomData record)
     {
         roomData = record;
-        foreach (
-            var item in config.roomModels.SelectMany(stage => stage.modelConfigs.Where(item => IsBought(stage, item)))
-        )
+        foreach (var item in config.Bought(record))
             item.ForceActive();
         NextModel();
     }
@@ -61,10 +59,6 @@ public sealed class RoomVisual : Component
             PopupManager.ShowToast("Room complete!");
         Show();
     }
-
-    private bool IsBought(RoomModel stage, ModelConfig item) =>
-        roomData.idRoomModelCompeted.Contains(stage.id)
-        || stage.id == roomData.idRoomModel && roomData.idModelCompleted.Contains(item.id);
 
     // A stage ends when its last item shows, not when it is paid for.
     private bool NextModel()

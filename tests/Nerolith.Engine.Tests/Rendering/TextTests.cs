@@ -10,13 +10,16 @@ public class TextTests
     [InlineData("one two three", "i", "one\ntwo\nthree")]
     [InlineData("one\n\ntwo three", "three", "one\n\ntwo\nthree")]
     [InlineData("<color=#FF0000>one</color> two", "one two", "one two")]
-    public void LinesBreakBetweenWords(string text, string asWideAs, string lines) =>
+    [InlineData("one two three four five", "one two three four", "one two three\nfour five", true)]
+    [InlineData("one two three", "one two", "one two\nthree", true)]
+    [InlineData("one two three", "one two three", "one two three", true)]
+    public void LinesBreakBetweenWords(string text, string asWideAs, string lines, bool balance = false) =>
         Launch.Run(_ =>
         {
             var wrapping = new TextLayout
             {
                 Text = text,
-                Style = new(1) { Wrap = true },
+                Style = new(1) { Wrap = true, Balance = balance },
             };
             var size = wrapping.Measure(
                 new TextLayout { Text = asWideAs }

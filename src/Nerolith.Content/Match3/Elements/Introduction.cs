@@ -49,7 +49,7 @@ public static class Introduction
 
     private static TitleObjectText Card()
     {
-        var text = Ink("", 46).Within(860, 116).At(0, 30);
+        var text = Ink("", 46).Within(860, 116).Balanced().At(0, 30);
         var card = Plate("ui/panel", 980, 264)
             .Named("Card")
             .Holding(

@@ -14,6 +14,9 @@ public sealed class TextLayout
     // So that text which was given exactly its measured size is not wrapped or shrunk by a rounding error.
     private const float Slack = 1.001f;
 
+    /// <summary>Halvings of the width when balancing, which brings it within a ten-thousandth of the best.</summary>
+    private const int BalanceSteps = 14;
+
     private readonly Paragraph paragraph = new();
     private readonly List<PlacedGlyph> glyphs = [];
     private (string Text, TextStyle Style, Vector2 Area) arranged;
@@ -69,7 +72,22 @@ public sealed class TextLayout
     private Vector2 Break(float size, float width)
     {
         paragraph.Break(Style.Wrap ? width * Slack / size - 2 * Rim : float.PositiveInfinity);
+        if (Style.Balance && paragraph.Lines.Count > 1)
+            Balance();
         return new Vector2(paragraph.Width + 2 * Rim, 1 + (paragraph.Lines.Count - 1) * LineHeight) * size;
+    }
+
+    // The narrowest limit that keeps the count of lines, found by halving between none and the widest line.
+    private void Balance()
+    {
+        var (lines, narrow, wide) = (paragraph.Lines.Count, 0f, paragraph.Width);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            paragraph.Break(middle);
+            (narrow, wide) = paragraph.Lines.Count > lines ? (middle, wide) : (narrow, middle);
+        }
+        paragraph.Break(wide);
     }
 
     private void Place(Vector2 area)

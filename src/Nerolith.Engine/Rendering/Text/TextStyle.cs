@@ -29,6 +29,9 @@ public record struct TextStyle(float Size)
     /// <summary>Breaks lines between words to keep within the area's width.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>Wraps as narrowly as the same number of lines allows, so that no word is left alone at the end.</summary>
+    public bool Balance { get; set; }
+
     /// <summary>Makes the text smaller where it would not fit its area.</summary>
     public bool Shrink { get; set; } = true;
 
