@@ -36,9 +36,6 @@ internal static class LevelDialogs
         return Box(760, 200, streak.iconWinning, Ink("Winning Streak", 54, 500).At(80, 42), bar).Node.Add(streak);
     }
 
-    /// <summary>What the winning streak adds to the level dialog's height, under its goals.</summary>
-    private const float StreakRoom = 250;
-
     [Template(PopupManager.PopupResourcePath + PopupPath.SELECT_LEVEL_POPUP)]
     private static SelectLevelPopup Level()
     {
@@ -50,27 +47,23 @@ internal static class LevelDialogs
             infoWiningStackBtn = RoundButton("home/info", size: 90).Anchored(Anchors.BottomRight, -24, 20),
         };
         popup.conditionObject = Plate("ui/inset", 780, 290)
-            .Anchored(Anchors.Top, 0, -250)
+            .At(0, 270)
             .Holding(Ink("Goals", 52).At(0, 96), Row(16, popup.itemsMapCondition).At(0, -36))
             .Node;
-        popup.giftObject = Plate("ui/inset", 780, StreakRoom)
-            .Anchored(Anchors.Top, 0, -549)
-            .Holding(popup.streak, popup.infoWiningStackBtn)
-            .Node;
+        popup.giftObject = Plate("ui/inset", 780, 290).At(0, 270).Holding(popup.streak, popup.infoWiningStackBtn).Node;
         Dialog(
             popup,
             "Level",
             900,
-            1040 + StreakRoom,
+            1040,
             popup.conditionObject,
             popup.giftObject,
-            Toggles(out popup.itemSelectUis).Anchored(Anchors.Bottom, 0, 456),
+            Toggles(out popup.itemSelectUis).At(0, -64),
             popup.playBtn,
             Badge(),
             CloseButton().Closing()
         );
         popup.textLevel = popup.Title;
-        (popup.panel, popup.streakRoom) = (popup.Panel, StreakRoom);
         return popup;
     }
 

@@ -60,9 +60,6 @@ public static partial class Kit
     {
         /// <summary>The label of a dialog's tab.</summary>
         public Label Title => dialog.Node.FindAllInChildren<Label>().First(label => label.Node.Name == "Title");
-
-        /// <summary>The panel that holds a dialog's tab.</summary>
-        public UiRect Panel => dialog.Title.Node.Parent!.Parent!.Get<UiRect>();
     }
 
     /// <summary>Dims all that lies behind, and takes every touch.</summary>

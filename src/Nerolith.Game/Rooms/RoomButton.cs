@@ -31,12 +31,13 @@ public sealed class RoomButton : Component
 
     public void LoadRoomData()
     {
-        // Counts items, not stages, so that every purchase moves the figure the player reads.
-        var room = RoomLogic.Current.template.config;
-        var (done, items) = (room.Bought(RoomLogic.Record).Count(), room.ItemCount);
+        var (done, stages) = (
+            RoomLogic.Record.idRoomModelCompeted.Count,
+            RoomLogic.Current.template.config.roomModels.Count
+        );
         textNameArena.Text = $"Arena {RoomLogic.Current.id + 1}";
-        textProgressArena.Text = $"{done}/{items}";
-        progressArena.FillAmount = Math.Clamp((float)done / items, LeastFill, 1);
+        textProgressArena.Text = $"{done}/{stages}";
+        progressArena.FillAmount = Math.Clamp((float)done / stages, LeastFill, 1);
         chestGlow.SetActive(IsChestDue);
         chestTransform.SetActive(HasChest);
         foreach (var node in besideChest)

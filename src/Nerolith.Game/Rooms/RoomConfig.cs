@@ -1,5 +1,3 @@
-using Nerolith.Data;
-
 namespace Nerolith.Room;
 
 /// <summary>A room's stages, in order.</summary>
@@ -9,17 +7,6 @@ public sealed record RoomConfig(int id, List<RoomModel> roomModels)
 
     public RoomModel? GetNextRoomModel(int idRoomModel) =>
         roomModels.SkipWhile(stage => stage.id != idRoomModel).ElementAtOrDefault(1);
-
-    public int ItemCount => roomModels.Sum(stage => stage.modelConfigs.Count);
-
-    /// <summary>The items that the record has paid for: those of its completed stages and those bought in its current one.</summary>
-    public IEnumerable<ModelConfig> Bought(RoomData record) =>
-        roomModels.SelectMany(stage =>
-            stage.modelConfigs.Where(item =>
-                record.idRoomModelCompeted.Contains(stage.id)
-                || stage.id == record.idRoomModel && record.idModelCompleted.Contains(item.id)
-            )
-        );
 }
 
 /// <summary>A stage: the items that are on offer together.</summary>

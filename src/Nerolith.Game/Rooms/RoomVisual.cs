@@ -24,7 +24,9 @@ public sealed class RoomVisual : Component
     public void ValidateRoom(RoomData record)
     {
         roomData = record;
-        foreach (var item in config.Bought(record))
+        foreach (
+            var item in config.roomModels.SelectMany(stage => stage.modelConfigs.Where(item => IsBought(stage, item)))
+        )
             item.ForceActive();
         NextModel();
     }
@@ -59,6 +61,10 @@ public sealed class RoomVisual : Component
             PopupManager.ShowToast("Room complete!");
         Show();
     }
+
+    private bool IsBought(RoomModel stage, ModelConfig item) =>
+        roomData.idRoomModelCompeted.Contains(stage.id)
+        || stage.id == roomData.idRoomModel && roomData.idModelCompleted.Contains(item.id);
 
     // A stage ends when its last item shows, not when it is paid for.
     private bool NextModel()

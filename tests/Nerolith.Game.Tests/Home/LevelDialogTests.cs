@@ -39,39 +39,6 @@ public sealed class LevelDialogTests
             Assert.Equal(2, Match3Logic.gridSlots.Count(cell => cell.item is { IsSpecialItem: true }));
         });
 
-    [Theory]
-    [InlineData(20, false)]
-    [InlineData(60, true)]
-    public void TheLevelDialogShowsItsGoalsAndUnderThemAnOpenStreakWithinItsPanel(int number, bool streak) =>
-        Launch.Run(app =>
-        {
-            Player.CurrentMap = number - 1;
-            Player.PushWinningStack();
-            app.OpenHome();
-            app.Use($"Level {number}");
-            var dialog = The<SelectLevelPopup>();
-            Assert.Equal((true, streak), (dialog.itemsMapCondition[0].Node.IsActiveInTree, dialog.giftObject.IsActive));
-            Node[] shown =
-            [
-                dialog.conditionObject,
-                .. streak ? [dialog.giftObject] : Array.Empty<Node>(),
-                dialog.itemSelectUis[0].Node.Parent!,
-                dialog.playBtn.Node,
-            ];
-            var panel = Span(dialog.panel.Node);
-            var spans = shown
-                .Select(Span)
-                .Prepend((Bottom: panel.Top, Top: panel.Top))
-                .Append((Bottom: panel.Bottom, Top: panel.Bottom));
-            Assert.All(spans.Zip(spans.Skip(1)), pair => Assert.True(pair.First.Bottom > pair.Second.Top));
-        });
-
-    private static (float Bottom, float Top) Span(Node node)
-    {
-        var rect = node.Get<UiRect>();
-        return (rect.WorldPoint(Vector2.Zero).Y, rect.WorldPoint(Vector2.One).Y);
-    }
-
     [Fact]
     public void TheCombatDialogForgetsWhatWasToggledElsewhere() =>
         Launch.Run(app =>

@@ -52,7 +52,7 @@ public sealed class RoomTests
             Scene.Load(SceneName.Home);
             app.Reach(SceneName.Home);
 
-            Assert.Contains("3/9", app.Texts);
+            Assert.Contains("1/3", app.Texts);
             Assert.Equal((5, 1), (Player.Star, RoomLogic.Record.idRoomModel));
         });
 

@@ -4,7 +4,7 @@ using Nerolith.UISystem;
 
 namespace Nerolith.UI;
 
-/// <summary>The dialog before a level: its goals, later on also the winning streak, and the specials to start with.</summary>
+/// <summary>The dialog before a level: its goals or, later on, the winning streak, and the specials to start with.</summary>
 public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
 {
     public Label textLevel = null!;
@@ -17,18 +17,11 @@ public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
     public StreakBar streak = null!;
     public ButtonCustom infoWiningStackBtn = null!;
 
-    /// <summary>Grows by <see cref="streakRoom"/> to hold the streak under the goals; all else keeps to its edges.</summary>
-    public UiRect panel = null!;
-    public float streakRoom;
-
     private static GamePlayData Progress => DataManager.GamePlayData;
-
-    private float tallHeight;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        tallHeight = panel.Height;
         infoWiningStackBtn.onClick += () => PopupManager.Open(PopupPath.INFO_GIFT_POPUP, LayerPopup.Sub1);
     }
 
@@ -38,9 +31,8 @@ public sealed class SelectLevelPopup() : StartLevelPopup(SceneName.Main)
         textLevel.Text = Match3Logic.LevelTitle(isCombat: false);
         Array.ForEach(itemSelectUis, toggle => toggle.Show());
         ShowGoals();
-        // A player on a streak still needs to know what the level asks.
+        conditionObject.SetActive(!LevelRewards.AreStreaksOpen);
         giftObject.SetActive(LevelRewards.AreStreaksOpen);
-        panel.Height = tallHeight - (LevelRewards.AreStreaksOpen ? 0 : streakRoom);
         streak.Show(Progress.WinningCount);
     }
 
