@@ -5,13 +5,17 @@ using System.CommandLine.Parsing;
 namespace Nerolith.Bench;
 
 /// <summary>Lets the bot play the campaign on all cores, one launch for each level.</summary>
-internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
+internal sealed class Sweep(int firstSeed, int seeds, int attempt, bool isReckless)
 {
     public static Command Command()
     {
         var levels = LevelsOption();
         var seeds = new Option<int>("--seeds") { Description = "Games on each level", DefaultValueFactory = _ => 20 };
         var firstSeed = new Option<int>("--first-seed") { Description = "The seed of the first game" };
+        var attempt = new Option<int>("--attempt")
+        {
+            Description = "Play the file of this attempt, counted from 0, which may be easier than the first",
+        };
         var combatOnly = new Option<bool>("--combat") { Description = "Only the combat levels among them" };
         var reckless = new Option<bool>("--reckless")
         {
@@ -22,6 +26,7 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
             levels,
             seeds,
             firstSeed,
+            attempt,
             reckless,
             combatOnly,
         };
@@ -29,6 +34,7 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
             new Sweep(
                 options.GetValue(firstSeed),
                 Math.Max(1, options.GetValue(seeds)),
+                Math.Max(0, options.GetValue(attempt)),
                 options.GetValue(reckless)
             ).Run([
                 .. (options.GetValue(levels) is [_, ..] chosen ? chosen : Campaign.Stages()).Where(stage =>
@@ -81,7 +87,7 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
     }
 
     private Attempt[] Play(Stage stage) =>
-        Launch.Run(app => Campaign.Play(app, stage, Enumerable.Range(firstSeed, seeds), isReckless).ToArray());
+        Launch.Run(app => Campaign.Play(app, stage, Enumerable.Range(firstSeed, seeds), attempt, isReckless).ToArray());
 
     private void Report(Stage stage, Attempt[] attempts)
     {
@@ -92,7 +98,7 @@ internal sealed class Sweep(int firstSeed, int seeds, bool isReckless)
         // The games of a level share a launch, so it takes the earlier ones to repeat a fault exactly.
         if (attempts[^1] is var last && (last.Error ?? last.Stall) is { } fault)
             Console.WriteLine(
-                $"  Seed {last.Seed}: {fault}\n  Repeat it with: sweep --levels {stage.Level} --first-seed {firstSeed} --seeds {attempts.Length}{(isReckless ? " --reckless" : "")}"
+                $"  Seed {last.Seed}: {fault}\n  Repeat it with: sweep --levels {stage.Level} --first-seed {firstSeed} --seeds {attempts.Length} --attempt {attempt}{(isReckless ? " --reckless" : "")}"
             );
     }
 }

@@ -52,7 +52,7 @@ internal static class DrawCallHunt
             if (drawCalls > peak.Item1)
                 peak = (drawCalls, frame);
         };
-        _ = Campaign.Play(app, stage, [0], isReckless).ToArray();
+        _ = Campaign.Play(app, stage, [0], isReckless: isReckless).ToArray();
         return peak;
     }
 }

@@ -1,4 +1,5 @@
 using Nerolith.Content;
+using Nerolith.Game.Tests.Match3.Flow;
 using Nerolith.Match3;
 using Nerolith.UISystem;
 
@@ -18,17 +19,51 @@ public sealed class CampaignTests
         );
 
     [Fact]
-    public void EveryGoalHasAnIconAndEveryEasierFileIsTheSameBoard() =>
+    public void EveryGoalHasAnIconAndEveryLaterFileIsTheSameBoardNoHarder() =>
         ContentCheck.Run(() =>
-            from entry in ConfigAssetData.Match3MapConfig.configs
-            let first = LevelLaunch.Read(entry.PathOf(0))
-            let last = LevelLaunch.Read(entry.PathOf(int.MaxValue))
-            where
-                first.condition.Any(goal => ConfigAssetData.Match3GridConditionConfig.GetConditionById(goal.Id) is null)
-                || last.playMode.valuePlayMode < first.playMode.valuePlayMode
-                || WithoutDifficulty(first) != WithoutDifficulty(last)
-            select entry.path
+            (
+                from entry in ConfigAssetData.Match3MapConfig.configs
+                from goal in LevelLaunch.Read(entry.PathOf(0)).condition
+                where ConfigAssetData.Match3GridConditionConfig.GetConditionById(goal.Id) is null
+                select $"A goal of the level {entry.path} has no icon"
+            ).Concat(
+                from files in LevelFiles().Concat(CombatFiles())
+                from pair in files.Distinct().Zip(files.Distinct().Skip(1))
+                where HardensOrChanges(LevelLaunch.Read(pair.First), LevelLaunch.Read(pair.Second))
+                select $"The file {pair.Second} is not the board of {pair.First} with no fewer moves and no harder fill"
+            )
         );
+
+    // Read straight from the file: once a level has begun, a board without a move has already been dealt anew.
+    [Fact]
+    public void EveryFileDealsABoardWithoutAMatchAndWithAMove() =>
+        ContentCheck.Run(() =>
+            LevelFiles()
+                .Concat(CombatFiles())
+                .SelectMany(files => files.Distinct())
+                .Where(path => !OpensWell(LevelLaunch.Read(path)))
+                .Select(path => $"The file {path} starts with a match or without a move")
+        );
+
+    [Theory]
+    [InlineData("R R R\nB G B", false)]
+    [InlineData(Boards.NoMove, false)]
+    [InlineData("R B R R\nG R G B", true)]
+    public void TheOpeningCheckRefusesAMatchOrNoMove(string picture, bool opensWell) =>
+        Launch.Run(_ => Assert.Equal(opensWell, OpensWell(BoardPicture.Level(picture))));
+
+    [Theory]
+    [InlineData(8, FillMode.Easy, "R B R R", false)]
+    [InlineData(9, FillMode.Easy, "R B R R", false)]
+    [InlineData(7, FillMode.Easy, "R B R R", true)]
+    [InlineData(9, FillMode.Hard, "R B R R", true)]
+    [InlineData(9, FillMode.Easy, "R B R R G", true)]
+    public void ALaterFileMayOnlyAddMovesOrSoftenTheFill(int moves, FillMode fill, string picture, bool isRefused)
+    {
+        var first = BoardPicture.Level("R B R R").WithMoves(8);
+        var later = BoardPicture.Level(picture).WithMoves(moves).With(level => level.fillMode = fill);
+        Assert.Equal(isRefused, HardensOrChanges(first, later));
+    }
 
     [Fact]
     public void EveryEnemyStandsInSomeWave() =>
@@ -75,6 +110,25 @@ public sealed class CampaignTests
                 WaveFile.TryRead(path, out var wave, out var fault) ? wave : throw new InvalidDataException(fault)
             );
     }
+
+    private static IEnumerable<string?[]> LevelFiles() =>
+        ConfigAssetData.Match3MapConfig.configs.Select(entry =>
+            Enumerable.Range(0, entry.nameFile.Length).Select(entry.PathOf).ToArray()
+        );
+
+    private static IEnumerable<string?[]> CombatFiles() =>
+        ConfigAssetData.ChallengeCombatMapConfig.configs.Select(entry => entry.pathBoards.ToArray<string?>());
+
+    private static bool OpensWell(BoardData level)
+    {
+        BareBoard.Build(level);
+        return BruteForce.MatchedCells() is [] && Match3Logic.HasMove();
+    }
+
+    private static bool HardensOrChanges(BoardData earlier, BoardData later) =>
+        later.playMode.valuePlayMode < earlier.playMode.valuePlayMode
+        || later.fillMode > earlier.fillMode
+        || WithoutDifficulty(earlier) != WithoutDifficulty(later);
 
     private static string WithoutDifficulty(BoardData level) =>
         LevelFile.Write(

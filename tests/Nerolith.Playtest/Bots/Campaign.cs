@@ -24,31 +24,39 @@ public static class Campaign
         where !isCombat || level % LevelsPerCombat == 0
         select new Stage(level, isCombat);
 
-    /// <summary>Opens a stage's first file, with no streak.</summary>
-    public static PlayedLevel Start(TestApp app, Stage stage)
+    /// <summary>Opens a stage's file for an attempt counted from 0, with no streak.</summary>
+    public static PlayedLevel Start(TestApp app, Stage stage, int attempt = 0)
     {
         DataManager.GamePlayData.ResetWinningStack();
-        return stage.IsCombat ? app.StartCombat(stage.Level / LevelsPerCombat) : app.StartLevel(stage.Level);
+        return stage.IsCombat
+            ? app.StartCombat(stage.Level / LevelsPerCombat, attempt)
+            : app.StartLevel(stage.Level, attempt);
     }
 
     /// <summary>Plays a stage once for each seed. After a fault it plays no further.</summary>
-    public static IEnumerable<Attempt> Play(TestApp app, Stage stage, IEnumerable<int> seeds, bool isReckless = false)
+    public static IEnumerable<Attempt> Play(
+        TestApp app,
+        Stage stage,
+        IEnumerable<int> seeds,
+        int attempt = 0,
+        bool isReckless = false
+    )
     {
         foreach (var seed in seeds)
         {
-            var attempt = PlayOnce(app, stage, seed, isReckless);
-            yield return attempt;
-            if (attempt is not { Error: null, Stall: null })
+            var game = PlayOnce(app, stage, seed, attempt, isReckless);
+            yield return game;
+            if (game is not { Error: null, Stall: null })
                 yield break;
         }
     }
 
-    private static Attempt PlayOnce(TestApp app, Stage stage, int seed, bool isReckless)
+    private static Attempt PlayOnce(TestApp app, Stage stage, int seed, int attempt, bool isReckless)
     {
         try
         {
             Rng.Level.Reseed(seed);
-            var level = Start(app, stage);
+            var level = Start(app, stage, attempt);
             if (!isReckless)
                 level.WithoutBonusPhase();
             var bot = new Bot(app, level, seed)
