@@ -57,9 +57,15 @@ internal sealed class Sweep(int firstSeed, int seeds, int attempt, bool isReckle
     private static Stage[] ParseLevels(ArgumentResult argument)
     {
         var ends = argument.Tokens[0].Value.Split('-');
-        if (int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && first <= last)
+        if (
+            int.TryParse(ends[0], out var first)
+            && int.TryParse(ends[^1], out var last)
+            && first >= 1
+            && first <= last
+            && last <= Campaign.Length
+        )
             return [.. Campaign.Stages(first, last)];
-        argument.AddError("Give a level or a range of levels, such as 11-20.");
+        argument.AddError($"Give a level or a range of levels from 1 to {Campaign.Length}, such as 11-20.");
         return [];
     }
 

@@ -72,6 +72,11 @@ public static class Campaign
         {
             return new(seed, default, app.TakeErrors(), stall.Message);
         }
+        // Whatever else breaks is that game's fault too, so that the sweep can name its level and seed.
+        catch (Exception crash)
+        {
+            return new(seed, default, app.TakeErrors() ?? crash.ToString());
+        }
     }
 
     private static void UseAnyBooster(TestApp app, PlayedLevel level, Rng random)
