@@ -64,7 +64,7 @@ internal sealed class ElementGallery : Component
     protected override void OnStart()
     {
         var exhibits = Exhibits.ToArray();
-        GameBoardRenderer.instance!.LoadMapWithData(BoardOf(exhibits));
+        GameBoardRenderer.Current!.LoadMapWithData(BoardOf(exhibits));
         foreach (var (cell, exhibit) in exhibits.Index())
             Stage(exhibit, Match3Logic.GetSlotByIndex(cell));
         // The full hat would throw its diamonds over the other exhibits.

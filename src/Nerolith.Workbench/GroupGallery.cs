@@ -37,7 +37,7 @@ internal sealed class GroupGallery : Component
 
     protected override void OnStart()
     {
-        GameBoardRenderer.instance!.LoadMapWithData(Level());
+        GameBoardRenderer.Current!.LoadMapWithData(Level());
         GameInit.GenerateItem();
         var gate = ConfigAssetData.Match3GridItemConfig.GetStateById(StateId.Commander)!;
         ((CommanderElementLogic)Match3Logic.CreateOtherElementVisualGroup(Block(StateId.Commander, 34), gate)).Close();

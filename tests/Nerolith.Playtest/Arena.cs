@@ -13,8 +13,8 @@ public static class Arena
     /// <summary>Sends projectiles up a column from the board's top row, and plays on until they are gone.</summary>
     public static void Shoot(this TestApp app, int column, int count = 1)
     {
-        CombatSolve.instance!.AddItemExecute(ItemId.Red, count, column);
-        app.Run(count * CombatSolve.instance.timeStep);
+        CombatSolve.Current!.AddItemExecute(ItemId.Red, count, column);
+        app.Run(count * CombatSolve.Current.timeStep);
         app.RunUntil(() => !CombatSolve.HasItemPlaying);
     }
 

@@ -14,7 +14,7 @@ public static class BareBoard
             GameContent.Register();
         if (LevelFile.FindFault(level) is { } fault)
             throw new InvalidDataException(fault);
-        (GameBoardRenderer.instance ?? Scene.Add(BoardRig.Build())).LoadMapWithData(level);
+        (GameBoardRenderer.Current ?? Scene.Add(BoardRig.Build())).LoadMapWithData(level);
     }
 
     public static GridSlot Cell(int row, int column) => Match3Logic.GetSlot(new(row, column));

@@ -23,7 +23,7 @@ public sealed class PlayedLevel(TestApp app)
             || Array.Exists(Match3Logic.gridSlots, slot => slot.LockMove)
         );
 
-    public static bool IsIntroducing => ElementFirstInfo.instance is { blockInput: true };
+    public static bool IsIntroducing => ElementFirstInfo.Current is { blockInput: true };
 
     private static bool TakesInput => Match3Logic.HasBoard && !Match3Logic.LockInput;
 
@@ -31,7 +31,7 @@ public sealed class PlayedLevel(TestApp app)
 
     /// <summary>Where a cell is seen; it may lie off the board.</summary>
     public Vector2 PointOf((int Row, int Column) cell) =>
-        Camera.Main!.WorldToScreen(GameBoardRenderer.instance!.GetWorldPosition(cell.Row, cell.Column));
+        Camera.Main!.WorldToScreen(GameBoardRenderer.Current!.GetWorldPosition(cell.Row, cell.Column));
 
     /// <summary>Drags from one cell to another. It returns while the swap, if the game took it, is still under way.</summary>
     public PlayedLevel Swap((int Row, int Column) from, (int Row, int Column) to)
@@ -64,7 +64,7 @@ public sealed class PlayedLevel(TestApp app)
         app.RunUntil(() => TakesInput || IsIntroducing);
         if (IsIntroducing)
         {
-            app.Run(ElementFirstInfo.instance!.timeConfig + TestApp.FrameSeconds);
+            app.Run(ElementFirstInfo.Current!.timeConfig + TestApp.FrameSeconds);
             app.Click(Screen.Size / 2);
         }
         app.RunUntil(() => TakesInput);
@@ -74,7 +74,7 @@ public sealed class PlayedLevel(TestApp app)
     /// <summary>In this scene, wins forfeit their spare moves, which would only be spent on a long bonus phase.</summary>
     public PlayedLevel WithoutBonusPhase()
     {
-        GameBoardRenderer.instance!.RegisterListener(EventID.FINISH_MAP, () => Match3Logic.MoveCount = 0);
+        GameBoardRenderer.Current!.RegisterListener(EventID.FINISH_MAP, () => Match3Logic.MoveCount = 0);
         return this;
     }
 

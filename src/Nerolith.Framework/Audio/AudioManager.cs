@@ -11,8 +11,8 @@ public sealed class AudioManager : AudioService<AudioManager>
     /// <summary>Plays the clip once in the next frame, however often this frame asks for it.</summary>
     public static void PlayEffectWithBuffer(SoundClip? audioClip)
     {
-        if (audioClip is not null && Instance?.requested.Contains(audioClip) == false)
-            Instance.requested.Add(audioClip);
+        if (audioClip is not null && Current?.requested.Contains(audioClip) == false)
+            Current.requested.Add(audioClip);
     }
 
     public static void Pause() => BlendTo(MixerSnapshot.Muffled);
@@ -22,7 +22,7 @@ public sealed class AudioManager : AudioService<AudioManager>
     /// <summary>Puts another component's source under the effect mute.</summary>
     public static void SetMixerOtherSourceEffect(SoundSource source)
     {
-        if (Instance is not null)
+        if (Current is not null)
             source.Group = Mixer.Group(VolumeEffect);
     }
 
@@ -41,7 +41,7 @@ public sealed class AudioManager : AudioService<AudioManager>
 
     private static void BlendTo(MixerSnapshot snapshot)
     {
-        if (Instance is not null)
+        if (Current is not null)
             Mixer.BlendTo(snapshot, PauseSeconds);
     }
 }

@@ -4,8 +4,8 @@ namespace Nerolith;
 /// Pools of effect and music sources behind static calls, which do nothing until a scene holds the component. The
 /// first of each kind lives for the whole run; later ones destroy themselves.
 /// </summary>
-public abstract class AudioService<TSelf> : Component
-    where TSelf : AudioService<TSelf>
+public abstract class AudioService<TSelf> : GameSingleton<TSelf>
+    where TSelf : AudioService<TSelf>, new()
 {
     public const string VolumeEffect = "VolumeEffect";
     public const string VolumeMusic = "VolumeMusic";
@@ -18,25 +18,23 @@ public abstract class AudioService<TSelf> : Component
     private SourcePool effects = null!;
     private SourcePool music = null!;
 
-    protected static TSelf? Instance { get; private set; }
-
     /// <summary>The source stays the pool's: keep it only to stop this sound.</summary>
     public static SoundSource? PlayEffect(SoundClip? clip, bool loop = false, float volume = 1, float pitch = 1) =>
-        Instance?.effects.Play(clip, loop, volume, pitch);
+        Current?.effects.Play(clip, loop, volume, pitch);
 
     /// <summary>Loops beside any music that is already playing.</summary>
     public static SoundSource? PlayMusic(SoundClip? audioClip, float volume) =>
-        Instance?.music.Play(audioClip, loop: true, volume, pitch: 1);
+        Current?.music.Play(audioClip, loop: true, volume, pitch: 1);
 
     public static void StopSound(SoundSource? source)
     {
-        if (Instance is not null)
+        if (Current is not null)
             source?.Stop();
     }
 
     public static void StopSoundForFade(SoundSource? source)
     {
-        if (Instance is not null)
+        if (Current is not null)
             source?.FadeOut(FadeSeconds);
     }
 
@@ -44,23 +42,16 @@ public abstract class AudioService<TSelf> : Component
 
     public static void SetMuteMusic(bool isMute) => SetMute(VolumeMusic, isMute);
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-        Instance = (TSelf)this;
         Node.SetParent(null);
-        Node.SurvivesSceneLoads = true;
         effects = new SourcePool(Node, Mixer.Group(VolumeEffect), lengthSourceInit);
         music = new SourcePool(Node, Mixer.Group(VolumeMusic), MusicSources);
     }
 
     private static void SetMute(string group, bool isMute)
     {
-        if (Instance is not null)
+        if (Current is not null)
             Mixer.Group(group).Decibels = isMute ? MixerGroup.Silence : 0;
     }
 }

@@ -1,8 +1,10 @@
 namespace Nerolith;
 
 /// <summary>Fits a scene's camera to the shape of the screen, and shakes it.</summary>
-public sealed class CameraController : PlacedSingleton<CameraController>
+public sealed class CameraController : GameSingleton<CameraController>
 {
+    protected override bool OutlivesScenes => false;
+
     private const float DesignRatio = 9f / 16;
 
     public Camera cam = null!;
@@ -23,9 +25,9 @@ public sealed class CameraController : PlacedSingleton<CameraController>
 
     public static int screenHeight => (int)Screen.Size.Y;
 
-    public static Camera? GetCamera => instance?.cam;
+    public static Camera? GetCamera => Current?.cam;
 
-    public static void CameraShake() => instance?.PlayShake();
+    public static void CameraShake() => Current?.PlayShake();
 
     public void PlayShake() => animation?.Play(nameAnim[indexAnim++ % nameAnim.Length]);
 
@@ -40,9 +42,8 @@ public sealed class CameraController : PlacedSingleton<CameraController>
         return useTabletRule && useMinCameraSize ? MathF.Max(size, minCameraSize) : size;
     }
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        base.OnCreate();
         cam.Size = SizeFor((float)screenWidth / screenHeight);
     }
 }

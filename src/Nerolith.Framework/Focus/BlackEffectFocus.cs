@@ -3,9 +3,7 @@ namespace Nerolith;
 /// <summary>The overlay that picks out an event's counter. Its hole is placed once, when it is shown.</summary>
 public sealed class BlackEffectFocus : FocusOverlay
 {
-    private static BlackEffectFocus? instance;
-
-    private static BlackEffectFocus? Current => instance is { IsDestroyed: false } ? instance : null;
+    private static BlackEffectFocus? Current => SingletonSlot<BlackEffectFocus>.Current;
 
     public static void Show(UiRect objectFocus) => Current?.ShowFocus(objectFocus);
 
@@ -17,5 +15,7 @@ public sealed class BlackEffectFocus : FocusOverlay
         PlaceHole(objectFocus, Screen.Size);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => SingletonSlot<BlackEffectFocus>.Take(this, outlivesScenes: false);
+
+    protected override void OnDestroy() => SingletonSlot<BlackEffectFocus>.Leave(this);
 }

@@ -3,11 +3,9 @@ namespace Nerolith;
 /// <summary>The tutorial level's overlay. Its hole follows a marker, which is moved onto the thing to look at.</summary>
 public sealed class TutorialFocusController : FocusOverlay
 {
-    private static TutorialFocusController? instance;
-
     public UiRect? targetObject;
 
-    private static TutorialFocusController? Current => instance is { IsDestroyed: false } ? instance : null;
+    private static TutorialFocusController? Current => SingletonSlot<TutorialFocusController>.Current;
 
     public static void Focus(Node objectToFocus) => Current?.FocusObject(objectToFocus);
 
@@ -19,7 +17,9 @@ public sealed class TutorialFocusController : FocusOverlay
         Appear(Rect.Size);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => SingletonSlot<TutorialFocusController>.Take(this, outlivesScenes: false);
+
+    protected override void OnDestroy() => SingletonSlot<TutorialFocusController>.Leave(this);
 
     protected override void OnFrame()
     {

@@ -1,14 +1,12 @@
 namespace Nerolith.UISystem;
 
 /// <summary>Owns the canvas on which all popups and toasts appear. It is made on first use and outlives scenes.</summary>
-public sealed partial class PopupManager : Component
+public sealed partial class PopupManager : GameSingleton<PopupManager>
 {
     public const string PopupResourcePath = "Popups/";
 
     private const int OrderOverScene = 100;
     private const float BannerHeight = 150;
-
-    private static PopupManager? current;
 
     public Canvas canvas = null!;
     public UiRect rectBase = null!;
@@ -19,8 +17,9 @@ public sealed partial class PopupManager : Component
 
     private bool bannerActive;
 
-    public static PopupManager instance =>
-        current ??= Resources.Require<PopupManager>(PopupResourcePath + nameof(PopupManager)).Instantiate();
+    /// <summary>The live one, or a copy of its template when there is none.</summary>
+    public static new PopupManager instance =>
+        Current ?? Resources.Require<PopupManager>(PopupResourcePath + nameof(PopupManager)).Instantiate();
 
     /// <summary>Told whenever the advert banner comes or goes.</summary>
     public static Action<bool>? activeBannerAction { get; set; }
@@ -33,7 +32,7 @@ public sealed partial class PopupManager : Component
 
     public static int GetOrderLayer => instance.canvas.Order;
 
-    public static bool IsLocked => current is { locker.IsActive: true };
+    public static bool IsLocked => Current is { locker.IsActive: true };
 
     /// <summary>Swallows every touch, or stops doing so. It is a plain switch: holders are not counted.</summary>
     public static void Lock(bool isLock) => instance.locker.SetActive(isLock);
@@ -66,15 +65,6 @@ public sealed partial class PopupManager : Component
         if (cam is not null)
             (canvas.Order, canvas.Distance) = (OrderOverScene, distance);
         canvas.Camera = cam;
-    }
-
-    protected override void OnCreate()
-    {
-        current ??= this;
-        if (current == this)
-            Node.SurvivesSceneLoads = true;
-        else
-            Node.Destroy();
     }
 
     private static void Fade(UiGroup? faded, bool isHide)

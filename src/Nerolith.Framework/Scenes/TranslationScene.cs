@@ -1,7 +1,7 @@
 namespace Nerolith;
 
 /// <summary>The curtain that covers a change of scene. It outlives scenes; without one, nothing here does anything.</summary>
-public sealed class TranslationScene : Component
+public sealed class TranslationScene : GameSingleton<TranslationScene>
 {
     public StateAnimator animator = null!;
     public SoundClip? sound;
@@ -11,13 +11,11 @@ public sealed class TranslationScene : Component
 
     private Action? currentAction;
 
-    public static TranslationScene? instance { get; private set; }
-
     /// <summary>Closes the curtain and then runs the action, in place of any that is still pending.</summary>
-    public static void Show(Action? action) => instance?.Success(action);
+    public static void Show(Action? action) => Current?.Success(action);
 
     /// <summary>Opens the curtain; each scene calls this when it is ready to be seen.</summary>
-    public static void Hide() => instance?.Play("Hide", blocking: false);
+    public static void Hide() => Current?.Play("Hide", blocking: false);
 
     public void Success(Action? action)
     {
@@ -31,15 +29,6 @@ public sealed class TranslationScene : Component
     {
         currentAction?.Invoke();
         currentAction = null;
-    }
-
-    protected override void OnCreate()
-    {
-        instance ??= this;
-        if (instance == this)
-            Node.SurvivesSceneLoads = true;
-        else
-            Node.Destroy();
     }
 
     private void Play(string state, bool blocking)

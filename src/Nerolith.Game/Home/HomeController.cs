@@ -6,7 +6,7 @@ using Nerolith.UISystem;
 namespace Nerolith;
 
 /// <summary>Brings the home screen up, and plays the sequences that must not overlap there one after another.</summary>
-public sealed class HomeController : Component
+public sealed class HomeController : GameSingleton<HomeController>
 {
     public SoundClip bgClip = null!;
 
@@ -14,11 +14,11 @@ public sealed class HomeController : Component
     private ActionWait? currentAction;
 
     /// <summary>The last one created. Once its scene is left, nothing added to its queue runs.</summary>
-    public static HomeController? instance { get; private set; }
+    protected override bool OutlivesScenes => false;
 
-    public static void AddActionWait(ActionWait newAction) => instance?.actions.Enqueue(newAction);
+    public static void AddActionWait(ActionWait newAction) => Current?.actions.Enqueue(newAction);
 
-    public static void RePlayBackground() => instance?.PlayBackGround();
+    public static void RePlayBackground() => Current?.PlayBackGround();
 
     /// <summary>Adds the lives that came back while the player was away; the part of a span left over is dropped.</summary>
     public static void ValidateResource()
@@ -41,9 +41,8 @@ public sealed class HomeController : Component
 
     public void PlayBackGround() => Match3Logic.PlayBackGround(bgClip);
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        instance = this;
         GameEventLogic.SetupEvent();
         App.TargetFrameRate = App.MaxFrameRate;
         _ = SequenseActionManager.instance;
@@ -72,5 +71,5 @@ public sealed class HomeController : Component
     }
 
     // Both locks outlive this scene, and whatever would have released them does not.
-    protected override void OnDestroy() => PopupManager.Lock(UI.MainMenuPopup.Lock = false);
+    protected override void EndSingleton() => PopupManager.Lock(UI.MainMenuPopup.Lock = false);
 }

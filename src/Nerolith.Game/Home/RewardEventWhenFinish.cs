@@ -1,16 +1,14 @@
 namespace Nerolith;
 
 /// <summary>Gathers the reward claims of one frame into one step of the home queue.</summary>
-public sealed class RewardEventWhenFinish : Component
+public sealed class RewardEventWhenFinish : GameSingleton<RewardEventWhenFinish>
 {
-    private static RewardEventWhenFinish? instance;
-
     private readonly List<ActionClaimEvent> actions = [];
 
-    /// <summary>Outside the home scene the claim is dropped.</summary>
-    public static void AddAction(ActionClaimEvent newAction) => instance?.actions.Add(newAction);
+    protected override bool OutlivesScenes => false;
 
-    protected override void OnCreate() => instance ??= this;
+    /// <summary>Outside the home scene the claim is dropped.</summary>
+    public static void AddAction(ActionClaimEvent newAction) => Current?.actions.Add(newAction);
 
     protected override void OnFrame()
     {
@@ -18,11 +16,5 @@ public sealed class RewardEventWhenFinish : Component
             return;
         HomeController.AddActionWait(new ClaimAllVisualEvent(actions));
         actions.Clear();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 }

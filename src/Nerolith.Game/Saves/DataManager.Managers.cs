@@ -30,7 +30,7 @@ public sealed partial class DataManager
     {
         var manager = new T();
         manager.LoadData();
-        Instance.listObjectDataManager.Add(manager);
+        instance.listObjectDataManager.Add(manager);
         return manager;
     }
 }

@@ -1,13 +1,10 @@
 namespace Nerolith.Data;
 
 /// <summary>The hub of the save files: their managers, and the file operations that those share.</summary>
-public sealed partial class DataManager : Component
+public sealed partial class DataManager : GameSingleton<DataManager>
 {
     /// <summary>A real save is a few hundred bytes; a file beyond this is damaged and is not read into memory.</summary>
     private const int MaxFileBytes = 4 << 20;
-
-    public static DataManager Instance =>
-        field ??= Scene.Add(new Node(nameof(DataManager)) { SurvivesSceneLoads = true }).Add<DataManager>();
 
     /// <summary>Replaces a file in one step: however this ends, the file holds the old record or the new one.</summary>
     public static void SaveData(DataObject? record, string fileName)

@@ -160,7 +160,7 @@ public sealed class CombatLevelTests
         Launch.Run(app =>
         {
             app.StartCombat(Tower);
-            var ground = ChallengeCombatBoard.instance!.visual.sprRenderer;
+            var ground = ChallengeCombatBoard.Current!.visual.sprRenderer;
             foreach (var isDesigner in (bool[])[false, true])
             {
                 IsConfig = isDesigner;

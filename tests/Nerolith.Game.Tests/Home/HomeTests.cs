@@ -60,7 +60,7 @@ public class HomeTests
             app.OpenHome();
             var ran = new List<string>();
             TranslationScene.Show(() => ran.Add("first"));
-            Assert.True(Ui.Pick(Screen.Center)?.IsUnder(TranslationScene.instance!.Node));
+            Assert.True(Ui.Pick(Screen.Center)?.IsUnder(TranslationScene.Current!.Node));
             app.Run(0.3f);
             TranslationScene.Show(() => ran.Add("second"));
             app.Run(3);
@@ -68,7 +68,7 @@ public class HomeTests
 
             TranslationScene.Hide();
             app.Run(1);
-            Assert.Empty(TranslationScene.instance!.Node.FindAllInChildren<Image>().FindAll(image => image.IsRunning));
+            Assert.Empty(TranslationScene.Current!.Node.FindAllInChildren<Image>().FindAll(image => image.IsRunning));
         });
 
     [Fact]

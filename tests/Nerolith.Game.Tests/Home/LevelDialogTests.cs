@@ -92,7 +92,7 @@ public sealed class LevelDialogTests
         Launch.Run(app =>
         {
             app.StartLevel(Boards.OneMoveLevel(moves: 9, redGoal: 999));
-            var screen = GamePlayUIController.instance!.mainPopup;
+            var screen = GamePlayUIController.Current!.mainPopup;
             DataManager.Match3ElementDataManager.ReduceBooster((int)BoosterType.Canon);
             app.Use(The<CanonItem>());
             Assert.True(Match3Logic.LockInput);

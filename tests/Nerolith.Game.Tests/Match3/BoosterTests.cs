@@ -47,7 +47,7 @@ public class BoosterTests
                     );
                 new Bot(app, level).AwaitRest();
                 Assert.Equal((0, 30), (Stock.CountBooster((int)type), level.MovesLeft));
-                app.RunUntil(() => FindSwapDetect.instance!.IsShowing, limit: 11);
+                app.RunUntil(() => FindSwapDetect.Current!.IsShowing, limit: 11);
             }
         });
 

@@ -34,7 +34,7 @@ public class TutorialLevelTests
             {
                 app.FollowTutorial().WaitForInput();
                 app.Run(2);
-                app.Use(GamePlayUIController.instance!.mainPopup.settingBtn);
+                app.Use(GamePlayUIController.Current!.mainPopup.settingBtn);
                 app.Use(The<SettingGamePlayPopup>().backToHomeBtn);
                 app.Use(The<QuitLevelPopup>().quitBtn);
                 app.Reach(SceneName.Home);

@@ -3,8 +3,10 @@ using static Nerolith.Match3.Match3Logic;
 namespace Nerolith.Match3;
 
 /// <summary>Lays the combat board out in the world, and builds waves on it.</summary>
-public sealed partial class ChallengeCombatBoard : PlacedSingleton<ChallengeCombatBoard>
+public sealed partial class ChallengeCombatBoard : GameSingleton<ChallengeCombatBoard>
 {
+    protected override bool OutlivesScenes => false;
+
     private const float StepSeconds = 0.1f;
 
     public BoardPivot pivot;

@@ -77,8 +77,8 @@ public static partial class Match3Logic
     public static void ClearCombat()
     {
         WaveWork.Cancel();
-        CombatSolve.instance?.DropAll();
-        ChallengeCombatBoard.instance?.visual.Clear();
+        CombatSolve.Current?.DropAll();
+        ChallengeCombatBoard.Current?.visual.Clear();
         foreach (var slot in combatSlots)
             slot.Clear();
         (combatSlots, currentCombatData) = ([], new());

@@ -19,7 +19,7 @@ internal static class EnemyCovers
         slot.RemoveUpperState();
         Lay(slot, template);
         if (wasHoney)
-            HoneyConditionTools.instance.Refresh(slot.position);
+            HoneyConditionTools.Current?.Refresh(slot.position);
     }
 
     // A cover may take the last move, so the board is looked over again once it is still, and dealt anew if need be.

@@ -17,7 +17,7 @@ public sealed partial class ChallengeCombatController : LevelController
 
     private static CombatChallengeDataManager Progress => DataManager.CombatChallengeDataManager;
 
-    private static ChallengeCombatBoard Arena => ChallengeCombatBoard.instance!;
+    private static ChallengeCombatBoard Arena => ChallengeCombatBoard.Current!;
 
     public override void LoadMap()
     {
@@ -46,7 +46,7 @@ public sealed partial class ChallengeCombatController : LevelController
         this.RegisterListener(EventID.CONFIG_ENDTES_COMBAT, EndTes);
     }
 
-    private static void OpenHud() => GamePlayUIController.instance?.Open();
+    private static void OpenHud() => GamePlayUIController.Current?.Open();
 
     private static void ResumePlay()
     {
@@ -66,7 +66,7 @@ public sealed partial class ChallengeCombatController : LevelController
         if (ReadLevel(boardPath) is not { } board || !wavePaths.All(path => ReadWave(path, board) is not null))
             return null;
         ClearBoard();
-        GameBoardRenderer.instance!.LoadMapWithData(board);
+        GameBoardRenderer.Current!.LoadMapWithData(board);
         combatMaps = wavePaths;
         Progress.CurrentMapIndex++;
         return Rewind();

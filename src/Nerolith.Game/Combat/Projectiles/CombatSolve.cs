@@ -1,8 +1,10 @@
 namespace Nerolith.Match3;
 
 /// <summary>Turns cleared pieces into projectiles, and flies them.</summary>
-public sealed class CombatSolve : PlacedSingleton<CombatSolve>
+public sealed class CombatSolve : GameSingleton<CombatSolve>
 {
+    protected override bool OutlivesScenes => false;
+
     private const int PoolSize = 50;
 
     /// <summary>A template for each item that fires.</summary>
@@ -16,7 +18,7 @@ public sealed class CombatSolve : PlacedSingleton<CombatSolve>
 
     private readonly List<CombatItemSolve> items = new(1024);
 
-    public static bool HasItemPlaying => instance is { items.Count: > 0 };
+    public static bool HasItemPlaying => Current is { items.Count: > 0 };
 
     /// <summary>Fires a volley up the column of a match-3 cell; nothing for an item without a template.</summary>
     public void AddItemExecute(int id, int count, int position)
@@ -43,9 +45,8 @@ public sealed class CombatSolve : PlacedSingleton<CombatSolve>
         items.Clear();
     }
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        base.OnCreate();
         foreach (var template in configItems)
             PoolManager.CreatePool(template, PoolSize);
     }

@@ -20,7 +20,7 @@ public sealed class CollectCurrencyStar : Component
     /// <summary>Takes a place in the queue, unless an opening that was cut short has left one there.</summary>
     public void AddAction()
     {
-        if (Stars <= 0 || actionWait?.Queue == HomeController.instance)
+        if (Stars <= 0 || actionWait?.Queue == HomeController.Current)
             return;
         HomeController.AddActionWait(actionWait = new());
     }
@@ -46,7 +46,7 @@ public sealed class CollectCurrencyStar : Component
         public Action? actionStart;
         public bool finish;
 
-        public HomeController? Queue { get; } = HomeController.instance;
+        public HomeController? Queue { get; } = HomeController.Current;
 
         public override void OnUpdate(float deltaTime)
         {

@@ -17,7 +17,7 @@ public sealed class StarFlight : IShared
     /// <summary>The flights end with the home scene, without their calls.</summary>
     public void Play(int count, Vector3 start, Vector3 end, Action? eachLanding, Action onComplete)
     {
-        var home = HomeController.instance!;
+        var home = HomeController.Current!;
         for (var star = 1; star <= count; star++)
             Tween.After(star * timeDelayStar, () => Fly(start, end, eachLanding)).For(home);
         Tween.After(count == 0 ? 0 : count * timeDelayStar + durationMoveStar, onComplete).For(home);

@@ -11,7 +11,7 @@ public abstract record TicketAction : IShared
 /// <summary>Turns the main menu to the shop's page.</summary>
 public sealed record JumpToShopGoldAction : TicketAction
 {
-    public override void ActionInvoke() => GameBar.instance?.JumpToShop();
+    public override void ActionInvoke() => GameBar.Current?.JumpToShop();
 }
 
 /// <summary>Opens the shop dialog. Choose a layer above the counter's own, or the shop replaces its screen.</summary>

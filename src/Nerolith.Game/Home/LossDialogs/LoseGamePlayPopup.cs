@@ -31,7 +31,7 @@ public sealed class LoseGamePlayPopup : PopupBase
     protected override void OnOpenStart()
     {
         if (Match3Logic.ChallengeCombatMode)
-            GamePlayUIController.instance?.Close();
+            GamePlayUIController.Current?.Close();
         Match3Logic.itemsBoosterSelected.Clear();
         Array.ForEach(itemSelectUis, toggle => toggle.Show());
         textLevel.Text = Match3Logic.LevelTitle(Match3Logic.ChallengeCombatMode);

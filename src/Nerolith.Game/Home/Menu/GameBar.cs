@@ -13,7 +13,7 @@ public sealed class GameBar : MenuBase
 
     private readonly Transition transition = new();
 
-    public static GameBar? instance { get; private set; }
+    public static GameBar? Current => SingletonSlot<GameBar>.Current;
 
     public void InitIndex(int index) => Swip(index);
 
@@ -42,7 +42,9 @@ public sealed class GameBar : MenuBase
 
     public override void Close() => transition.Play(this, Closing());
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => SingletonSlot<GameBar>.Take(this, outlivesScenes: false);
+
+    protected override void OnDestroy() => SingletonSlot<GameBar>.Leave(this);
 
     private IEnumerable<Wait> Closing()
     {

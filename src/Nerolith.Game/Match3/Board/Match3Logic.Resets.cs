@@ -41,7 +41,7 @@ public static partial class Match3Logic
         FindSwapDetect.Stop();
         ResetAllElementVisualGroup();
         ResetAllOtherElementDatas();
-        GameBoardRenderer.instance?.ClearMap();
+        GameBoardRenderer.Current?.ClearMap();
         cancelFill = true;
         DropRunningWork();
         ForgetLastLevel();

@@ -1,8 +1,10 @@
 namespace Nerolith.Match3;
 
 /// <summary>The goal list: a counter for each goal of the level, in the level's order.</summary>
-public sealed class GameConditionController : PlacedSingleton<GameConditionController>
+public sealed class GameConditionController : GameSingleton<GameConditionController>
 {
+    protected override bool OutlivesScenes => false;
+
     public ItemConditionUI template = null!;
     public UiRect content = null!;
 
@@ -36,9 +38,8 @@ public sealed class GameConditionController : PlacedSingleton<GameConditionContr
     public Node? GetConditionTransform(int idCondition) =>
         items.Find(item => item.Node.IsActiveInTree && item.Id == idCondition)?.Node;
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        base.OnCreate();
         this.RegisterListener(EventID.UPDATE_CONDITION, UpdateCondition);
         this.RegisterListener(EventID.RESHOW_CONDITION, Show);
     }

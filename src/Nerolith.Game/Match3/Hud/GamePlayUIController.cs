@@ -3,8 +3,10 @@ using Nerolith.UISystem;
 namespace Nerolith.Match3;
 
 /// <summary>The head-up display of a level scene: its canvas, the level screen on it and the picture behind the board.</summary>
-public sealed partial class GamePlayUIController : PlacedSingleton<GamePlayUIController>
+public sealed partial class GamePlayUIController : GameSingleton<GamePlayUIController>
 {
+    protected override bool OutlivesScenes => false;
+
     private const float BannerHeight = 150;
 
     public Canvas canvas = null!;
@@ -30,9 +32,8 @@ public sealed partial class GamePlayUIController : PlacedSingleton<GamePlayUICon
     public void ForceActiveBanner(bool active) =>
         rectBanner.SetOffsets(new(0, active ? BannerHeight : 0), Vector2.Zero);
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        base.OnCreate();
         this.RegisterListener(EventID.USE_TUTORIAL_INFO, () => canvas.Order = useItemLayer);
         this.RegisterListener(EventID.UN_USE_TUTORIAL_INFO, () => canvas.Order = baseLayer);
         ListenForAiming();
@@ -42,10 +43,5 @@ public sealed partial class GamePlayUIController : PlacedSingleton<GamePlayUICon
 
     protected override void OnEnable() => ForceActiveBanner(PopupManager.GetStateBannerActive);
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            PopupManager.activeBannerAction = null;
-        base.OnDestroy();
-    }
+    protected override void EndSingleton() => PopupManager.activeBannerAction = null;
 }

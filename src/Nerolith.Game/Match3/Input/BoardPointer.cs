@@ -5,7 +5,7 @@ public static class BoardPointer
 {
     /// <summary>The row and column may lie off the board.</summary>
     public static GridPosition PositionAt(Vector2 point) =>
-        GameBoardRenderer.instance!.GetGridPosition(Camera.Main!.ScreenToWorld(point));
+        GameBoardRenderer.Current!.GetGridPosition(Camera.Main!.ScreenToWorld(point));
 
     /// <summary>Null off the board, and while there is none.</summary>
     public static GridSlot? SlotAt(Vector2 point) => Match3Logic.HasBoard ? SlotAt(PositionAt(point)) : null;

@@ -1,8 +1,10 @@
 namespace Nerolith.Match3;
 
 /// <summary>Masks the cells where new items wait, so that they slide out from under the board's frame.</summary>
-public sealed class MaskItemSpawnTools : PlacedSingleton<MaskItemSpawnTools>
+public sealed class MaskItemSpawnTools : GameSingleton<MaskItemSpawnTools>
 {
+    protected override bool OutlivesScenes => false;
+
     public Node templateMask = null!;
 
     private readonly List<Node> objectSpawned = [];

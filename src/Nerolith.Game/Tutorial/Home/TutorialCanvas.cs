@@ -7,8 +7,6 @@ public sealed class TutorialCanvas : FocusOverlay
 {
     private const float HandAngle = 60;
 
-    private static TutorialCanvas? instance;
-
     /// <summary>An invisible button that follows the highlighted one, with the pointing hand on it.</summary>
     public ButtonCustom buttonInvoke = null!;
 
@@ -20,13 +18,15 @@ public sealed class TutorialCanvas : FocusOverlay
     private ButtonCustom? buttonRef;
     private Sprite? defaultTexture;
 
+    private static TutorialCanvas? Current => SingletonSlot<TutorialCanvas>.Current;
+
     private SpotlightMaterial Spotlight => (SpotlightMaterial)materialFocus;
 
     public static void HighLight(ButtonCustom button, string advice, Sprite? shape = null) =>
-        instance?.Show(button, advice, shape);
+        Current?.Show(button, advice, shape);
 
     /// <summary>Keeps the player from other buttons between two spotlights of one step.</summary>
-    public static void Hold() => instance?.blocker.SetActive(true);
+    public static void Hold() => Current?.blocker.SetActive(true);
 
     public void RemoveButton()
     {
@@ -37,17 +37,14 @@ public sealed class TutorialCanvas : FocusOverlay
 
     protected override void OnCreate()
     {
-        (instance, defaultTexture) = (this, Spotlight.Shape);
+        SingletonSlot<TutorialCanvas>.Take(this, outlivesScenes: false);
+        defaultTexture = Spotlight.Shape;
         buttonInvoke.onDown += () => buttonRef?.ForceOnDown();
         buttonInvoke.onUp += () => buttonRef?.ForceOnUp();
         buttonInvoke.onClick += OnClick;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => SingletonSlot<TutorialCanvas>.Leave(this);
 
     protected override void OnLateFrame()
     {

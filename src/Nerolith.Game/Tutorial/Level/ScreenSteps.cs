@@ -78,10 +78,10 @@ public sealed class EnableInput_RemoveMapDataStep : TutorialStep
     protected override void OnShow()
     {
         controller.RemoveMapToPlay();
-        GamePlayUIController.instance!.itemInput = itemInput;
+        GamePlayUIController.Current!.itemInput = itemInput;
         inputObject.SetActive(true);
         blocker.SetActive(false);
-        FindSwapDetect.instance!.Enabled = true;
+        FindSwapDetect.Current!.Enabled = true;
         Finish();
     }
 }

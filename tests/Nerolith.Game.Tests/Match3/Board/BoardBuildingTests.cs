@@ -35,7 +35,7 @@ public class BoardBuildingTests
                     Assert.Same(
                         cell,
                         Match3Logic.GetSlot(
-                            GameBoardRenderer.instance!.GetGridPosition(cell.Node.Position + new Vector3(0.55f))
+                            GameBoardRenderer.Current!.GetGridPosition(cell.Node.Position + new Vector3(0.55f))
                         )
                     );
                 }
@@ -94,7 +94,7 @@ public class BoardBuildingTests
         Launch.Run(_ =>
         {
             Build(picture);
-            var pieces = Pieces(BorderDetector.instance).Select(piece => piece.Name).ToList();
+            var pieces = Pieces(BorderDetector.Current!).Select(piece => piece.Name).ToList();
             Assert.Equal(
                 (corners, nooks),
                 (pieces.Count(name => name == "corner"), pieces.Count(name => name == "nook"))
@@ -114,7 +114,7 @@ public class BoardBuildingTests
         Launch.Run(app =>
         {
             Build("....\n....\n....\n....");
-            var drawer = GlassConditionTools.instance;
+            var drawer = GlassConditionTools.Current!;
             for (var change = 0; change < 40; change++)
             {
                 var cell = Rng.Free.Pick(Match3Logic.gridSlots);
@@ -132,7 +132,7 @@ public class BoardBuildingTests
                 app.Frame();
 
                 var patched = Look();
-                DrawMapVisualController.instance.DrawBorderAll();
+                DrawMapVisualController.Current!.DrawBorderAll();
                 Assert.Equal(Look(), patched);
                 Assert.Equal(
                     4 * Match3Logic.gridSlots.Count(slot => slot.lowerState is not null),

@@ -14,7 +14,7 @@ public sealed class LevelEndTests
         {
             var (gold, stars, tokens) = (Progress.Gold, Progress.Star, DataManager.SlotMachineDataManager.Token);
             var level = app.StartLevel(Boards.OneMoveLevel(moves: 4, redGoal: 3)).MakeTheMove();
-            app.RunUntil(() => GameBoardRenderer.instance!.winVisual!.IsActive);
+            app.RunUntil(() => GameBoardRenderer.Current!.winVisual!.IsActive);
             var popup = level.WaitFor<WinGamePlayPopup>();
             Assert.Equal(0, level.MovesLeft);
             Assert.Contains("Level 1", app.Texts);
@@ -98,7 +98,7 @@ public sealed class LevelEndTests
         Launch.Run(app =>
         {
             var level = app.StartLevel(Boards.OneMoveLevel(moves: 1, redGoal: 3)).MakeTheMove();
-            app.RunUntil(() => GameBoardRenderer.instance!.winVisual!.IsActive);
+            app.RunUntil(() => GameBoardRenderer.Current!.winVisual!.IsActive);
             Match3Logic.ClearAllToLoadScene();
             app.Run(8);
             Assert.Null(level.Dialog);

@@ -62,7 +62,7 @@ public sealed class ShuffleAndHintTests
         Launch.Run(app =>
         {
             var level = app.StartLevel(Boards.OneMove);
-            var hint = FindSwapDetect.instance!;
+            var hint = FindSwapDetect.Current!;
             app.Run(4.9f);
             Assert.False(hint.IsShowing);
             app.Run(0.9f);

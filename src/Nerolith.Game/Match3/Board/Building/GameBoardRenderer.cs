@@ -1,8 +1,10 @@
 namespace Nerolith.Match3;
 
 /// <summary>Builds the board of a level record in the scene, and takes it down again.</summary>
-public sealed partial class GameBoardRenderer : PlacedSingleton<GameBoardRenderer>
+public sealed partial class GameBoardRenderer : GameSingleton<GameBoardRenderer>
 {
+    protected override bool OutlivesScenes => false;
+
     public BorderDetector borderDetector = null!;
     public DrawMapVisualController regions = null!;
 
@@ -69,14 +71,13 @@ public sealed partial class GameBoardRenderer : PlacedSingleton<GameBoardRendere
             PoolManager.Recycle(slot);
         }
         Match3Logic.gridSlots = [];
-        MaskItemSpawnTools.instance?.ResetAll();
+        MaskItemSpawnTools.Current?.ResetAll();
         borderDetector.Clear();
         regions.ClearBorderAll();
     }
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        base.OnCreate();
         App.TargetFrameRate = FPS;
     }
 

@@ -1,34 +1,20 @@
 namespace Nerolith.Match3;
 
 /// <summary>Fills the board's pools, one group at a time, once for each run; then the first level may load.</summary>
-public sealed class GameInitItemMatch3 : Component
+public sealed class GameInitItemMatch3 : GameSingleton<GameInitItemMatch3>
 {
     private const float SecondsBetweenGroups = 0.05f;
 
     public ObjectPoolGroup[] groupInfoPool = [];
     public int sizeInit = 25;
 
-    private static GameInitItemMatch3? instance;
-
     public static void InitPoolTemplate(SceneObject template)
     {
-        if (instance is not null)
-            PoolManager.CreatePool(template, instance.sizeInit);
+        if (Current is { } warmer)
+            PoolManager.CreatePool(template, warmer.sizeInit);
     }
 
-    protected override void OnCreate()
-    {
-        if (instance is { IsDestroyed: false })
-        {
-            Node.Destroy();
-            return;
-        }
-        instance = this;
-        Node.SurvivesSceneLoads = true;
-        WarmUp();
-    }
-
-    private void WarmUp()
+    protected override void InitSingleton()
     {
         var timeline = SequenseActionManager.Spawn().OnComplete(() => Match3Logic.ReadyToLoadMap = true);
         foreach (var (index, group) in groupInfoPool.Index())

@@ -4,12 +4,10 @@ namespace Nerolith.Match3;
 public sealed record SolveItemData(int id, int count, int position);
 
 /// <summary>Tells the elements that count colours what has been cleared.</summary>
-public sealed class BoardSolve : Component
+public sealed class BoardSolve : GameSingleton<BoardSolve>
 {
-    public static BoardSolve? Instance { get; private set; }
+    protected override bool OutlivesScenes => false;
 
     public static void AddItemExecute(int id, int count, int position) =>
-        EventDispatcher.PostEvent(EventID.SOLVE_ITEM, Instance, new SolveItemData(id, count, position));
-
-    protected override void OnCreate() => Instance = this;
+        EventDispatcher.PostEvent(EventID.SOLVE_ITEM, Current, new SolveItemData(id, count, position));
 }

@@ -65,6 +65,6 @@ public static partial class Match3Logic
     internal static void ReportToCombat(int id, int count, int position)
     {
         if (InCombat)
-            CombatSolve.instance?.AddItemExecute(id, count, position);
+            CombatSolve.Current?.AddItemExecute(id, count, position);
     }
 }

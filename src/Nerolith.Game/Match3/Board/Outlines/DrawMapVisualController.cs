@@ -1,11 +1,11 @@
 namespace Nerolith.Match3;
 
 /// <summary>Holds the scene's region drawers.</summary>
-public sealed class DrawMapVisualController : Component
+public sealed class DrawMapVisualController : GameSingleton<DrawMapVisualController>
 {
     public DrawItemMapVisualTool[] drawMapVisualTool = [];
 
-    public static DrawMapVisualController instance { get; private set; } = null!;
+    protected override bool OutlivesScenes => false;
 
     public void ClearBorderAll()
     {
@@ -21,6 +21,4 @@ public sealed class DrawMapVisualController : Component
             drawer.GenerateInsite();
         }
     }
-
-    protected override void OnCreate() => instance = this;
 }

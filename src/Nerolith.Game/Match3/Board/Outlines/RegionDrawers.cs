@@ -4,9 +4,15 @@ namespace Nerolith.Match3;
 public abstract class RegionDrawer<TSelf> : DrawItemMapVisualTool
     where TSelf : RegionDrawer<TSelf>
 {
-    public static TSelf instance { get; private set; } = null!;
+    public static TSelf? Current => SingletonSlot<TSelf>.Current;
 
-    protected override void OnCreate() => instance = (TSelf)this;
+    protected override void OnCreate() => SingletonSlot<TSelf>.Take((TSelf)this, outlivesScenes: false);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SingletonSlot<TSelf>.Leave((TSelf)this);
+    }
 }
 
 /// <summary>Outlines glass of any strength.</summary>

@@ -15,7 +15,7 @@ public sealed class GoalFlight
     /// <summary>Without a counter to fly to, the piece counts at once.</summary>
     public void Launch(int goal, Vector3 from)
     {
-        if (GameConditionController.instance?.GetConditionTransform(goal)?.Position is not { } counter)
+        if (GameConditionController.Current?.GetConditionTransform(goal)?.Position is not { } counter)
         {
             Match3Logic.AddCondition(goal, 1);
             return;

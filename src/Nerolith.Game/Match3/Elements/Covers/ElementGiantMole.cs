@@ -11,7 +11,7 @@ public sealed class ElementGiantMole : Cover
             Slot.HideSlot();
         else
             Slot.ShowSlot();
-        GameBoardRenderer.instance!.DrawBorder();
-        GiantMoleConditionTools.instance.Refresh(position);
+        GameBoardRenderer.Current!.DrawBorder();
+        GiantMoleConditionTools.Current?.Refresh(position);
     }
 }

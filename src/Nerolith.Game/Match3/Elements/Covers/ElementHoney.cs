@@ -5,7 +5,7 @@ public sealed class ElementHoney : Cover
 {
     public override TileGroup GroupId => count > 0 ? TileGroup.Honey : TileGroup.Available;
 
-    protected override void Redraw() => HoneyConditionTools.instance.Refresh(position);
+    protected override void Redraw() => HoneyConditionTools.Current?.Refresh(position);
 
     protected override void OnWorn() => Match3Logic.AddCondition(IdCondition, 1);
 }

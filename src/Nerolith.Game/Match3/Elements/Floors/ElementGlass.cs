@@ -16,8 +16,8 @@ public sealed class ElementGlass : Floor
     /// <summary>Brings both sheets up to date with this cell; needed for a pane that is laid during play.</summary>
     public void Outline()
     {
-        GlassConditionTools.instance.Refresh(position);
-        GlassCondition2Tools.instance.Refresh(position);
+        GlassConditionTools.Current?.Refresh(position);
+        GlassCondition2Tools.Current?.Refresh(position);
     }
 
     protected override void OnWorn() => Outline();

@@ -33,7 +33,7 @@ public sealed class ElementJar : Generator
     protected override void Hit()
     {
         animation.Play(executeAnimation);
-        if (GameConditionController.instance?.GetConditionTransform(IdCondition) is not { } counter)
+        if (GameConditionController.Current?.GetConditionTransform(IdCondition) is not { } counter)
             return;
         JarLogic.instance.Spend();
         var (bee, goal) = (InFlight.Launch(beeVisual, Node.Position), IdCondition);

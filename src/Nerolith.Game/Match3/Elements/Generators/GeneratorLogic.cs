@@ -1,7 +1,7 @@
 namespace Nerolith.Match3;
 
 /// <summary>The budget that a level's generators of one kind share: as many pieces as their goal asks for.</summary>
-public abstract class GeneratorLogic<TSelf> : SceneSingleton<TSelf>
+public abstract class GeneratorLogic<TSelf> : GameSingleton<TSelf>
     where TSelf : GeneratorLogic<TSelf>, new()
 {
     private const float SecondsToFinish = 0.15f;
@@ -12,6 +12,8 @@ public abstract class GeneratorLogic<TSelf> : SceneSingleton<TSelf>
     public int spawnCount { get; protected set; }
 
     public bool CanSpawn => spawnCount > 0;
+
+    protected override bool OutlivesScenes => false;
 
     /// <summary>Takes one piece from the budget; a moment after the last, every generator finishes.</summary>
     public void Spend()

@@ -21,7 +21,7 @@ public sealed class MagicHatLogic : GeneratorLogic<MagicHatLogic>
     }
 
     // Once the goals are met, the hats stay as they are.
-    protected override void OnCreate() => this.RegisterListener(EventID.FINISH_MAP, () => base.Clear());
+    protected override void InitSingleton() => this.RegisterListener(EventID.FINISH_MAP, () => base.Clear());
 
     protected override void OnFrame()
     {

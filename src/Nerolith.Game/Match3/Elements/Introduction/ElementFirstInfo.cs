@@ -1,8 +1,10 @@
 namespace Nerolith.Match3;
 
 /// <summary>Introduces a level's new element: it dims the board, shows a card, and holds the game until a tap.</summary>
-public sealed partial class ElementFirstInfo : PlacedSingleton<ElementFirstInfo>
+public sealed partial class ElementFirstInfo : GameSingleton<ElementFirstInfo>
 {
+    protected override bool OutlivesScenes => false;
+
     public TitleObjectText title = null!;
     public Canvas canvas = null!;
 
@@ -21,14 +23,14 @@ public sealed partial class ElementFirstInfo : PlacedSingleton<ElementFirstInfo>
 
     public static void ShowNewElement(ElementNew dataNew, Action actionOnClick)
     {
-        instance?.sprLayer.Show();
-        instance?.Begin(dataNew, actionOnClick);
+        Current?.sprLayer.Show();
+        Current?.Begin(dataNew, actionOnClick);
     }
 
     public static void ShowNewElementWithMask(ElementNew dataNew, Action actionOnClick)
     {
-        instance?.detectWithMask.HighLight(dataNew.positions.Select(Match3Logic.GetSlotByIndex));
-        instance?.Begin(dataNew, actionOnClick);
+        Current?.detectWithMask.HighLight(dataNew.positions.Select(Match3Logic.GetSlotByIndex));
+        Current?.Begin(dataNew, actionOnClick);
     }
 
     public void SetText(string text)
@@ -43,9 +45,8 @@ public sealed partial class ElementFirstInfo : PlacedSingleton<ElementFirstInfo>
         title.textTrans.Position = new(position, title.textTrans.Position.Z);
     }
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
-        base.OnCreate();
         this.RegisterListener(EventID.LOAD_MAP, Hide);
     }
 

@@ -21,7 +21,7 @@ public sealed class ElementBird : SinkingItem
 
     protected override void OnCollected()
     {
-        if (GameConditionController.instance?.GetConditionTransform(IdCondition) is { } counter)
+        if (GameConditionController.Current?.GetConditionTransform(IdCondition) is { } counter)
             FlyTo(counter.Position with { Z = 0 }, IdCondition);
         else
             CountGoal();

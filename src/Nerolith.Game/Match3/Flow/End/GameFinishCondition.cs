@@ -3,7 +3,7 @@ using Nerolith.UISystem;
 namespace Nerolith.Match3;
 
 /// <summary>The win sequence: a quiet board, the win visual, then the bonus phase or the win popup.</summary>
-public sealed class GameFinishCondition : SceneSingleton<GameFinishCondition>
+public sealed class GameFinishCondition : GameSingleton<GameFinishCondition>
 {
     private const float QuietSeconds = 1;
     private const float VisualSeconds = 2;
@@ -14,6 +14,8 @@ public sealed class GameFinishCondition : SceneSingleton<GameFinishCondition>
 
     /// <summary>It stays set until the next board or wave, so that nothing which lands late can win a level twice.</summary>
     public bool IsStarted => sequence is not null;
+
+    protected override bool OutlivesScenes => false;
 
     /// <summary>Starts the sequence, unless it has been started.</summary>
     public static void Finish() => instance.sequence ??= instance.StartRoutine(instance.Celebrate());
@@ -35,9 +37,9 @@ public sealed class GameFinishCondition : SceneSingleton<GameFinishCondition>
 
     internal static void OpenWinPopup() => PopupManager.Open(PopupPath.WIN_GAMEPLAY_POPUP, LayerPopup.Sub1);
 
-    protected override void OnCreate() => finishMoveCount = Node.Add<GameFinishMoveCount>();
+    protected override void InitSingleton() => finishMoveCount = Node.Add<GameFinishMoveCount>();
 
-    private static void ShowVisual(bool shown) => GameBoardRenderer.instance?.winVisual?.SetActive(shown);
+    private static void ShowVisual(bool shown) => GameBoardRenderer.Current?.winVisual?.SetActive(shown);
 
     private IEnumerator<Wait> Celebrate()
     {

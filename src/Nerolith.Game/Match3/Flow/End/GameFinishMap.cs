@@ -3,7 +3,7 @@ using Nerolith.UISystem;
 namespace Nerolith.Match3;
 
 /// <summary>Waits until a level that has ended is quiet, and then decides: it is won, or out of moves.</summary>
-public sealed class GameFinishMap : SceneSingleton<GameFinishMap>
+public sealed class GameFinishMap : GameSingleton<GameFinishMap>
 {
     private const float QuietSeconds = 2;
     private const float ForcedSeconds = 0.1f;
@@ -11,6 +11,8 @@ public sealed class GameFinishMap : SceneSingleton<GameFinishMap>
     private float timer;
     private bool finished;
     private bool forceFinish;
+
+    protected override bool OutlivesScenes => false;
 
     // Where goals only count, lasting to the last move wins.
     private static bool IsWon =>
@@ -35,7 +37,7 @@ public sealed class GameFinishMap : SceneSingleton<GameFinishMap>
 
     public static void ResetData() => (instance.finished, instance.forceFinish, instance.timer) = (false, false, 0);
 
-    protected override void OnCreate()
+    protected override void InitSingleton()
     {
         this.RegisterListener(EventID.LOAD_MAP, ResetData);
         this.RegisterListener(EventID.REVIVE_MOVECOUNT, () => (timer, finished) = (0, false));

@@ -77,7 +77,7 @@ public sealed class GameFinishMoveCount : Component
 
     private static Tween Fly(GridSlot cell, ItemSpecialType kind)
     {
-        var (start, end) = (GamePlayUIController.instance!.GetMoveCountPosition, cell.Node.Position);
+        var (start, end) = (GamePlayUIController.Current!.GetMoveCountPosition, cell.Node.Position);
         Node? comet = null;
         return Tween
             .Value(0, 1, FlightSeconds, along => comet!.Position = Bezier.Quadratic(start, end + Detour, end, along))

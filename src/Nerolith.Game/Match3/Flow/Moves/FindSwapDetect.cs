@@ -1,7 +1,7 @@
 namespace Nerolith.Match3;
 
 /// <summary>The hint: when the player has been idle for a while, one possible swap swings and its line lights up.</summary>
-public sealed class FindSwapDetect : Component
+public sealed class FindSwapDetect : GameSingleton<FindSwapDetect>
 {
     /// <summary>Idle seconds before a hint.</summary>
     public float timeConfig = 5;
@@ -15,21 +15,21 @@ public sealed class FindSwapDetect : Component
     private float timer;
     private bool stop;
 
-    public static FindSwapDetect? instance { get; private set; }
+    protected override bool OutlivesScenes => false;
 
     public bool IsShowing => swing is not null;
 
     /// <summary>Ends a running hint, and restarts the idle time.</summary>
-    public static void Cancel() => instance?.CancelAll();
+    public static void Cancel() => Current?.CancelAll();
 
     /// <summary>Cancels, and shows no hint until <see cref="Continue"/>.</summary>
     public static void Stop()
     {
         Cancel();
-        instance?.stop = true;
+        Current?.stop = true;
     }
 
-    public static void Continue() => instance?.stop = false;
+    public static void Continue() => Current?.stop = false;
 
     /// <summary>Starts a hint, if a swap makes a line.</summary>
     public void ActionHighLight()
@@ -47,14 +47,6 @@ public sealed class FindSwapDetect : Component
         swing = (new(root.item, root, target), new(target.item, target, root));
         highLightSpr.Node.Position = target.Node.Position;
         highLightSpr.SetActive(true);
-    }
-
-    protected override void OnCreate() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     protected override void OnFrame()

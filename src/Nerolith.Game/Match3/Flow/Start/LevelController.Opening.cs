@@ -27,7 +27,7 @@ public abstract partial class LevelController
     protected void OpenLevel(Action? onCameraArrived = null)
     {
         this.PostEvent(EventID.LOAD_MAP);
-        MaskItemSpawnTools.instance?.Execute();
+        MaskItemSpawnTools.Current?.Execute();
         (Match3Logic.LockInput, Match3Logic.cancelFill) = (true, false);
         camTrans.KillTweens();
         var isThere = Vector3.Distance(camTrans.Position, endPos) < 0.01f;
@@ -66,7 +66,7 @@ public abstract partial class LevelController
 
     private void StartPlay()
     {
-        MaskItemSpawnTools.instance?.Execute();
+        MaskItemSpawnTools.Current?.Execute();
         gamePlayBonus.Create();
     }
 

@@ -35,8 +35,8 @@ public abstract partial class LevelController : Component
         this.RegisterListener(EventID.NEXT_MAP, NextMap);
         this.RegisterListener(EventID.REPLAY_MAP, LoadMap);
         this.RegisterListener(EventID.PREVIOUS_MAP, PreviousMap);
-        this.RegisterListener(EventID.CLOSE_MAIN, () => GamePlayUIController.instance?.Close());
-        this.RegisterListener(EventID.OPEN_MAIN, () => GamePlayUIController.instance?.Open());
+        this.RegisterListener(EventID.CLOSE_MAIN, () => GamePlayUIController.Current?.Close());
+        this.RegisterListener(EventID.OPEN_MAIN, () => GamePlayUIController.Current?.Open());
         Match3Logic.IsConfig = isConfig;
     }
 

@@ -15,7 +15,7 @@ public sealed class Match3GamePlayController : LevelController
             return;
         // A replay finds effects of the last attempt still out of their pools.
         Match3Logic.ClearBoard();
-        GameBoardRenderer.instance!.LoadMapWithData(level);
+        GameBoardRenderer.Current!.LoadMapWithData(level);
         Match3Logic.ChallengeCombatMode = false;
         if (mapToPlay is null)
             OpenLevel();
@@ -28,6 +28,6 @@ public sealed class Match3GamePlayController : LevelController
     {
         base.OnStart();
         if (!isConfig)
-            GamePlayUIController.instance?.Open();
+            GamePlayUIController.Current?.Open();
     }
 }
