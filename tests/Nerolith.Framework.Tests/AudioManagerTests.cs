@@ -39,6 +39,21 @@ public sealed class AudioManagerTests
         });
 
     [Fact]
+    public void Clips_due_together_start_in_the_order_each_was_first_ever_asked_for() =>
+        Launch.Run(app =>
+        {
+            AddManager();
+            var (match, ice, rocket) = (Clip("match"), Clip("ice"), Clip("rocket"));
+            AudioManager.PlayEffectWithBuffer(match);
+            AudioManager.PlayEffectWithBuffer(ice);
+            app.Frames(2);
+            foreach (var clip in new[] { rocket, ice, match })
+                AudioManager.PlayEffectWithBuffer(clip);
+            app.Frames(2);
+            Assert.Equal(["match", "ice", "match", "ice", "rocket"], app.Sounds);
+        });
+
+    [Fact]
     public void The_pools_grow_rather_than_cut_a_sound_and_reuse_what_has_ended() =>
         Launch.Run(app =>
         {

@@ -4,11 +4,16 @@ namespace Nerolith;
 public sealed class AudioManager : AudioService<AudioManager>
 {
     private const float PauseSeconds = 0.2f;
+    private const int Clips = 1024;
 
     private readonly List<SoundClip> requested = new(64);
-    private readonly List<SoundClip> due = new(64);
+    private readonly List<BufferAudioClip> playWithBuffer = new(Clips);
+    private readonly Dictionary<SoundClip, BufferAudioClip> clipWithBuffer = new(Clips);
 
-    /// <summary>Plays the clip once in the next frame, however often this frame asks for it.</summary>
+    /// <summary>
+    /// Plays the clip once in the next frame, however often this frame asks for it. Clips due in one frame start in the
+    /// order in which each was first ever asked for.
+    /// </summary>
     public static void PlayEffectWithBuffer(SoundClip? audioClip)
     {
         if (audioClip is not null && Current?.requested.Contains(audioClip) == false)
@@ -28,20 +33,41 @@ public sealed class AudioManager : AudioService<AudioManager>
 
     protected override void OnFrame()
     {
-        foreach (var clip in due)
-            PlayEffect(clip);
-        due.Clear();
+        foreach (var record in playWithBuffer)
+            if (record.enable)
+            {
+                record.enable = false;
+                PlayEffect(record.clip);
+            }
     }
 
     protected override void OnLateFrame()
     {
-        due.AddRange(requested);
+        foreach (var clip in requested)
+            RecordOf(clip).enable = true;
         requested.Clear();
+    }
+
+    private BufferAudioClip RecordOf(SoundClip clip)
+    {
+        if (clipWithBuffer.TryGetValue(clip, out var record))
+            return record;
+        record = new BufferAudioClip(clip);
+        playWithBuffer.Add(record);
+        clipWithBuffer.Add(clip, record);
+        return record;
     }
 
     private static void BlendTo(MixerSnapshot snapshot)
     {
         if (Current is not null)
             Mixer.BlendTo(snapshot, PauseSeconds);
+    }
+
+    /// <summary>A clip that was once asked for, and whether it plays in the next frame.</summary>
+    private sealed class BufferAudioClip(SoundClip clip)
+    {
+        public readonly SoundClip clip = clip;
+        public bool enable;
     }
 }
