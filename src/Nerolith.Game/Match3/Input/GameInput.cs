@@ -9,8 +9,14 @@ public sealed class GameInput : Component
     private GridSlot? selected;
     private GridItem? selectedItem;
 
+    // The moves that swaps on their way will cost are spent already: a swap or a tap beyond them would leave the
+    // budget below 0.
     private static bool IsRefused =>
-        Match3Logic.cancelFill || Match3Logic.LockInput || Match3Logic.finishMap || Match3Logic.useItem;
+        Match3Logic.cancelFill
+        || Match3Logic.LockInput
+        || Match3Logic.finishMap
+        || Match3Logic.useItem
+        || Match3Logic.MoveCount <= SwapExtension.MovesUnderWay;
 
     protected override void OnFrame()
     {

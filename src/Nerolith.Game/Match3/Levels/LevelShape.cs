@@ -11,8 +11,18 @@ public static class LevelShape
             ?? NullFault(level)
             ?? LayerFault(level, board)
             ?? OverlayFault(level, board)
-            ?? ModeFault(level);
+            ?? ModeFault(level)
+            ?? BudgetFault(level);
     }
+
+    // A level limited by moves that starts with none would be lost before its first swap, and a negative goal is met
+    // before anything is cleared.
+    private static string? BudgetFault(BoardData level) =>
+        level.playMode is { playMode: GamePlay.MoveCount, valuePlayMode: < 1 and var moves }
+            ? $"playMode gives {moves} moves, and a level limited by moves needs at least 1"
+        : level.condition.FirstOrDefault(goal => goal.Value < 0) is { } goal
+            ? $"condition asks for {goal.Value} of the goal {goal.Id}, and a goal cannot be negative"
+        : null;
 
     private static string? NullFault(BoardData level) =>
         BoardShape.NullFault(

@@ -98,7 +98,8 @@ public class CellTests
             Match3Logic.PlaceItem(Cell(0, 2), new Node().Add(new TestItem { IdCondition = GoalId.Yellow, aim = 1 }));
             Match3Logic.RemoveTarget(2);
             Assert.Equal((1, SlotFollowUpdate.Item), Aim());
-            Build("##");
+            // A board of holes is no level, but the rule must still find nothing on it.
+            GameBoardRenderer.instance!.LoadMapWithData(BoardPicture.Level("##"));
             Assert.Equal((null, SlotFollowUpdate.Item), Aim());
 
             static GridState Goal() => new Node().Add(new TestState { IdCondition = GoalId.Green });

@@ -27,6 +27,9 @@ public sealed class LevelStartTests
     [InlineData(null, "missing")]
     [InlineData("{ not a level", "LineNumber")]
     [InlineData("""{"Row":1,"Column":1,"slots":[{"id":99}],"items":[]}""", "99")]
+    [InlineData("""{"Row":1,"Column":2,"slots":[{"id":0},{"id":0,"position":{"ColumnIndex":1}}],"items":[]}""", "hole")]
+    [InlineData("""{"Row":1,"Column":1,"slots":[{"id":1}],"items":[],"playMode":{"valuePlayMode":0}}""", "0 moves")]
+    [InlineData("""{"Row":1,"Column":1,"slots":[{"id":1}],"items":[],"condition":[{"Id":1,"Value":-3}]}""", "-3")]
     public void ABrokenLevelFileIsReportedOnceAndCostsNothing(string? text, string fault) =>
         Launch.Run(app =>
         {

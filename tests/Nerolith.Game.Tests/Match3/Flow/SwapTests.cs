@@ -74,4 +74,17 @@ public sealed class SwapTests
             Assert.Equal((BoardPicture.Tidy(Boards.OneMove), 30), (level.Picture, level.MovesLeft));
             Boards.AssertItemsOnTheirCells();
         });
+
+    [Fact]
+    public void NoSwapIsTakenOnceTheLastMoveIsUnderWay() =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(
+                BoardPicture.Level("RBGYRRBGYR\nGYRBGGYRBG\nRRGYBRRGYB").WithMoves(1).WithGoal(GoalId.Red, 999)
+            );
+            level.Swap((1, 2), (2, 2)).Swap((1, 7), (2, 7));
+            app.Run(1);
+            Assert.Equal(0, level.MovesLeft);
+            Assert.Equal("R", level.Picture.Split('\n')[1].Split(' ')[7]);
+        });
 }

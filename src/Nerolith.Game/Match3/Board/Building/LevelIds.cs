@@ -21,7 +21,13 @@ public static class LevelIds
         ?? StateFault(nameof(level.upperStateData), level.upperStateData)
         ?? GroupFault(nameof(level.groupElementDatas), level.groupElementDatas, liesOver: false)
         ?? GroupFault(nameof(level.otherElementDatas), level.otherElementDatas, liesOver: true)
-        ?? InHoleFault(level);
+        ?? InHoleFault(level)
+        ?? NoCellFault(level);
+
+    private static string? NoCellFault(BoardData level) =>
+        level.slots.All(cell => Templates.GetSlotById(cell.id)!.ItemMoveBreak)
+            ? "slots holds no cell that an item can reach: every one is a hole"
+            : null;
 
     private static string? StateFault(string key, SlotData[] states) =>
         Unknown(

@@ -4,17 +4,27 @@ namespace Nerolith.Match3;
 public sealed class SwapExtension : GameSingleton<SwapExtension>
 {
     private readonly TimedList<SwapItemData> running = new();
+    private int movesUnderWay;
+
+    /// <summary>The moves that the swaps still on their way will cost when they arrive.</summary>
+    public static int MovesUnderWay => instance.movesUnderWay;
 
     /// <summary>The first cell must hold an item.</summary>
     public static void Swap(GridSlot slot1, GridSlot slot2)
     {
         var specials = SpecialsIn(slot1) + SpecialsIn(slot2);
         var isValid = IsValid(slot1, slot2);
-        Animate(slot1, slot2, isValid, isValid ? () => Combine(slot1, slot2, specials) : null);
+        if (isValid)
+            instance.movesUnderWay++;
+        Animate(slot1, slot2, isValid, isValid ? () => Arrive(slot1, slot2, specials) : null);
     }
 
     /// <summary>Drops the running swaps where they are.</summary>
-    public static void Clear() => instance.running.Clear();
+    public static void Clear()
+    {
+        instance.running.Clear();
+        instance.movesUnderWay = 0;
+    }
 
     internal static void Animate(GridSlot slot1, GridSlot slot2, bool isValid, Action? afterwards) =>
         instance.running.Start(SwapItemData.LegSeconds * (isValid ? 1 : 2)).Start(slot1, slot2, isValid, afterwards);
@@ -31,6 +41,12 @@ public sealed class SwapExtension : GameSingleton<SwapExtension>
             ({ } plain, { IsSpecialItem: true } special) => special.CanCombineWithId(plain.id),
             _ => Match3Logic.GetDetectForSwap.DetectSwap(slot1, slot2),
         };
+
+    private static void Arrive(GridSlot slot1, GridSlot slot2, int specials)
+    {
+        instance.movesUnderWay--;
+        Combine(slot1, slot2, specials);
+    }
 
     // A swap costs a move exactly when its rule reports that something happened.
     private static void Combine(GridSlot slot1, GridSlot slot2, int specials)
