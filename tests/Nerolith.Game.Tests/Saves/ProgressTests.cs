@@ -30,16 +30,19 @@ public sealed class ProgressTests
         Launch.Run(_ => Assert.True(DataManager.GamePlayData is { WinningCount: 0, Alive: 4, Gold: -3 }), saves);
     }
 
+    // Seconds of the game clock, counted from a second at which the game existed.
+    private static readonly long T = TimerItemData.FirstPossibleSecond;
+
     [Theory]
     [InlineData(1099, 500, 1200)]
     [InlineData(1100, 1100, 600)]
     public void AddedTimeLengthensARunningTimerAndRestartsAnEndedOne(long now, long start, int span) =>
         Launch.Run(_ =>
         {
-            DataManager.GameTimerData.AddUnLimitedAlive(500, 600);
-            DataManager.GameTimerData.AddUnLimitedAlive(now, 600);
+            DataManager.GameTimerData.AddUnLimitedAlive(T + 500, 600);
+            DataManager.GameTimerData.AddUnLimitedAlive(T + now, 600);
             var saved = DataManager.LoadData<GameTimerObject>(GameTimerData.GAME_DATA_FILE)!.alive!;
-            Assert.Equal((start, span), (saved.timeStart, saved.timeSpace));
+            Assert.Equal((T + start, span), (saved.timeStart, saved.timeSpace));
         });
 
     [Fact]
@@ -47,9 +50,12 @@ public sealed class ProgressTests
         Launch.Run(_ =>
         {
             var timers = DataManager.GameTimerData;
-            timers.SetAliveCountTimer(5000, 900);
-            Assert.Equal([0, 1, 2], new long[] { 10, 6799, 6800 }.Select(now => timers.AliveCountTimerAdded(now, 900)));
-            Assert.Equal((false, true), (timers.PassAliveCountTimer(5899), timers.PassAliveCountTimer(5900)));
+            timers.SetAliveCountTimer(T + 5000, 900);
+            Assert.Equal(
+                [0, 1, 2],
+                new long[] { 10, 6799, 6800 }.Select(now => timers.AliveCountTimerAdded(T + now, 900))
+            );
+            Assert.Equal((false, true), (timers.PassAliveCountTimer(T + 5899), timers.PassAliveCountTimer(T + 5900)));
         });
 
     [Fact]

@@ -7,5 +7,5 @@ public static class Countdowns
 {
     /// <summary>The time left; "00:00" for a timer that has ended or never ran.</summary>
     public static string Countdown(this TimerItemData? timer) =>
-        TextExtension.TimeConverter((timer?.End ?? 0) - GameEventTimer.instance.CurrentTime);
+        TextExtension.TimeConverter(timer?.Left(GameEventTimer.instance.CurrentTime) ?? 0);
 }

@@ -1,13 +1,17 @@
+using Nerolith.Data;
+
 namespace Nerolith.GameEvent;
 
 /// <summary>
 /// The clock of lives, events and timed rewards. It reads the device once and then counts on by itself, so setting the
-/// device's clock has no effect until the next launch.
+/// device's clock has no effect until the next launch. A reading from before the game existed is refused: until a
+/// right one comes, the clock reads the seconds since launch, at which no timer runs or starts.
 /// </summary>
 public sealed class GameEventTimer : GameSingleton<GameEventTimer>
 {
     private DataTimeOnline? timeOnline;
     private long timeUtc;
+    private bool warned;
 
     /// <summary>Whole seconds since the launch, as of this frame.</summary>
     public long timeApplication { get; private set; }
@@ -15,7 +19,7 @@ public sealed class GameEventTimer : GameSingleton<GameEventTimer>
     /// <summary>Seconds since 1970 began, in UTC.</summary>
     public long CurrentTime => timeUtc + timeApplication;
 
-    /// <summary>Starts the clock if need be. The device answers at once, so no caller ever sees false.</summary>
+    /// <summary>Starts the clock if need be. The device answers at once, so only a wrong device clock gives false.</summary>
     public static bool Inited => instance.timeOnline is not null;
 
     public static void Init() => instance.InitSingleton();
@@ -37,6 +41,21 @@ public sealed class GameEventTimer : GameSingleton<GameEventTimer>
 
     protected override void OnFrame() => timeApplication = (long)Time.UnscaledNow;
 
-    private void GetTimeOnlineSuccess(DataTimeOnline reading) =>
-        (timeOnline, timeUtc) = (reading, reading.ToUtcSeconds());
+    private void GetTimeOnlineSuccess(DataTimeOnline reading)
+    {
+        var seconds = reading.ToUtcSeconds();
+        if (TimerItemData.IsPossible(seconds))
+        {
+            (timeOnline, timeUtc) = (reading, seconds);
+            DataManager.GameTimerData.RestartTimersAhead(CurrentTime);
+        }
+        else if (!warned)
+        {
+            warned = true;
+            Log.Warning(
+                $"The device's clock reads {reading.year}-{reading.month:00}-{reading.day:00}, before the game existed:"
+                    + " lives and timed rewards wait until it is right."
+            );
+        }
+    }
 }

@@ -16,7 +16,16 @@ public sealed record BoosterDataItem(int id, RewardConfigType typeReward) : ISha
             _ => null,
         };
 
-    public bool IsUnLimited => Offer?.IsRunning(GameEventTimer.instance.CurrentTime) == true;
+    public bool IsUnLimited =>
+        typeReward switch
+        {
+            RewardConfigType.Rocket => DataManager.GameTimerData.UnLimitedRocket(Now),
+            RewardConfigType.TNT => DataManager.GameTimerData.UnLimitedTNT(Now),
+            RewardConfigType.LightBall => DataManager.GameTimerData.UnLimitedLightBall(Now),
+            _ => false,
+        };
+
+    private static long Now => GameEventTimer.instance.CurrentTime;
 }
 
 public static partial class Match3Logic

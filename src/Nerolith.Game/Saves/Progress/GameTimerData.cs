@@ -38,23 +38,41 @@ public sealed class GameTimerData() : ObjectDataManager<GameTimerObject>(GAME_DA
 
     public bool PassAliveCountTimer(long now) => !Runs(Record.aliveCountTimer, now);
 
-    /// <summary>The whole spans that have passed since the regeneration timer started.</summary>
+    /// <summary>The whole spans that have passed since the regeneration timer started; none at a wrong reading.</summary>
     public int AliveCountTimerAdded(long now, int timeSpace)
     {
         var elapsed = now - (Record.aliveCountTimer?.timeStart ?? 0);
-        return timeSpace == 0 ? 0 : int.CreateSaturating(Math.Max(0, elapsed / timeSpace));
+        return timeSpace == 0 || !TimerItemData.IsPossible(now)
+            ? 0
+            : int.CreateSaturating(Math.Max(0, elapsed / timeSpace));
     }
+
+    /// <summary>Restarts from now each timer that starts later (the clock went back), and saves once if one did.</summary>
+    public void RestartTimersAhead(long now)
+    {
+        var moved = false;
+        foreach (var timer in Timers)
+            moved |= timer?.RestartIfAhead(now) == true;
+        if (moved)
+            SaveData();
+    }
+
+    private TimerItemData?[] Timers =>
+        [Record.rocket, Record.tnt, Record.lightball, Record.alive, Record.aliveCountTimer, Record.x2ValueCondition];
 
     private static bool Runs(TimerItemData? timer, long now) => timer is not null && timer.IsRunning(now);
 
     private void Extend(ref TimerItemData? timer, long now, int seconds)
     {
-        if (timer is not null && timer.IsRunning(now))
-            Set(ref timer.timeSpace, timer.timeSpace + seconds);
+        if (Runs(timer, now))
+            Set(ref timer!.timeSpace, timer.timeSpace + seconds);
         else
             Restart(ref timer, now, seconds);
     }
 
-    private void Restart(ref TimerItemData? timer, long now, int seconds) =>
-        Set(ref timer, new TimerItemData { timeStart = now, timeSpace = seconds });
+    private void Restart(ref TimerItemData? timer, long now, int seconds)
+    {
+        if (TimerItemData.IsPossible(now))
+            Set(ref timer, new TimerItemData { timeStart = now, timeSpace = seconds });
+    }
 }
