@@ -5,6 +5,14 @@ namespace Nerolith.Content;
 /// <summary>The canvas of all popups, with its layers, its locker and its toasts.</summary>
 internal static class PopupManagerContent
 {
+    /// <summary>
+    /// Toasts stand below the middle, under the lowest edge of every dialog that shows one, so that they hide none of
+    /// its goals, counts or buttons; and they sink as they fade, away from it.
+    /// </summary>
+    private const float ToastHeight = -720;
+
+    private const float ToastSink = -60;
+
     [Template("Popups/PopupManager")]
     private static PopupManager Manager()
     {
@@ -38,11 +46,13 @@ internal static class PopupManagerContent
             .During(0, 0.25f)
             .PopIn(0.06f)
             .During(1.5f, 1.9f)
-            .MoveY(0, 90)
+            .MoveY(0, ToastSink)
             .FadeOut()
             .During(0, 1.9f)
             .Shown();
-        var player = Clips(show).At(0, 90).Holding(Plate("ui/toast", 840, 156).Grouped().Holding(message).Inactive());
+        var player = Clips(show)
+            .At(0, ToastHeight)
+            .Holding(Plate("ui/toast", 840, 156).Grouped().Holding(message).Inactive());
         return player.Node.Add(
             new ToastView { message = message.Node, sound = Resources.Require<SoundClip>("ui/toast") }
         );

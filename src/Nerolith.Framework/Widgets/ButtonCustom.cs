@@ -70,4 +70,11 @@ public class ButtonCustom : Widget, IPressHandler
 
     /// <summary>Returns the button to its rest look.</summary>
     public virtual void OnReset() { }
+
+    /// <summary>Greys the button out, or gives it back its colours. It still takes clicks, to say why it cannot act.</summary>
+    public void ShowUsable(bool usable)
+    {
+        foreach (var graphic in Node.FindAllInChildren<Graphic>())
+            (graphic.Material ??= new()).Grey = usable ? 0 : 1;
+    }
 }

@@ -1,7 +1,9 @@
+using Nerolith.Content;
 using Nerolith.Data;
 using Nerolith.Game.Tests.Match3.Flow;
 using Nerolith.GameEvent;
 using Nerolith.UI;
+using Nerolith.UISystem;
 using static Nerolith.Game.Tests.HomeLaunch;
 
 namespace Nerolith.Game.Tests.Home;
@@ -112,6 +114,57 @@ public sealed class LevelDialogTests
             app.Reach(SceneName.Home);
             Assert.Equal(4, Player.Alive);
         });
+
+    [Fact]
+    public void ShortBannersStayClearOfTheLevelDialog() =>
+        Launch.Run(app =>
+        {
+            app.OpenHome();
+            LoseLives(5);
+            app.Use("Level 1");
+            var dialog = The<SelectLevelPopup>();
+            app.Click(dialog.itemSelectUis[0]);
+            AssertClearOf(app, dialog, "None left");
+            app.Click("Play");
+            AssertClearOf(app, dialog, "No lives left");
+        });
+
+    [Fact]
+    public void MovesThatTheGoldCannotPayForAreGreyedOutAndSayWhy() =>
+        Launch.Run(app =>
+        {
+            var level = app.StartLevel(Boards.OneMoveLevel(moves: 1, redGoal: 999));
+            Player.Gold = 699;
+            var offer = RunOutOfMoves(level);
+            Assert.True(IsGreyedOut(offer.playBtn));
+            app.Click(offer.playBtn);
+            AssertClearOf(app, offer, "Not enough gold");
+            Player.Gold = 700;
+            EventDispatcher.PostEvent(EventID.UPDATE_UI_CURRENCY);
+            Assert.False(IsGreyedOut(offer.playBtn));
+            app.Use(offer.playBtn);
+            Assert.Equal((0, 5), (Player.Gold, level.MovesLeft));
+        });
+
+    private static void AssertClearOf(TestApp app, PopupBase dialog, string banner)
+    {
+        app.Run(0.3f);
+        var plate = Scene.FindAll<Label>().Single(label => label.Text == banner && label.IsActive()).Node.Parent!;
+        var panel = dialog.Title.Node.Parent!.Parent!;
+        Assert.False(AreaOf(plate).Overlaps(AreaOf(panel)), $"\"{banner}\" covers the dialog.");
+        app.Run(2);
+    }
+
+    private static Rect AreaOf(Node node)
+    {
+        var rect = node.Get<UiRect>();
+        return Rect.FromCorners(
+            Ui.ToScreen(node, rect.WorldPoint(Vector2.Zero)),
+            Ui.ToScreen(node, rect.WorldPoint(Vector2.One))
+        );
+    }
+
+    private static bool IsGreyedOut(ButtonCustom button) => button.Node.Get<Image>().Material is { Grey: 1 };
 
     private static void Grant(params (RewardConfigType Kind, int Amount)[] rewards) =>
         GameEventLogic.ExecuteRewardByList(

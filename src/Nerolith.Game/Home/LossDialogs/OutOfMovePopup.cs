@@ -16,22 +16,31 @@ public sealed class OutOfMovePopup : GiveUpPopup
     /// <summary>The price, in gold.</summary>
     public int valueCondition = 700;
 
+    private int Price => Match3Logic.IsConfig ? 0 : valueCondition;
+
+    private bool CanAfford => DataManager.GamePlayData.Gold >= Price;
+
     protected override void OnCreate()
     {
         closeBtn.onClick += ForceClose;
         playBtn.onClick += PlayClick;
+        this.RegisterListener(EventID.UPDATE_UI_CURRENCY, ShowPrice);
     }
 
     protected override void OnOpenStart()
     {
         base.OnOpenStart();
+        ShowPrice();
         AudioManager.PlayEffect(clipOpen);
     }
 
+    /// <summary>An offer that the player's gold cannot pay for is greyed out.</summary>
+    private void ShowPrice() => playBtn.ShowUsable(CanAfford);
+
     private void PlayClick()
     {
-        var price = Match3Logic.IsConfig ? 0 : valueCondition;
-        if (DataManager.GamePlayData.Gold < price)
+        var price = Price;
+        if (!CanAfford)
         {
             PopupManager.ShowToast("Not enough gold");
             return;
