@@ -27,11 +27,14 @@ internal static class WinPopup
                 .During(0.2f, 0.8f)
                 .PopIn(0.3f)
                 .Turn(-120, 8, 0)
+                .On("Stars")
+                .During(0.6f, 1)
+                .PopIn()
                 .On("Gold")
-                .During(0.7f, 1.1f)
+                .During(0.8f, 1.2f)
                 .PopIn()
                 .On("Tokens")
-                .During(0.9f, 1.3f)
+                .During(1, 1.4f)
                 .PopIn()
                 .On("Button")
                 .During(popup.timeConfig - 0.1f, popup.timeConfig + 0.1f)
@@ -59,12 +62,17 @@ internal static class WinPopup
             );
 
     private static LineLayout Rewards() =>
-        Row(30, Reward("Gold", "ui/coin", LevelRewards.Gold), Reward("Tokens", "rewards/token", LevelRewards.Tokens));
+        Row(
+            16,
+            Reward("Stars", "ui/star", LevelRewards.Stars),
+            Reward("Gold", "ui/coin", LevelRewards.Gold),
+            Reward("Tokens", "rewards/token", LevelRewards.Tokens)
+        );
 
     private static Image Reward(string name, string icon, int amount) =>
-        Plate("ui/inset", 355, 170)
+        Plate("ui/inset", 250, 170)
             .Named(name)
-            .Holding(Icon(icon, 124).At(-92, 0), Ink($"+{amount}", 76, 180).At(66, 0));
+            .Holding(Icon(icon, 104).At(-62, 0), Ink($"+{amount}", 68, 130).At(52, 0));
 
     private static StreakBar Streak(WinGamePlayPopup popup)
     {

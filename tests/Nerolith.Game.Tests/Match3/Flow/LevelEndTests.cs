@@ -20,6 +20,8 @@ public sealed class LevelEndTests
             Assert.Contains("Level 1", app.Texts);
             app.Click(popup.continueBtn);
             Assert.Same(popup, level.Dialog);
+            app.Run(popup.timeConfig);
+            Assert.Superset(new HashSet<string> { "+1", "+100", "+10" }, app.Texts.ToHashSet());
 
             Match3Logic.AddCondition(GoalId.Red, 1);
             GameFinishCondition.Finish();
