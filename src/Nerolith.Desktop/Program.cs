@@ -3,4 +3,4 @@ using Nerolith.Engine;
 using Nerolith.Raylib;
 
 GameContent.Register();
-GameWindow.Run(() => Scene.Load(GameContent.StartScene));
+return GameWindow.Run(() => Scene.Load(GameContent.StartScene));

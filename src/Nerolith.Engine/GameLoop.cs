@@ -3,15 +3,24 @@ namespace Nerolith.Engine;
 /// <summary>The order of one frame. The window and the tests both drive the game through it, and draw afterwards.</summary>
 public static class GameLoop
 {
+    /// <summary>Plays one frame. What it changes in the player's files is saved as one commit at its end.</summary>
     public static void Tick(float realSeconds)
     {
-        Time.BeginFrame(realSeconds);
-        Input.BeginFrame();
-        Mixer.Tick();
-        Scene.AdvanceLoad();
-        while (Time.TryBeginFixedStep())
-            RunFixedStep();
-        RunFrame();
+        Journal.Hold();
+        try
+        {
+            Time.BeginFrame(realSeconds);
+            Input.BeginFrame();
+            Mixer.Tick();
+            Scene.AdvanceLoad();
+            while (Time.TryBeginFixedStep())
+                RunFixedStep();
+            RunFrame();
+        }
+        finally
+        {
+            Journal.Release();
+        }
     }
 
     private static void RunFixedStep()

@@ -11,9 +11,14 @@ public static class GameWindow
     // Leaves room for the title bar and a task bar.
     private const float MonitorShare = 0.88f;
 
-    /// <summary>Opens the window, calls <paramref name="start"/> and plays until the window is closed.</summary>
-    public static void Run(Action start, string title = App.Name)
+    /// <summary>
+    /// Opens the window, calls <paramref name="start"/> and plays until the window is closed. Gives the exit code:
+    /// 1 when another copy of the game runs on the same save folder, and so no window was opened.
+    /// </summary>
+    public static int Run(Action start, string title = App.Name)
     {
+        if (!ClaimSaves())
+            return 1;
         using var log = new LogFile();
         CompileAhead();
         RaylibLog.Connect();
@@ -22,6 +27,16 @@ public static class GameWindow
         start();
         Play();
         CloseWindow();
+        return 0;
+    }
+
+    /// <summary>Keeps the save folder for this process; says so and gives false when another copy has it.</summary>
+    public static bool ClaimSaves()
+    {
+        if (Storage.ClaimPlayer())
+            return true;
+        Console.Error.WriteLine($"{App.Name} is already running on the save folder {Storage.Player.Root}.");
+        return false;
     }
 
     /// <summary>Lets another core compile what the last launch needed, while this one waits for the window.</summary>

@@ -47,9 +47,11 @@ command.SetAction(options =>
     if (options.GetValue(list))
     {
         Console.WriteLine(string.Join(Environment.NewLine, Catalogue.SceneNames));
-        return;
+        return 0;
     }
     Storage.Player = new Folder(options.GetRequiredValue(saves).FullName);
+    if (!GameWindow.ClaimSaves())
+        return 1;
     var destination = options.GetValue(scene);
     if (options.GetValue(level) is { } number)
     {
@@ -68,7 +70,7 @@ command.SetAction(options =>
             entry.pathCombats = [$"{WaveFile.Folder}/{name}"];
         destination ??= SceneName.MainCombat;
     }
-    GameWindow.Run(() => Shortcut.StartUpThen(destination), $"{App.Name} Workbench");
+    return GameWindow.Run(() => Shortcut.StartUpThen(destination), $"{App.Name} Workbench");
 });
 
 // The library's own handling of Ctrl+C would wait for a window that never learns of it.

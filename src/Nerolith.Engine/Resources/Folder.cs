@@ -21,9 +21,41 @@ public class Folder(string root)
     /// <summary>Creates or replaces a file, and returns when its bytes are on the disk.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = Create(path);
+        using var file = Create(path, FileMode.Create);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Creates a file that must not exist yet, and returns when its bytes are on the disk. Whatever lies at the path,
+    /// a symbolic link included, makes it throw without being opened.
+    /// </summary>
+    public virtual void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Create(path, FileMode.CreateNew);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Holds a lock on a file of this folder until disposed, or gives null while another process holds it. The file
+    /// is created if missing and is never written. A folder where no file can be made cannot be locked, and needs no
+    /// lock: nothing can be saved there.
+    /// </summary>
+    public IDisposable? TryLock(string path)
+    {
+        try
+        {
+            return Create(path, FileMode.OpenOrCreate);
+        }
+        catch (IOException) when (Exists(path))
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new MemoryStream();
+        }
     }
 
     public virtual void Move(string from, string to, bool overwrite) =>
@@ -44,11 +76,12 @@ public class Folder(string root)
     public string FullPath(string path) =>
         Locate(path) ?? throw new IOException($"'{path}' does not lie in the folder '{Root}'.");
 
-    private FileStream Create(string path)
+    // Not shared, which also locks the file against other processes.
+    private FileStream Create(string path, FileMode mode)
     {
         var file = FullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        return File.Create(file);
+        return new FileStream(file, mode, FileAccess.ReadWrite, FileShare.None);
     }
 
     private string? Locate(string path)

@@ -1,3 +1,5 @@
+using Nerolith.UISystem;
+
 namespace Nerolith.Data;
 
 /// <summary>The hub of the save files: their managers, and the file operations that those share.</summary>
@@ -6,30 +8,41 @@ public sealed partial class DataManager : GameSingleton<DataManager>
     /// <summary>A real save is a few hundred bytes; a file beyond this is damaged and is not read into memory.</summary>
     private const int MaxFileBytes = 4 << 20;
 
-    /// <summary>Replaces a file in one step: however this ends, the file holds the old record or the new one.</summary>
+    /// <summary>The notice of a failed save, which waits for the next frame: it may fail before any scene is up.</summary>
+    private static string? notice;
+
+    static DataManager() => Journal.Failed += reason => notice = $"Progress cannot be saved: {reason}.";
+
+    /// <summary>
+    /// Gives a file its new record. Whatever one frame saves lands as one commit at its end; a failure does not throw,
+    /// and the record is written again with the next save.
+    /// </summary>
     public static void SaveData(DataObject? record, string fileName)
     {
-        if (record is null)
-            return;
-        var draft = fileName + ".tmp";
-        Storage.Player.Write(draft, SaveWriter.Write(record));
-        Storage.Player.Move(draft, fileName, overwrite: true);
+        if (record is not null)
+            Journal.Write(fileName, SaveWriter.Write(record));
     }
 
-    /// <summary>The file's record, or null when there is no file. A file that holds no such record throws.</summary>
+    /// <summary>The file's record, or null when there is none. A file that fails its checksum or holds no such record throws.</summary>
     public static T? LoadData<T>(string fileName)
-        where T : DataObject
-    {
-        if (Storage.Player.SizeOf(fileName) > MaxFileBytes)
-            throw new InvalidDataException("The file is too large to be a save.");
-        return Storage.Player.ReadBytes(fileName) is { } bytes ? SaveReader.Read<T>(new MemoryStream(bytes)) : null;
-    }
+        where T : DataObject => Decode<T>(fileName, Journal.Read);
+
+    /// <summary>The file's record before its last commit, or null when no good copy of it is kept.</summary>
+    public static T? LoadLastData<T>(string fileName)
+        where T : DataObject => Decode<T>(fileName + Journal.LastSuffix, _ => Journal.ReadLast(fileName));
 
     public static void DeleteData(string fileName)
     {
         Log.Info(Storage.Player.FullPath(fileName));
-        if (Storage.Player.Exists(fileName))
-            Storage.Player.Delete(fileName);
+        Journal.Delete(fileName);
+    }
+
+    private static T? Decode<T>(string path, Func<string, byte[]?> read)
+        where T : DataObject
+    {
+        if (Storage.Player.SizeOf(path) > MaxFileBytes)
+            throw new InvalidDataException("The file is too large to be a save.");
+        return read(path) is { } bytes ? SaveReader.Read<T>(new MemoryStream(bytes)) : null;
     }
 
     /// <summary>Renames a file to the first free one of "name.bad", "name.bad2"... and returns that; null if it cannot.</summary>
@@ -47,5 +60,13 @@ public sealed partial class DataManager : GameSingleton<DataManager>
         {
             return null;
         }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (notice is not { } text)
+            return;
+        notice = null;
+        PopupManager.ShowToast(text);
     }
 }

@@ -9,17 +9,20 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
 
     protected TRecord Record { get; set; } = new();
 
-    /// <summary>Reads the file, or starts from the defaults when it is missing or unreadable. Never throws.</summary>
+    /// <summary>
+    /// Reads the file; when it is damaged, its last good copy; and starts from the defaults only when neither can be
+    /// read. Never throws.
+    /// </summary>
     public void LoadData()
     {
         leaveFileAlone = false;
-        if (TryRead() is { } saved)
-            Record = saved;
-        else
-            StartAfresh();
+        var saved = TryRead(out var isCurrent);
+        Record = saved ?? CreateDefault();
+        if (!isCurrent)
+            SaveData();
     }
 
-    /// <summary>Throws when the write fails; the file then still holds what it held.</summary>
+    /// <summary>Never throws: the save layer reports a failure, and writes the record again with the next save.</summary>
     public void SaveData()
     {
         if (!leaveFileAlone)
@@ -52,37 +55,38 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
         SaveData();
     }
 
-    private TRecord? TryRead()
+    private TRecord? TryRead(out bool isCurrent)
     {
         try
         {
-            return DataManager.LoadData<TRecord>(fileName);
+            var saved = DataManager.LoadData<TRecord>(fileName);
+            isCurrent = saved is not null;
+            return saved;
         }
         catch (Exception error)
         {
+            isCurrent = false;
             var keptAs = DataManager.MoveAside(fileName);
             leaveFileAlone = keptAs is null;
-            Report(
-                error,
-                keptAs is null ? "is left as it is, and will not be saved in this run" : $"is kept as {keptAs}"
+            var last = TryReadLast();
+            var kept = keptAs is null ? "is left as it is, and will not be saved in this run" : $"is kept as {keptAs}";
+            Log.Error(
+                $"GameDataFile Error: {fileName}: {error.Message} It {kept}; "
+                    + (last is null ? "the defaults are used." : "its last good copy is used.")
             );
+            return last;
+        }
+    }
+
+    private TRecord? TryReadLast()
+    {
+        try
+        {
+            return DataManager.LoadLastData<TRecord>(fileName);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
             return null;
         }
     }
-
-    private void StartAfresh()
-    {
-        Record = CreateDefault();
-        try
-        {
-            SaveData();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Report(error, "could not be created");
-        }
-    }
-
-    private void Report(Exception error, string outcome) =>
-        Log.Error($"GameDataFile Error: {error}\n{fileName} {outcome}.");
 }

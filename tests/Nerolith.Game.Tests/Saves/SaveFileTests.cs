@@ -7,15 +7,6 @@ public sealed class SaveFileTests
     private const string Wallet = GamePlayData.GAME_DATA_FILE;
     private const string ErrorLine = "GameDataFile Error: ";
 
-    public enum Fault
-    {
-        BeforeWrite,
-        AfterTruncating,
-        HalfWritten,
-        BeforeMove,
-        AfterMove,
-    }
-
     [Fact]
     public void AFirstStartCreatesThirteenFilesWithTheStartingStock() =>
         Launch.Run(_ =>
@@ -31,7 +22,7 @@ public sealed class SaveFileTests
                 "BookGameEventFile EndlessGameEventFile GameCombatDataFile GameDataFile GameEventDataFile GameTimerFile "
                     + "Match3ElementDataFile PickaxeGameEventFile PotionGameEventFile PropellerMadnessFile RoomDataFile "
                     + "SlotMachineDataFile TutorialDataFile ",
-                string.Concat(Storage.Player.List("")).Replace(".binary", " ")
+                string.Concat(Storage.Player.List("", "*.binary")).Replace(".binary", " ")
             );
             Assert.True(DataManager.LoadData<GameDataObject>(Wallet) is { gold: 1000, alive: 5, star: 10 });
             Assert.Equal(
@@ -41,36 +32,48 @@ public sealed class SaveFileTests
             Assert.Equal(10, DataManager.SlotMachineDataManager.Token);
         });
 
+    public static TheoryData<Exception, string> Faults =>
+        new()
+        {
+            { new IOException("No space left on device", 28), "the disk is full" },
+            { new UnauthorizedAccessException("Access denied"), "the save folder is read-only" },
+            { new IOException("The process cannot access the file", 11), "a save file is in use" },
+        };
+
     [Theory]
-    [InlineData(Fault.BeforeWrite, 70)]
-    [InlineData(Fault.AfterTruncating, 70)]
-    [InlineData(Fault.HalfWritten, 70)]
-    [InlineData(Fault.BeforeMove, 70)]
-    [InlineData(Fault.AfterMove, 80)]
-    public void ASaveCutShortLosesAtMostTheValueBeingWritten(Fault fault, int goldAfterwards)
+    [MemberData(nameof(Faults))]
+    public void ASaveThatFailsLetsPlayGoOnSaysWhyOnceAndLandsWithTheNextChange(Exception fault, string reason)
     {
         using var saves = new TempFolder();
         Launch.Run(
-            _ =>
+            app =>
             {
-                DataManager.GamePlayData.CurrentMap = 12;
+                app.EnterScene(SceneName.Home);
                 DataManager.GamePlayData.Gold = 70;
-                Storage.Player = new FaultyFolder(fault);
-                Assert.Throws<IOException>(() => DataManager.GamePlayData.Gold = 80);
+                var folder = new FailingFolder(0, () => fault);
+                Storage.Player = folder;
+                DataManager.GamePlayData.Gold = 80;
+                DataManager.SlotMachineDataManager.Token = 3;
+                app.Run(0.5f);
+                Assert.Contains($"Progress cannot be saved: {reason}.", app.Texts);
+                Assert.Contains(reason, app.ExpectError("Progress cannot be saved"));
+
+                folder.FailFrom = int.MaxValue;
+                DataManager.GamePlayData.Star = 4;
             },
             saves
         );
-        Launch.Run(
-            _ =>
-            {
-                Assert.Equal(
-                    (12, goldAfterwards),
-                    (DataManager.GamePlayData.CurrentMap, DataManager.GamePlayData.Gold)
-                );
-                DataManager.GamePlayData.Gold = 90;
-                Assert.Equal([Wallet], Storage.Player.List(""));
-            },
-            saves
+        Assert.Equal(
+            (80, 4, 3),
+            Launch.Run(
+                _ =>
+                    (
+                        DataManager.GamePlayData.Gold,
+                        DataManager.GamePlayData.Star,
+                        DataManager.SlotMachineDataManager.Token
+                    ),
+                saves
+            )
         );
     }
 
@@ -103,6 +106,55 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void AFlippedBitGivesWayToTheLastGoodCopyAndOnlyThenToTheDefaults()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            _ =>
+            {
+                DataManager.GamePlayData.Gold = 70;
+                DataManager.GamePlayData.Gold = 80;
+            },
+            saves
+        );
+        var flipped = FlipTheLowestBitOfGold(saves);
+        Launch.Run(
+            app =>
+            {
+                Assert.Equal(70, DataManager.GamePlayData.Gold);
+                Assert.EndsWith(
+                    $"{Wallet}: The file does not match its checksum. It is kept as {Wallet}.bad; its last good copy is used.",
+                    app.ExpectError(ErrorLine)
+                );
+            },
+            saves
+        );
+        Assert.Equal(flipped, File.ReadAllBytes(saves.PathOf(Wallet + ".bad")));
+        Assert.Equal(70, Launch.Run(_ => DataManager.GamePlayData.Gold, saves));
+
+        FlipTheLowestBitOfGold(saves);
+        File.WriteAllBytes(saves.PathOf(Wallet + Journal.LastSuffix), [1, 2, 3]);
+        Launch.Run(
+            app =>
+            {
+                Assert.Equal(1000, DataManager.GamePlayData.Gold);
+                Assert.EndsWith("the defaults are used.", app.ExpectError(ErrorLine));
+            },
+            saves
+        );
+    }
+
+    /// <summary>A change that still reads as a record: 80 gold becomes 81.</summary>
+    private static byte[] FlipTheLowestBitOfGold(TempFolder saves)
+    {
+        var (even, odd) = (SaveWriter.Write(new GameDataObject()), SaveWriter.Write(new GameDataObject { gold = 1 }));
+        var bytes = File.ReadAllBytes(saves.PathOf(Wallet));
+        bytes[Enumerable.Range(0, even.Length).First(at => even[at] != odd[at])] ^= 1;
+        File.WriteAllBytes(saves.PathOf(Wallet), bytes);
+        return bytes;
+    }
+
+    [Fact]
     public void ALockedFileIsNotTouchedForTheRestOfTheRun()
     {
         using var saves = new TempFolder();
@@ -114,6 +166,7 @@ public sealed class SaveFileTests
                 Storage.Player = new LockedFolder();
                 Assert.Equal(1000, DataManager.GamePlayData.Gold);
                 app.ExpectError(ErrorLine);
+                app.ExpectError("Saves.ledger is damaged or cannot be read");
 
                 Storage.Player = unlocked;
                 DataManager.GamePlayData.Gold = 1;
@@ -128,36 +181,10 @@ public sealed class SaveFileTests
     public void AFolderThatCannotBeWrittenStillLetsTheGameStart() =>
         Launch.Run(app =>
         {
-            Storage.Player = new FaultyFolder(Fault.BeforeWrite);
+            Storage.Player = new FailingFolder(failFrom: 0);
             Assert.Equal(1000, DataManager.GamePlayData.Gold);
-            app.ExpectError(ErrorLine);
+            app.ExpectError("Progress cannot be saved");
         });
-
-    private sealed class FaultyFolder(Fault fault) : Folder(Storage.Player.Root)
-    {
-        public override void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            Reach(Fault.BeforeWrite);
-            base.Write(path, []);
-            Reach(Fault.AfterTruncating);
-            base.Write(path, bytes[..(bytes.Length / 2)]);
-            Reach(Fault.HalfWritten);
-            base.Write(path, bytes);
-        }
-
-        public override void Move(string from, string to, bool overwrite)
-        {
-            Reach(Fault.BeforeMove);
-            base.Move(from, to, overwrite);
-            Reach(Fault.AfterMove);
-        }
-
-        private void Reach(Fault step)
-        {
-            if (step == fault)
-                throw new IOException($"Cut short: {step}");
-        }
-    }
 
     private sealed class LockedFolder() : Folder(Storage.Player.Root)
     {

@@ -1,0 +1,173 @@
+namespace Nerolith.Engine;
+
+/// <summary>
+/// Writes the player's files all or nothing. Whatever one frame changes is one commit: each new file is written and
+/// flushed beside its old one, a commit record names the set, and then each file replaces the old one, which stays as
+/// its last good generation. A launch that finds a commit record finishes it. A ledger holds every file's checksum.
+/// </summary>
+/// <remarks>
+/// A write that fails is never thrown at the caller: play goes on from memory, <see cref="Failed"/> says why, and the
+/// changes wait for the next change, which tries again.
+/// </remarks>
+public static partial class Journal
+{
+    public const string LastSuffix = ".last";
+    private const string DraftSuffix = ".tmp";
+
+    private static readonly Dictionary<string, byte[]> pending = new(StringComparer.Ordinal);
+    private static int holds;
+    private static int drafts;
+    private static string? failure;
+
+    /// <summary>Raised with the reason ("the disk is full") when saving starts to fail; again only after a success.</summary>
+    public static event Action<string>? Failed;
+
+    public static bool IsFailing => failure is not null;
+
+    private static Folder Files => Storage.Player;
+
+    /// <summary>Gives a file its new bytes: at once, or with the rest of the frame's changes at its end.</summary>
+    public static void Write(string name, byte[] bytes)
+    {
+        pending[name] = bytes;
+        if (holds == 0)
+            Commit();
+    }
+
+    /// <summary>Removes a file and its last generation at once.</summary>
+    public static void Delete(string name)
+    {
+        pending.Remove(name);
+        Attempt(() =>
+        {
+            Open();
+            foreach (var file in (string[])[name, name + LastSuffix])
+                if (Files.Exists(file))
+                    Files.Delete(file);
+            Ledger.Forget(name);
+            WriteSealed(StorageLedger.FileName, Ledger.ToBytes());
+        });
+    }
+
+    /// <summary>Commits the changes held so far; false when that failed, and they wait for the next change.</summary>
+    public static bool Commit() => pending.Count == 0 && unfinished is null || Attempt(CommitPending);
+
+    /// <summary>Holds writes back until the matching <see cref="Release"/>, which commits them together.</summary>
+    internal static void Hold() => holds++;
+
+    internal static void Release()
+    {
+        if (--holds == 0 && pending.Count > 0)
+            Commit();
+    }
+
+    private static void CommitPending()
+    {
+        Open();
+        if (unfinished is { } earlier)
+            Finish(earlier);
+        if (pending.Count == 0)
+            return;
+        var record = new StorageCommit();
+        try
+        {
+            WriteDrafts(record);
+            WriteSealed(StorageCommit.FileName, record.ToBytes());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A rename may report a fault after it has happened: then the commit stands.
+            if (!Files.Exists(StorageCommit.FileName))
+            {
+                TakeBack(record);
+                throw;
+            }
+        }
+        pending.Clear();
+        Finish(unfinished = record);
+    }
+
+    private static void WriteDrafts(StorageCommit record)
+    {
+        foreach (var (name, bytes) in pending)
+        {
+            var draft = NewDraft(name);
+            var previous = Files.Exists(name)
+                ? Ledger[name].Current ?? StorageSeal.Sum(Files.ReadBytes(name))
+                : Ledger[name].Last;
+            Files.WriteNew(draft, bytes);
+            record.Written.Add(draft);
+            record.Entries.Add(new(name, draft, StorageSeal.Sum(bytes), previous));
+        }
+    }
+
+    /// <summary>Puts each file of a recorded commit in place, then the ledger. Any step may be done twice.</summary>
+    private static void Finish(StorageCommit record)
+    {
+        foreach (var entry in record.Entries)
+        {
+            if (!Files.Exists(entry.Draft))
+                continue;
+            if (Files.Exists(entry.Name))
+                Files.Move(entry.Name, entry.Name + LastSuffix, overwrite: true);
+            Files.Move(entry.Draft, entry.Name, overwrite: true);
+        }
+        foreach (var entry in record.Entries)
+            Ledger[entry.Name] = new(entry.Sum, entry.PreviousSum);
+        WriteSealed(StorageLedger.FileName, Ledger.ToBytes());
+        Files.Delete(StorageCommit.FileName);
+        unfinished = null;
+    }
+
+    /// <summary>Replaces a small file in one rename, through a draft of its own.</summary>
+    private static void WriteSealed(string name, byte[] bytes)
+    {
+        var draft = NewDraft(name);
+        Files.WriteNew(draft, bytes);
+        Files.Move(draft, name, overwrite: true);
+    }
+
+    // The process's id keeps two copies apart even if they ever shared a folder.
+    private static string NewDraft(string name) => $"{name}.{Environment.ProcessId}-{++drafts}{DraftSuffix}";
+
+    private static void TakeBack(StorageCommit record)
+    {
+        foreach (var draft in record.Written)
+            Quietly(() => Files.Delete(draft));
+    }
+
+    private static bool Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Fail(error);
+            return false;
+        }
+        if (failure is not null)
+            Log.Info("Progress is saved again.");
+        failure = null;
+        return true;
+    }
+
+    private static void Fail(Exception error)
+    {
+        if (failure is not null)
+            return;
+        failure = StorageFailure.Reason(error);
+        Log.Error($"Progress cannot be saved, because {failure}: {error.Message}");
+        Failed?.Invoke(failure);
+    }
+
+    private static void Quietly(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+    }
+}
