@@ -16,7 +16,7 @@ internal static class MainMenu
     private static MainMenuPopup Menu()
     {
         var home = HomePage.Page();
-        var pager = Pager(Shop.Page(), home, Album());
+        var pager = Pager(Shop.Page(), home, Album(), SlotPage.Page());
         pager.gameBar = Bar(pager);
         return Page(
             new MainMenuPopup
@@ -68,9 +68,10 @@ internal static class MainMenu
             Tab(0, "Shop", "home/shop"),
             Tab(1, "Home", "home/house"),
             Tab(2, "Cards", "home/cards"),
-            Tab(3, "Slots", "rewards/token").Set(tab => tab.comingSoon = true),
+            Tab(3, "Slots", "rewards/token"),
         ];
-        tabs[^1].Holding(Icon("ui/lock", 64).At(48, -36));
+        var slotLock = Icon("ui/lock", 64).At(48, -36);
+        tabs[^1].Holding(slotLock).With(new SlotTabLock { lockIcon = slotLock.Node });
         var player = Clips(
                 Animate("Open", 0.25f).On("bar").Eased(Ease.OutCubic).MoveY(-BarHeight, 0),
                 Animate("Close", 0.15f).On("bar").MoveY(0, -BarHeight)

@@ -15,20 +15,32 @@ public sealed class MainMenuTests
             app.OpenHome();
             var (pager, bar) = (The<MoveCenterAction>(), The<GameBar>());
             foreach (
-                var (pull, page) in new[] { (100, 1), (-400, 2), (-400, 2), (400, 1), (400, 0), (400, 0), (-400, 1) }
+                var (pull, page) in new[]
+                {
+                    (100, 1),
+                    (-400, 2),
+                    (-400, 3),
+                    (-400, 3),
+                    (400, 2),
+                    (400, 1),
+                    (400, 0),
+                    (400, 0),
+                    (-400, 1),
+                }
             )
             {
                 Swipe(app, pull);
                 Assert.Equal((page, -page * Screen.Width), (pager.currentIndex, pager.moveTrans.AnchoredPosition.X));
                 Assert.Equal(page, bar.items.Single(tab => tab.inSelect).index);
             }
-            app.Use(bar.items[^1]);
-            Assert.Contains("Coming soon", app.Texts);
             MainMenuPopup.Lock = true;
             Swipe(app, 400);
             app.Use(bar.shopItem);
             Assert.Equal(1, pager.currentIndex);
             MainMenuPopup.Lock = false;
+            app.Use(bar.items[^1]);
+            Assert.Equal(3, pager.currentIndex);
+            app.Use(bar.homeItem);
             app.Use(The<GoldTicket>());
             Assert.Equal(0, pager.currentIndex);
         });

@@ -1,5 +1,4 @@
 using Nerolith.Data;
-using Nerolith.UI;
 using Nerolith.UISystem;
 
 namespace Nerolith;

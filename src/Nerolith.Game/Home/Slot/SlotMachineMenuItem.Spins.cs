@@ -1,0 +1,68 @@
+using Nerolith.UI;
+
+namespace Nerolith.UISystem;
+
+// Spinning by hand and by itself, free spins and the bet.
+public sealed partial class SlotMachineMenuItem
+{
+    public float timeAutoDefault = 1;
+    public float timeAutoJackpot = 2;
+
+    /// <summary>Seconds between two spins of auto spin; it depends on what the last spin showed.</summary>
+    private float timerAutoConfig = 0.5f;
+    private float timerAuto;
+
+    /// <summary>A finished chain ends the machine.</summary>
+    private void SpinClick()
+    {
+        if (Record.Finished || SlotMachineLogic.FinishAll)
+            return;
+        dragMultiple.Hide();
+        slotMachine.StartMove();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!SlotMachineLogic.Auto)
+            return;
+        if (Record.Token < SlotMachineLogic.ConditionToken)
+        {
+            SlotMachineLogic.Auto = false;
+            spinHoldAction.OnResetPress();
+            spinBtn.OnReset();
+            PopupManager.ShowToast("Not Enough Token");
+            return;
+        }
+        if (SlotMachineLogic.Moving || (timerAuto += Time.Delta) <= timerAutoConfig)
+            return;
+        SpinClick();
+        timerAuto = 0;
+    }
+
+    private void StopAutoSpin()
+    {
+        if (!SlotMachineLogic.Auto)
+            return;
+        SlotMachineLogic.Auto = false;
+        spinHoldAction.OnResetPress();
+    }
+
+    private void UpdateFreeSpin()
+    {
+        SlotMachineLogic.Auto = false;
+        ShowSpinButton();
+        spinBtn.OnReset();
+        ShowFreeSpins();
+    }
+
+    private void NextMultiple()
+    {
+        if (SlotMachineLogic.Moving || Record.IsFreeSpin)
+            return;
+        SlotMachineLogic.NextMultiple(out var isLast);
+        multipleBtn.SetActive(!isLast);
+        multipleMaxBtn.SetActive(isLast);
+        dragMultiple.Show();
+        dragMultiple.NextValue();
+    }
+}

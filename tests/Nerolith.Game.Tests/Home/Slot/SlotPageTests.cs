@@ -1,0 +1,209 @@
+using Nerolith.Data;
+using Nerolith.UI;
+using Nerolith.UISystem;
+using static Nerolith.Game.Tests.Home.Slot.SlotLaunch;
+using static Nerolith.Game.Tests.HomeLaunch;
+
+namespace Nerolith.Game.Tests.Home.Slot;
+
+public sealed class SlotPageTests
+{
+    private static GamePlayData Player => DataManager.GamePlayData;
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(21, true)]
+    public void TheMachineOpensFromLevelTwentyTwoAndSaysWhyBefore(int level, bool open) =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots(level);
+            Assert.Equal(open, page.slotMachineObject.IsActiveInTree);
+            Assert.Equal(!open, The<SlotTabLock>().lockIcon.IsActiveInTree);
+            Assert.Equal(!open, app.Texts.Contains("The slot machine opens at Level 22."));
+            if (open)
+                Assert.Superset(new HashSet<string> { "10", "x1", "0/10", "Spin", "x100" }, app.Texts.ToHashSet());
+        });
+
+    [Fact]
+    public void ASpinTakesTheBetScrollsTheReelsOntoTheDrawAndPaysEachReel() =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots();
+            app.Click(page.multipleBtn);
+            var (gold, turns) = (Player.Gold, 0f);
+            app.AfterFrame = () => turns = Math.Max(turns, page.slotMachine.slots[2].tParam);
+            // A pair of coins on the first two reels, and a gem on the last.
+            Rng.Free.Script(40, 31, 0, 0, 40);
+            app.SpinOnce(page);
+            Assert.Equal((5, gold + 2 * 5 * 5 + 5 * 5), (Slots.Token, Player.Gold));
+            Assert.Equal([2, 2, 3], page.slotMachine.slots.Select(reel => reel.idItem));
+            Assert.Equal([2, 2, 1], page.slotMachine.slots.Select(reel => reel.Compare));
+            Assert.True(turns > 5, $"The last reel turned only {turns} times.");
+            foreach (var reel in page.slotMachine.slots)
+                Assert.Equal(PictureOf(page, reel.idItem), reel.visualSlots[1].renderer.Sprite);
+            app.Run(3);
+            Assert.Equal((false, "1075"), (MainMenuPopup.Lock, page.goldValue[0].Text));
+        });
+
+    [Fact]
+    public void ReachedAchievementsPayOnceWhenTheFirstFishLands() =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots();
+            var (gold, rockets) = (Player.Gold, DataManager.Match3ElementDataManager.CountSpecial(1));
+            Rng.Free.Script(60, 0);
+            app.Click(page.spinBtn);
+            app.RunUntil(() => Slots.ConditionCount == 30, 5);
+            Assert.Equal(gold, Player.Gold);
+            app.RunUntil(() => Player.Gold != gold, 3);
+            app.Run(4);
+            Assert.Equal(
+                (gold + 100, rockets + 2, 3, 0),
+                (
+                    Player.Gold,
+                    DataManager.Match3ElementDataManager.CountSpecial(1),
+                    Slots.IdAchievement,
+                    Slots.ConditionCount
+                )
+            );
+            Assert.Equal(
+                ("0/30", false, false),
+                (page.textConditionCount[0].Text, MainMenuPopup.Lock, PopupManager.IsLocked)
+            );
+        });
+
+    [Fact]
+    public void HoldingSpinsOnUntilTheNextPressAndAFreeSpinJackpotStopsIt() =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots();
+            Slots.Token = 100;
+            // Two spins of three different items: a fish, coins and a gem.
+            Rng.Free.Script([.. Enumerable.Repeat(0, 14)]);
+            app.Press(TestApp.PointOf(page.spinBtn));
+            app.Run(0.6f);
+            Assert.True(page.spinHoldAction.parentSlider.IsActiveInTree);
+            app.Run(0.5f);
+            Assert.True(SlotMachineLogic.Auto && page.slotMachine.moving);
+            app.Release();
+            app.RunUntil(() => Slots.Token == 98, 8);
+            app.Press(TestApp.PointOf(page.spinBtn));
+            Assert.False(SlotMachineLogic.Auto);
+            app.Release();
+            app.RunUntil(() => !page.slotMachine.moving, 5);
+            app.Run(3);
+            Assert.Equal(98, Slots.Token);
+
+            // A jackpot of free spins sets three and ends auto spin.
+            Rng.Free.Script(60, 99);
+            app.Press(TestApp.PointOf(page.spinBtn));
+            app.Run(1.1f);
+            Assert.True(page.slotMachine.moving);
+            app.Release();
+            app.RunUntil(() => !page.slotMachine.moving, 5);
+            app.Run(3);
+            Assert.Equal((3, false), (Slots.FreeSpin, SlotMachineLogic.Auto));
+            Assert.True(page.freeSpinBtn.Node.IsActiveInTree && page.freeSpinByCount[2].IsActiveInTree);
+            Assert.Equal("3", page.freeSpinCount[0].Text);
+            Rng.Free.Script(0, 0, 0, 0);
+            app.SpinOnce(page);
+            Assert.Equal((2, 97), (Slots.FreeSpin, Slots.Token));
+        });
+
+    [Fact]
+    public void WithoutTokensNoSpinStartsAndTheHoldStaysEmpty() =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots();
+            Slots.Token = 0;
+            app.Press(TestApp.PointOf(page.spinBtn));
+            app.Run(1.5f);
+            Assert.False(page.spinHoldAction.parentSlider.IsActiveInTree || SlotMachineLogic.Auto);
+            app.Release();
+            app.Run(0.3f);
+            Assert.Contains("Not Enough Token", app.Texts);
+            Assert.False(page.slotMachine.moving || MainMenuPopup.Lock);
+        });
+
+    [Fact]
+    public void QuittingMidSpinKeepsTheBetTakenAndPaysNothing()
+    {
+        using var saves = new TempFolder();
+        const int gold = 1000;
+        Launch.Run(
+            app =>
+            {
+                var page = app.OpenSlots();
+                Assert.Equal(gold, Player.Gold);
+                // A jackpot of coins, which would pay 75.
+                Rng.Free.Script(60, 31);
+                app.Click(page.spinBtn);
+                app.Run(1);
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                var page = app.OpenSlots();
+                Assert.Equal((9, gold, 0, 0), (Slots.Token, Player.Gold, Slots.ConditionCount, Slots.FreeSpin));
+                Assert.Contains("9", app.Texts);
+                app.SpinOnce(page);
+                Assert.Equal(8, Slots.Token);
+            },
+            saves
+        );
+    }
+
+    [Fact]
+    public void TheBetWheelShowsTheBetAtItsCentreAndADragStepsItByOne() =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots();
+            app.Click(page.multipleBtn);
+            app.Click(page.multipleBtn);
+            app.Run(0.5f);
+            Assert.Equal(("x10", "x10"), (CentreText(page), page.tokenMultiple[0].Text));
+            var wheel = TestApp.PointOf(page.dragMultiple);
+            app.Drag(wheel, wheel - new Vector2(500, 0));
+            app.Run(0.5f);
+            Assert.Equal((20, "x20"), (SlotMachineLogic.ConditionToken, CentreText(page)));
+            app.Drag(wheel, wheel + new Vector2(60, 0));
+            app.Run(0.5f);
+            Assert.Equal((10, "x10"), (SlotMachineLogic.ConditionToken, CentreText(page)));
+            app.Run(2.5f);
+            Assert.False(page.dragMultiple.Node.IsActiveInTree);
+        });
+
+    private static string CentreText(SlotMachineMenuItem page) =>
+        page.dragMultiple.visualSlots.MinBy(slot => MathF.Abs(slot.transform.LocalPosition.X))!.text.Text;
+
+    private static Sprite PictureOf(SlotMachineMenuItem page, int id) =>
+        page.slotMachine.dataItems.First(item => item.id == id).icon;
+}
+
+public sealed class SlotTutorialTests
+{
+    [Fact]
+    public void TheFirstLookAtTheMachineExplainsItInTwoPanelsAndOnlyOnceItIsOpen() =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots(level: 5, tutorialSeen: false);
+            Assert.False(Slots.FirstOpened);
+            app.Use(The<GameBar>().homeItem);
+            Data.DataManager.GamePlayData.CurrentMap = 21;
+            app.Use(The<GameBar>().items[^1]);
+            app.AwaitText("Tap Spin for one turn");
+            app.Use("OK");
+            app.AwaitText("Fish fill the bar");
+            app.Use("Got it");
+            Assert.DoesNotContain(
+                "Fish fill the bar. Each full bar wins a prize, and the whole chain wins them all!",
+                app.Texts
+            );
+            Assert.True(Slots.FirstOpened);
+            Assert.Equal("MachineHolder", page.slotMachineObject.Parent!.Name);
+            app.SpinOnce(page);
+            Assert.Equal(9, Slots.Token);
+        });
+}
