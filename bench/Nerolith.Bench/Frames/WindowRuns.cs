@@ -43,6 +43,8 @@ internal static class WindowRuns
     {
         Storage.Player = new Folder(Environment.GetEnvironmentVariable(SavesVariable)!);
         GameContent.Register();
+        // The check of the configuration files that the game's launch makes.
+        _ = ConfigAssetData.FindFault();
         GameWindow.Run(() =>
         {
             Scene.Load(GameContent.StartScene);

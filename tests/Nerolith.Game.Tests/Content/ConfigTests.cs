@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Nerolith.Content;
 using Nerolith.GameEvent;
 using Nerolith.Match3;
 
@@ -78,6 +79,30 @@ public sealed class ConfigTests
         });
 
     [Fact]
+    public void TheLaunchFindsNoFaultInTheShippedFiles() =>
+        ContentCheck.Run(() => ConfigAssetData.FindFault() is { } fault ? [fault] : []);
+
+    [Theory]
+    [InlineData("Match3TimerConfig", null, "is missing")]
+    [InlineData("Match3MapConfig", "{}", "lacks the keys configs")]
+    [InlineData("Match3GridItemConfig", "cut", "cannot be read: Expected depth to be zero")]
+    [InlineData("RoomConfigCollection", "[]", "cannot be read: The JSON value could not be converted")]
+    public void ADamagedFileIsNamedWithItsFault(string asset, string? text, string fault) =>
+        Launch.Run(app =>
+        {
+            GameContent.Register();
+            var file = $"{ConfigAssetData.FOLDER}{asset}.json";
+            var shipped = Storage.Content.ReadText(file)!;
+            Storage.Content = new OneFileFolder(
+                Storage.Content.Root,
+                file,
+                text == "cut" ? shipped[..(shipped.Length / 2)] : text
+            );
+            Assert.StartsWith($"The configuration file '{file}' {fault}", ConfigAssetData.FindFault());
+            Assert.Empty(app.LogEntries);
+        });
+
+    [Fact]
     public void AMissingAssetIsLoggedAtEachUse() =>
         Launch.Run(app =>
         {
@@ -122,4 +147,9 @@ public sealed class ConfigTests
         row.GetType()
             .GetField("id", BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
             ?.GetValue(row);
+
+    private sealed class OneFileFolder(string root, string file, string? text) : Folder(root)
+    {
+        public override string? ReadText(string path) => path == file ? text : base.ReadText(path);
+    }
 }
