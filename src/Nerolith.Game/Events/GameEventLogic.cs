@@ -75,6 +75,13 @@ public static partial class GameEventLogic
         AddEvent(GameEventID.Book);
     }
 
+    /// <summary>Restarts from now each running event that starts later (the clock went back).</summary>
+    public static void RestartEventsAhead(long now)
+    {
+        foreach (var id in events)
+            ManagerOf(id).RestartIfAhead(now);
+    }
+
     private static IEventDataManager ManagerOf(GameEventID id) =>
         id switch
         {

@@ -21,6 +21,8 @@ public sealed class ClockTests
                 DataManager.GamePlayData.Alive = 4;
                 Timers.SetAliveCountTimer(now, GamePlayData.AliveAddSpace);
                 Timers.AddUnLimitedRocket(now, 3600);
+                GameEventLogic.AddEvent(GameEventID.Potion);
+                DataManager.PotionGameEventDataManager.SetEvent(new() { timeStart = now, timeSpace = 86400 });
             },
             saves
         );
@@ -30,7 +32,9 @@ public sealed class ClockTests
                 app.Clock.Now = Launched - TimeSpan.FromDays(2);
                 app.OpenHome();
                 Assert.Contains(app.Texts, text => text is "15:00" or "14:59");
-                Assert.True(Timers.GetUnLimitedRocket!.Left(GameEventTimer.instance.CurrentTime) <= 3600);
+                var now = GameEventTimer.instance.CurrentTime;
+                Assert.True(Timers.GetUnLimitedRocket!.Left(now) <= 3600);
+                Assert.InRange(DataManager.PotionGameEventDataManager.GetData().timeStart, now - 10, now);
 
                 app.Frame(GamePlayData.AliveAddSpace);
                 app.Frame();

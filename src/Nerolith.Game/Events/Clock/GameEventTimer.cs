@@ -48,6 +48,7 @@ public sealed class GameEventTimer : GameSingleton<GameEventTimer>
         {
             (timeOnline, timeUtc) = (reading, seconds);
             DataManager.GameTimerData.RestartTimersAhead(CurrentTime);
+            GameEventLogic.RestartEventsAhead(CurrentTime);
         }
         else if (!warned)
         {

@@ -4,12 +4,15 @@ namespace Nerolith.Data;
 
 /// <summary>The saved progress of the Endless event.</summary>
 [Serializable]
-public sealed class EndlessEventData : DataObject
+public sealed class EndlessEventData : DataObject, ITimedEvent
 {
     /// <summary>The id of the next reward to claim.</summary>
     public int current;
     public long timeStart;
     public int timeSpace;
+
+    ref long ITimedEvent.TimeStart => ref timeStart;
+
     public bool isStarting;
     public bool isFinish;
 }

@@ -17,4 +17,10 @@ public abstract class EventDataManager<TRecord>(string fileName)
     }
 
     public void RemoveEvent() => SetEvent(CreateDefault());
+
+    public void RestartIfAhead(long now)
+    {
+        if (Record is ITimedEvent timed && TimerItemData.Restart(ref timed.TimeStart, now))
+            SaveData();
+    }
 }

@@ -5,4 +5,7 @@ public interface IEventDataManager
 {
     /// <summary>Saves the default record in place of the player's progress.</summary>
     void RemoveEvent();
+
+    /// <summary>Restarts a record whose start lies ahead of now (the clock went back), and saves it.</summary>
+    void RestartIfAhead(long now);
 }

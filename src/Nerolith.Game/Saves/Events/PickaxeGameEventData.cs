@@ -4,7 +4,7 @@ namespace Nerolith.GameEvent;
 
 /// <summary>The saved progress of the Pickaxe event.</summary>
 [Serializable]
-public sealed class PickaxeGameEventData : DataObject
+public sealed class PickaxeGameEventData : DataObject, ITimedEvent
 {
     public int pickaxeCount;
     public int currentStep;
@@ -13,6 +13,9 @@ public sealed class PickaxeGameEventData : DataObject
     public int idConfig;
     public long timeStart;
     public int timeSpace;
+
+    ref long ITimedEvent.TimeStart => ref timeStart;
+
     public bool isStarting;
     public bool isFinish;
 

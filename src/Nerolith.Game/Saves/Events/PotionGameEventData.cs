@@ -4,7 +4,7 @@ namespace Nerolith.GameEvent;
 
 /// <summary>The saved progress of the Potion event.</summary>
 [Serializable]
-public sealed class PotionGameEventData : DataObject
+public sealed class PotionGameEventData : DataObject, ITimedEvent
 {
     public int potionCount;
     public int currentStep;
@@ -16,6 +16,9 @@ public sealed class PotionGameEventData : DataObject
     public List<MissionCompareData> dataCurrentMission = [];
     public long timeStart;
     public int timeSpace;
+
+    ref long ITimedEvent.TimeStart => ref timeStart;
+
     public bool isStarting;
     public bool isFinish;
     public bool claimed;

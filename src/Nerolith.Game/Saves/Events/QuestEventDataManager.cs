@@ -4,7 +4,7 @@ namespace Nerolith.GameEvent;
 
 /// <summary>The saved progress of an event that is a chain of collecting quests.</summary>
 [Serializable]
-public abstract class QuestEventData : DataObject
+public abstract class QuestEventData : DataObject, ITimedEvent
 {
     public int idQuest;
     public int conditionCount;
@@ -13,6 +13,9 @@ public abstract class QuestEventData : DataObject
     public int conditionId;
     public long timeStart;
     public int timeSpace;
+
+    ref long ITimedEvent.TimeStart => ref timeStart;
+
     public bool isStarting;
     public bool isFinish;
 }
