@@ -81,11 +81,23 @@ public sealed partial class TestApp
         MoveTo(point);
     }
 
-    public void PressKey(Key key)
+    /// <summary>Presses a key while holding others, such as <see cref="Key.Shift"/> or <see cref="Key.Control"/>.</summary>
+    public void PressKey(Key key, params Key[] held)
     {
+        foreach (var modifier in held)
+            InputFeed.SetKey(modifier, true);
         InputFeed.SetKey(key, true);
         Frame();
         InputFeed.SetKey(key, false);
+        foreach (var modifier in held)
+            InputFeed.SetKey(modifier, false);
+    }
+
+    /// <summary>Types text into whatever has the keyboard, in one frame.</summary>
+    public void Type(string text)
+    {
+        InputFeed.Type(text);
+        Frame();
     }
 
     private static string? Obstacle(Node widget)

@@ -5,6 +5,7 @@ public static class Input
 {
     private static InputFrame now;
     private static InputFrame before;
+    private static readonly List<Keystroke> keystrokes = [];
 
     /// <summary>In design pixels, from the bottom left.</summary>
     public static Vector2 Pointer => now.Pointer;
@@ -29,11 +30,19 @@ public static class Input
 
     private static Vector2 Delta => now.Pointer - before.Pointer;
 
-    public static bool WasPressed(Key key) => (now.PressedKeys & Bit(key)) != 0;
+    /// <summary>The keys and characters of this frame, in order, for whatever holds the <see cref="KeyboardFocus"/>.</summary>
+    public static IReadOnlyList<Keystroke> Keystrokes => keystrokes;
 
-    public static bool IsHeld(Key key) => (now.HeldKeys & Bit(key)) != 0;
+    /// <summary>Always false while a field has the keyboard.</summary>
+    public static bool WasPressed(Key key) => !KeyboardFocus.HoldsKeys && (now.PressedKeys & Bit(key)) != 0;
+
+    /// <inheritdoc cref="WasPressed"/>
+    public static bool IsHeld(Key key) => !KeyboardFocus.HoldsKeys && (now.HeldKeys & Bit(key)) != 0;
+
+    /// <summary>Whether a key is held, whoever has the keyboard.</summary>
+    internal static bool IsDown(Key key) => (now.HeldKeys & Bit(key)) != 0;
 
     internal static ulong Bit(Key key) => 1UL << (int)key;
 
-    internal static void BeginFrame() => (before, now) = (now, InputFeed.Take(now.Down));
+    internal static void BeginFrame() => (before, now) = (now, InputFeed.Take(now.Down, keystrokes));
 }

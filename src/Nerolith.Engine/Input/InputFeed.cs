@@ -8,6 +8,7 @@ public static class InputFeed
     private static float wheel;
     private static ulong heldKeys;
     private static ulong pressedKeys;
+    private static readonly List<Keystroke> keystrokes = [];
 
     /// <summary>The position is in design pixels, from the bottom left.</summary>
     public static void Move(Vector2 position) => pointer = position;
@@ -22,18 +23,36 @@ public static class InputFeed
     public static void SetKey(Key key, bool down)
     {
         var bit = Input.Bit(key);
+        if (down && (heldKeys & bit) == 0)
+            Repeat(key);
         pressedKeys |= down ? bit & ~heldKeys : 0;
         heldKeys = down ? heldKeys | bit : heldKeys & ~bit;
     }
 
-    /// <summary>Hands over one button change a frame, so that a very quick click is still a press and a release.</summary>
-    internal static InputFrame Take(bool wasDown)
+    /// <summary>A held key that repeats, as the system repeats it for typing.</summary>
+    public static void Repeat(Key key) => keystrokes.Add(new(key, '\0', IsDown(Key.Shift), IsDown(Key.Control)));
+
+    /// <summary>Characters as they were typed; control characters are left to the keys.</summary>
+    public static void Type(string text)
     {
+        foreach (var character in text)
+            if (!char.IsControl(character))
+                keystrokes.Add(new(default, character, IsDown(Key.Shift), IsDown(Key.Control)));
+    }
+
+    /// <summary>Hands over one button change a frame, so that a very quick click is still a press and a release.</summary>
+    internal static InputFrame Take(bool wasDown, List<Keystroke> strokes)
+    {
+        strokes.Clear();
+        strokes.AddRange(keystrokes);
+        keystrokes.Clear();
         var (down, at) = buttonChanges.TryDequeue(out var change) ? change : (wasDown, pointer);
         var frame = new InputFrame(at, down, wheel, heldKeys, pressedKeys);
         (wheel, pressedKeys) = (0, 0);
         return frame;
     }
+
+    private static bool IsDown(Key key) => (heldKeys & Input.Bit(key)) != 0;
 }
 
 /// <summary>The devices' state for one frame; keys are bit sets.</summary>

@@ -38,4 +38,13 @@ public enum Key
     Right,
     Up,
     Down,
+    Delete,
+    Home,
+    End,
+
+    /// <summary>Either shift key.</summary>
+    Shift,
+
+    /// <summary>Either control key.</summary>
+    Control,
 }

@@ -2,12 +2,25 @@ using Raylib_cs;
 
 namespace Nerolith.Raylib;
 
-/// <summary>Feeds the mouse and the keyboard to the engine.</summary>
+/// <summary>Feeds the mouse, the keyboard and the typed text to the engine.</summary>
 internal sealed class InputDevices
 {
+    private static readonly (KeyboardKey Physical, Key Key)[] Pairs =
+    [
+        .. Enum.GetValues<Key>()
+            .Where(key => key is not (Key.Shift or Key.Control))
+            .Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key)),
+        (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control),
+        (KeyboardKey.RightControl, Key.Control),
+    ];
+
     private readonly LeftButton button = new();
-    private readonly Dictionary<KeyboardKey, Key> keys = Enum.GetValues<Key>()
-        .ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
+    private readonly Dictionary<KeyboardKey, Key> keys = Pairs.ToDictionary(pair => pair.Physical, pair => pair.Key);
+    private readonly HashSet<Key> held = [];
+
+    public InputDevices() => Clipboard.Connect(() => GetClipboardText_() ?? "", SetClipboardText);
 
     public void Read()
     {
@@ -15,6 +28,7 @@ internal sealed class InputDevices
         button.Read();
         InputFeed.Wheel(GetMouseWheelMove());
         ReadKeys();
+        ReadText();
     }
 
     private static Vector2 PointerPosition()
@@ -33,10 +47,28 @@ internal sealed class InputDevices
             if (keys.TryGetValue((KeyboardKey)pressed, out var key))
                 InputFeed.SetKey(key, true);
         }
-        foreach (var (physical, key) in keys)
+        foreach (var (physical, key) in Pairs)
         {
-            if (IsKeyUp(physical))
+            if (IsKeyPressedRepeat(physical))
+                InputFeed.Repeat(key);
+        }
+        // A key that two physical keys share is up only when both are.
+        held.Clear();
+        foreach (var (physical, key) in Pairs)
+        {
+            if (IsKeyDown(physical))
+                held.Add(key);
+        }
+        foreach (var (_, key) in Pairs)
+        {
+            if (!held.Contains(key))
                 InputFeed.SetKey(key, false);
         }
+    }
+
+    private static void ReadText()
+    {
+        for (int character; (character = GetCharPressed()) != 0; )
+            InputFeed.Type(char.ConvertFromUtf32(character));
     }
 }

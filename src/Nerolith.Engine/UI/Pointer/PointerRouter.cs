@@ -21,7 +21,10 @@ internal static class PointerRouter
             return;
         var over = Ui.Pick(touch.Position);
         if (touch.Phase == TouchPhase.Began)
+        {
+            KeyboardFocus.PressedOn(over);
             canvas = over?.FindInParents<Canvas>();
+        }
         if (canvas is not { IsDestroyed: false })
             return;
         var pointer = new PointerEvent(touch.Position, canvas.ScreenToWorld(touch.Position), over);
