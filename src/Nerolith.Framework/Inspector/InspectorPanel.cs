@@ -27,6 +27,7 @@ public sealed class InspectorPanel : Component
     private readonly List<Component> parts = [];
     private readonly HashSet<string> open = [];
     private List<InspectorLine> lines = [];
+    private Vector2 tabAt;
     private double nextRefresh;
     private int refreshes;
 
@@ -75,7 +76,8 @@ public sealed class InspectorPanel : Component
     {
         objects.Chosen += index => Pick(candidates[index]);
         components.Chosen += index => Inspect(parts[index]);
-        fold?.onClick += () => body?.SetActive(!body.IsActive);
+        fold?.onClick += Fold;
+        tabAt = fold?.Rect.AnchoredPosition ?? default;
     }
 
     protected override void OnStart()
@@ -103,6 +105,17 @@ public sealed class InspectorPanel : Component
             Pick(candidates[0]);
         else
             Refresh();
+    }
+
+    /// <summary>Hides the body, or shows it again; the tab moves down to the panel's foot while it is hidden.</summary>
+    private void Fold()
+    {
+        if (body is null || fold is null)
+            return;
+        body.SetActive(!body.IsActive);
+        var tab = fold.Rect;
+        tab.Anchors = body.IsActive ? Anchors.Top : Anchors.Bottom;
+        tab.AnchoredPosition = body.IsActive ? tabAt : tabAt with { Y = tab.Height / 2 - tabAt.Y };
     }
 
     /// <summary>The active objects of the scene with something to show, leaving out the panel's own canvas.</summary>
