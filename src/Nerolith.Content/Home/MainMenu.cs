@@ -70,7 +70,7 @@ internal static class MainMenu
             Tab(2, "Cards", "home/cards"),
             Tab(3, "Slots", "rewards/token"),
         ];
-        var slotLock = Icon("ui/lock", 64).At(48, -36);
+        var slotLock = Icon("ui/lock", 64).At(72, 40);
         tabs[^1].Holding(slotLock).With(new SlotTabLock { lockIcon = slotLock.Node });
         var player = Clips(
                 Animate("Open", 0.25f).On("bar").Eased(Ease.OutCubic).MoveY(-BarHeight, 0),

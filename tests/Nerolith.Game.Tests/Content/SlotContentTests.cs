@@ -74,8 +74,11 @@ public sealed class SlotContentTests
                 if (row.RewardId.Length == 0 || row.RewardId.Length != row.RewardValue.Length)
                     faults.Add($"The achievement {row.Id} has no reward, or amounts that do not match its kinds");
                 faults.AddRange(
-                    row.RewardId.Where(kind => looks.GetConfigById(kind) is null)
-                        .Select(kind => $"The achievement {row.Id} gives the unknown reward {kind}")
+                    row.RewardId.Where(kind =>
+                            looks.GetConfigById(kind) is null
+                            || GameEvent.GameEventLogic.GetRewardById(kind).GetType() == typeof(GameEvent.RewardLogic)
+                        )
+                        .Select(kind => $"The achievement {row.Id} gives {kind}, which grants nothing")
                 );
             }
             return faults;

@@ -23,8 +23,7 @@ internal static class SlotPage
         var gold = Counter("ui/coin", out var goldLabel, 300).Anchored(Anchors.TopLeft, 206, -88);
         var tokens = Counter("rewards/token", out var tokenLabel, 300).Anchored(Anchors.TopRight, -206, -88);
         (page.goldValue, page.tokenValue) = ([goldLabel], [tokenLabel]);
-        var chain = SlotChain.Panel(page).At(0, 650);
-        var machine = Machine(page);
+        var machine = Machine(page, SlotChain.Panel(page).At(0, 650));
         var locked = Locked();
         var rewards = SlotRewards.Controller(page, gold.Node.Children[0]);
         page.slotMachine.rewardController = rewards;
@@ -37,7 +36,6 @@ internal static class SlotPage
             MainMenu.Night(),
             gold,
             tokens,
-            chain,
             holder,
             locked,
             page.tutorial,
@@ -47,8 +45,8 @@ internal static class SlotPage
         return page;
     }
 
-    /// <summary>The cabinet with its reels, the bet and the spin button.</summary>
-    private static UiRect Machine(SlotMachineMenuItem page)
+    /// <summary>The achievement's panel, the cabinet with its reels, the bet and the spin button.</summary>
+    private static UiRect Machine(SlotMachineMenuItem page, Image chain)
     {
         page.slotMachine = SlotReels.Reels();
         page.finishAllObject = Plate("ui/toast", 820, 150)
@@ -60,6 +58,7 @@ internal static class SlotPage
         SlotControls.Buttons(page);
         return Pane(
             "Machine",
+            chain,
             Icon("slot/cabinet").At(0, MachineY),
             page.slotMachine.Node.At(0, MachineY - 8),
             page.finishAllObject,

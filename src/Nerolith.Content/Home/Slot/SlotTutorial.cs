@@ -16,7 +16,7 @@ internal static class SlotTutorial
             .At(0, 650);
         machine.Holding(info);
         var chain = Card(
-                "Fish fill the bar. Each full bar wins a prize, and the whole chain wins them all!",
+                "Fish fill the bar above the machine. Each time it is full, its prize is yours!",
                 "Got it",
                 out var gotIt
             )

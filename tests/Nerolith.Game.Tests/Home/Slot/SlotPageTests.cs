@@ -198,7 +198,7 @@ public sealed class SlotTutorialTests
             app.AwaitText("Fish fill the bar");
             app.Use("Got it");
             Assert.DoesNotContain(
-                "Fish fill the bar. Each full bar wins a prize, and the whole chain wins them all!",
+                "Fish fill the bar above the machine. Each time it is full, its prize is yours!",
                 app.Texts
             );
             Assert.True(Slots.FirstOpened);
