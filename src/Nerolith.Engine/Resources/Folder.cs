@@ -32,9 +32,20 @@ public class Folder(string root)
     /// </summary>
     public virtual void WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = Create(path, FileMode.CreateNew);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        using (var file = Create(path, FileMode.CreateNew))
+            try
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+                return;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The file is this call's own: a full disk leaves no empty one behind.
+                file.Dispose();
+                File.Delete(file.Name);
+                throw;
+            }
     }
 
     /// <summary>
@@ -76,12 +87,13 @@ public class Folder(string root)
     public string FullPath(string path) =>
         Locate(path) ?? throw new IOException($"'{path}' does not lie in the folder '{Root}'.");
 
-    // Not shared, which also locks the file against other processes.
+    // Not shared, which also locks the file against other processes. Unbuffered, so that a write that fails leaves
+    // nothing to flush when the file closes.
     private FileStream Create(string path, FileMode mode)
     {
         var file = FullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        return new FileStream(file, mode, FileAccess.ReadWrite, FileShare.None);
+        return new FileStream(file, mode, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
     }
 
     private string? Locate(string path)

@@ -16,13 +16,12 @@ public static partial class Journal
 
     private static readonly Dictionary<string, byte[]> pending = new(StringComparer.Ordinal);
     private static int holds;
+    private static bool changed;
     private static int drafts;
     private static string? failure;
 
     /// <summary>Raised with the reason ("the disk is full") when saving starts to fail; again only after a success.</summary>
     public static event Action<string>? Failed;
-
-    public static bool IsFailing => failure is not null;
 
     private static Folder Files => Storage.Player;
 
@@ -30,6 +29,7 @@ public static partial class Journal
     public static void Write(string name, byte[] bytes)
     {
         pending[name] = bytes;
+        changed = true;
         if (holds == 0)
             Commit();
     }
@@ -49,15 +49,21 @@ public static partial class Journal
         });
     }
 
-    /// <summary>Commits the changes held so far; false when that failed, and they wait for the next change.</summary>
-    public static bool Commit() => pending.Count == 0 && unfinished is null || Attempt(CommitPending);
+    /// <summary>Commits the changes held so far; when that fails, they wait for the next change.</summary>
+    private static void Commit()
+    {
+        changed = false;
+        if (pending.Count > 0 || unfinished is not null)
+            Attempt(CommitPending);
+    }
 
     /// <summary>Holds writes back until the matching <see cref="Release"/>, which commits them together.</summary>
     internal static void Hold() => holds++;
 
+    /// <summary>Commits when something was written meanwhile: after a failure, the next change tries again.</summary>
     internal static void Release()
     {
-        if (--holds == 0 && pending.Count > 0)
+        if (--holds == 0 && changed)
             Commit();
     }
 
@@ -136,7 +142,8 @@ public static partial class Journal
             Quietly(() => Files.Delete(draft));
     }
 
-    private static bool Attempt(Action work)
+    /// <summary>Runs a step that writes, and reports its failure rather than throwing it.</summary>
+    private static void Attempt(Action work)
     {
         try
         {
@@ -145,12 +152,11 @@ public static partial class Journal
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Fail(error);
-            return false;
+            return;
         }
         if (failure is not null)
             Log.Info("Progress is saved again.");
         failure = null;
-        return true;
     }
 
     private static void Fail(Exception error)

@@ -57,6 +57,9 @@ public sealed class SaveFileTests
                 app.Run(0.5f);
                 Assert.Contains($"Progress cannot be saved: {reason}.", app.Texts);
                 Assert.Contains(reason, app.ExpectError("Progress cannot be saved"));
+                var tries = folder.Steps.Count;
+                app.Run(1);
+                Assert.Equal(tries, folder.Steps.Count);
 
                 folder.FailFrom = int.MaxValue;
                 DataManager.GamePlayData.Star = 4;
