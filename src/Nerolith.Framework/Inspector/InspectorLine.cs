@@ -85,6 +85,7 @@ public sealed class InspectorLine
             write(value);
     }
 
+    /// <summary>Rounds for a whole-number type, and stops at its limits.</summary>
     public void SetNumber(double number) =>
         Set(
             Type == typeof(float) ? (float)number
@@ -132,8 +133,9 @@ public sealed class InspectorLine
     private static double Min(Type type) =>
         Convert.ToDouble(type.GetField("MinValue")!.GetValue(null), CultureInfo.InvariantCulture);
 
+    // Just below the limit, because the nearest double to a 64-bit limit lies past it: such a field stops a little short.
     private static double Max(Type type) =>
-        Convert.ToDouble(type.GetField("MaxValue")!.GetValue(null), CultureInfo.InvariantCulture);
+        Math.BitDecrement(Convert.ToDouble(type.GetField("MaxValue")!.GetValue(null), CultureInfo.InvariantCulture));
 
     internal static InspectorLine Button(string label, string path, object target, MethodInfo method) =>
         new(

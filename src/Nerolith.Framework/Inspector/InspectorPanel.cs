@@ -125,9 +125,12 @@ public sealed class InspectorPanel : Component
         candidates.Clear();
         foreach (var root in Scene.Roots)
             Collect(root, own);
-        objects.SetEntries(candidates.Select(node => new DropdownEntry(node.Path)));
+        objects.SetEntries(candidates.Select(node => new DropdownEntry(ShortName(node))));
         objects.SetValueSilently(Target is null ? 0 : candidates.IndexOf(Target.Node));
     }
+
+    /// <summary>An object by its name and its parent's, which whole paths would shrink past reading.</summary>
+    private static string ShortName(Node node) => node.Parent is { } parent ? $"{parent.Name}/{node.Name}" : node.Name;
 
     private void Collect(Node node, Node own)
     {

@@ -104,6 +104,19 @@ public sealed class FormTests
         });
 
     [Fact]
+    public void TheEnterThatEndsAnEditReachesNoOneElse() =>
+        Launch.Run(app =>
+        {
+            var probe = Scene.Add(Alone(new EnterProbe()));
+            var field = OnCanvas(TextInput(600));
+            app.Click(field);
+            app.PressKey(Key.Enter);
+            Assert.Equal((false, 0), (field.IsFocused, probe.heard));
+            app.PressKey(Key.Enter);
+            Assert.Equal(1, probe.heard);
+        });
+
+    [Fact]
     public void ADropdownChoosesAgainScrollsToFarEntriesAndIsSetSilently() =>
         Launch.Run(app =>
         {
@@ -160,4 +173,11 @@ public sealed class FormTests
 
     private static DropdownRow RowReading(Dropdown choice, string text) =>
         choice.Rows.Node.FindAllInChildren<DropdownRow>().Single(row => row.Text.Text == text);
+
+    public sealed class EnterProbe : Component
+    {
+        public int heard;
+
+        protected override void OnLateFrame() => heard += Input.WasPressed(Key.Enter) ? 1 : 0;
+    }
 }

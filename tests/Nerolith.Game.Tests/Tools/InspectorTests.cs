@@ -22,6 +22,7 @@ public sealed class InspectorTests
             [
                 ("hard", InspectorKind.Toggle),
                 ("moves", InspectorKind.Integer),
+                ("big", InspectorKind.Integer),
                 ("speed", InspectorKind.Decimal),
                 ("title", InspectorKind.Text),
                 ("fill", InspectorKind.Enum),
@@ -42,13 +43,15 @@ public sealed class InspectorTests
         );
         Line(lines, "ColumnIndex").SetNumber(7);
         Line(lines, "Value").SetNumber(1e12);
+        Line(lines, "big").SetNumber(-1e30);
         Assert.False(Line(lines, "seeds").SetIntList("4, x"));
         Assert.True(Line(lines, "seeds").SetIntList("4, -2 9"));
         Line(lines, "piece").SetChoice(1);
         Line(lines, "Count up").Press();
 
         Assert.Equal((0, 7), (sample.cells[1].RowIndex, sample.cells[1].ColumnIndex));
-        Assert.Equal((int.MaxValue, "blue", 1), (sample.goal.Value, sample.piece, sample.presses));
+        Assert.Equal((int.MaxValue, long.MinValue), (sample.goal.Value, sample.big));
+        Assert.Equal(("blue", 1), (sample.piece, sample.presses));
         Assert.Equal([4, -2, 9], sample.seeds);
         Assert.Equal(("2 entries", "4, -2, 9"), (Line(lines, "cells").Text, Line(lines, "seeds").Text));
     }
@@ -142,6 +145,7 @@ public sealed class InspectorTests
     {
         public bool hard;
         public int moves = 30;
+        public long big;
         public float speed = 1.5f;
         public string title = "";
         public FillMode fill;

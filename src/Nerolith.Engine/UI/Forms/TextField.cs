@@ -118,10 +118,10 @@ public class TextField : Widget, IPressHandler, IDragHandler, IKeyboardTaker
             { Key: Key.Escape } => Reverted(),
             _ => false,
         };
-        if (stroke.Key == Key.Enter && !stroke.IsCharacter)
-            Blur();
         if (changed)
             Changed?.Invoke(Text);
+        if (!stroke.IsCharacter && stroke.Key is Key.Enter or Key.Escape)
+            Blur();
         Refresh();
     }
 
@@ -143,7 +143,6 @@ public class TextField : Widget, IPressHandler, IDragHandler, IKeyboardTaker
     {
         var changed = Text != before;
         edit.Reset(before);
-        Blur();
         return changed;
     }
 
