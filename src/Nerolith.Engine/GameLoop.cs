@@ -39,6 +39,7 @@ public static class GameLoop
         AwakeList.Players.Tick();
         AwakeList.Emitters.Tick();
         Updates.Run(Updates.Late);
+        Triggers.Check();
         Routine.ResumeAll(FramePhase.EndOfFrame);
         Scene.DestroyDoomed();
         Ui.Settle();

@@ -1,7 +1,7 @@
 namespace Nerolith.Engine;
 
 /// <summary>The arithmetic that games need beyond the standard library. Angles are degrees.</summary>
-public static class Maths
+public static partial class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 

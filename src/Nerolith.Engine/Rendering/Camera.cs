@@ -1,7 +1,10 @@
 namespace Nerolith.Engine;
 
-/// <summary>Looks along z at a flat world, without perspective. The one enabled last shows the scene.</summary>
-public sealed class Camera : Component
+/// <summary>
+/// Looks along its +z: at a flat world without perspective, or in perspective with a depth buffer. The one enabled
+/// last shows the scene.
+/// </summary>
+public sealed partial class Camera : Component
 {
     /// <summary>At this size a world unit is 100 design pixels, so art appears as large as it was drawn.</summary>
     public const float DefaultSize = Screen.Height / 2f / Sprite.UnitsPerWorld;
@@ -20,22 +23,26 @@ public sealed class Camera : Component
     public Color Background { get; set; } = DefaultBackground;
 
     /// <summary>From the world to design pixels; z becomes the distance in front of the camera.</summary>
+    /// <remarks>In perspective the result is homogeneous: divide by w (see <see cref="ToScreen"/>).</remarks>
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Node.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation))
-        * Projection(Size);
+        * (IsPerspective ? PerspectiveProjection() : Projection(Size));
 
-    public Vector2 WorldToScreen(Vector3 point) => Vector3.Transform(point, View).AsVector2();
+    public Vector2 WorldToScreen(Vector3 point) => ToScreen(View, point);
 
     /// <summary>The point of the plane z = 0 that is seen at a place on the screen.</summary>
     public Vector3 ScreenToWorld(Vector2 point)
     {
-        Matrix4x4.Invert(View, out var toWorld);
-        var (origin, forward) = (
-            Vector3.Transform(new Vector3(point, 0), toWorld),
-            Vector3.TransformNormal(Vector3.UnitZ, toWorld)
-        );
-        return origin - forward * (origin.Z / forward.Z);
+        var ray = ScreenRay(point);
+        return ray.At(-ray.Origin.Z / ray.Direction.Z);
+    }
+
+    /// <summary>Where a world point shows through a view, in design pixels.</summary>
+    public static Vector2 ToScreen(in Matrix4x4 view, Vector3 point)
+    {
+        var seen = Vector4.Transform(new Vector4(point, 1), view);
+        return new Vector2(seen.X, seen.Y) / seen.W;
     }
 
     protected override void OnEnable() => enabled.Add(this);

@@ -6,6 +6,9 @@ public sealed partial class DrawList
     private static readonly Rect WholeSprite = new(0, 0, 1, 1);
     private static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
 
+    // In world units ahead of a camera in perspective, the nearest that a flat shape may come.
+    private const float NearestFlat = 0.05f;
+
     private State state;
 
     public DrawList() => Reset(Matrix4x4.Identity, Color.Black);
@@ -16,7 +19,7 @@ public sealed partial class DrawList
     /// <summary>Adds up to an image whose red, green and blue say how far each channel's masks cover a pixel.</summary>
     public BatchList Masks { get; } = new();
 
-    public int DrawCalls => Picture.Batches.Length + Masks.Batches.Length;
+    public int DrawCalls => Picture.Batches.Length + Masks.Batches.Length + Solid.DrawCalls + Glass.DrawCalls;
 
     /// <summary>From the world to design pixels.</summary>
     public Matrix4x4 View
@@ -66,6 +69,8 @@ public sealed partial class DrawList
         Background = background;
         Picture.Clear();
         Masks.Clear();
+        Solid.Clear();
+        Glass.Clear();
         (Tint, Clip) = (Color.White, WholeScreen);
         Place(Matrix4x4.Identity, view);
     }
@@ -108,11 +113,29 @@ public sealed partial class DrawList
     /// <summary>Moves a shape onto the screen and tells whether any of it is left after clipping.</summary>
     private bool Project(ref Polygon shape, in Matrix4x4 toScreen)
     {
+        if (IsPerspective(toScreen))
+            return ProjectInPerspective(ref shape, toScreen);
         foreach (ref var corner in shape.Corners)
             corner.Position = Vector3.Transform(corner.Position, toScreen);
         shape.CutTo(Clip);
         return !shape.IsEmpty;
     }
+
+    // A flat shape in a world seen in perspective; one that reaches behind the camera is left out whole.
+    private bool ProjectInPerspective(ref Polygon shape, in Matrix4x4 toScreen)
+    {
+        foreach (ref var corner in shape.Corners)
+        {
+            var seen = Vector4.Transform(new Vector4(corner.Position, 1), toScreen);
+            if (seen.W < NearestFlat)
+                return false;
+            corner.Position = new Vector3(seen.X, seen.Y, seen.Z) / seen.W;
+        }
+        shape.CutTo(Clip);
+        return !shape.IsEmpty;
+    }
+
+    private static bool IsPerspective(in Matrix4x4 view) => view.M14 != 0 || view.M24 != 0 || view.M34 != 0;
 
     private static void MapToPage(ref Polygon shape, Sprite sprite)
     {

@@ -22,6 +22,7 @@ public static class RenderQueue
             if (entries[i].Group is null)
                 frame.Draw(entries[i].Renderer);
         }
+        DebugDraw.DrawInto(frame);
         return frame;
     }
 

@@ -65,6 +65,26 @@ public sealed partial class Node
         set => Rotation = Maths.Turn(value);
     }
 
+    /// <summary>The local rotation as degrees about z, then x, then y (see <see cref="Maths.EulerOf"/>).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => Maths.EulerOf(LocalRotation);
+        set => LocalRotation = Maths.Turn(value);
+    }
+
+    /// <summary>The world rotation as degrees about z, then x, then y.</summary>
+    public Vector3 EulerAngles
+    {
+        get => Maths.EulerOf(Rotation);
+        set => Rotation = Maths.Turn(value);
+    }
+
+    /// <summary>Where the node's +z points in the world.</summary>
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    /// <summary>Where the node's +y points in the world.</summary>
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get

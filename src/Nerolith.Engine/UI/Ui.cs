@@ -24,7 +24,7 @@ public static class Ui
 
     /// <summary>Where a position of a node's world is seen, whether that world is a canvas's or the main camera's.</summary>
     public static Vector2 ToScreen(Node node, Vector3 world) =>
-        node.FindInParents<Canvas>()?.WorldToScreen(world) ?? Vector3.Transform(world, Camera.MainView).XY;
+        node.FindInParents<Canvas>()?.WorldToScreen(world) ?? Camera.ToScreen(Camera.MainView, world);
 
     /// <summary>Brings canvases and layouts up to date once everything else in the frame has moved.</summary>
     internal static void Settle()

@@ -9,8 +9,9 @@ internal sealed class DrawListPlayer : IDisposable
 
     private readonly Shaders shaders = new();
     private readonly PageTextures textures = new();
-    private readonly VertexBuffer pictureVertices = new();
-    private readonly VertexBuffer maskVertices = new();
+    private readonly PictureVertices pictureVertices = new();
+    private readonly PictureVertices maskVertices = new();
+    private readonly MeshVertices meshVertices = new();
     private RenderTexture2D masks;
 
     public DrawListPlayer()
@@ -26,6 +27,7 @@ internal sealed class DrawListPlayer : IDisposable
             PlayMasks(list.Masks, view);
         Clear(view, list.Background);
         Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
+        PlayMeshes(list);
         Rlgl.ActiveTextureSlot(Shaders.MaskSlot);
         Rlgl.EnableTexture(masks.Texture.Id);
         Play(list.Picture, pictureVertices);
@@ -37,6 +39,7 @@ internal sealed class DrawListPlayer : IDisposable
         textures.Dispose();
         pictureVertices.Dispose();
         maskVertices.Dispose();
+        meshVertices.Dispose();
         UnloadRenderTexture(masks);
     }
 
@@ -64,9 +67,32 @@ internal sealed class DrawListPlayer : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    private void Play(BatchList list, VertexBuffer vertices)
+    /// <summary>Draws the solid meshes into the depth buffer, then the glass behind which they may stand.</summary>
+    private void PlayMeshes(DrawList list)
     {
-        vertices.Use(list.Batches);
+        var solid = list.Solid.Vertices;
+        var glass = list.Glass.Vertices;
+        if (solid.Length + glass.Length == 0)
+            return;
+        meshVertices.Stage(solid);
+        meshVertices.Stage(glass);
+        meshVertices.Upload();
+        shaders.UseForMeshes();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DrawVertexArray(0, solid.Length);
+        Rlgl.DisableDepthMask();
+        Rlgl.DrawVertexArray(solid.Length, glass.Length);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+    }
+
+    private void Play(BatchList list, PictureVertices vertices)
+    {
+        foreach (var batch in list.Batches)
+            vertices.Stage(batch.Vertices);
+        vertices.Upload();
         Rlgl.ActiveTextureSlot(Shaders.PageSlot);
         var first = 0;
         foreach (var batch in list.Batches)

@@ -10,6 +10,7 @@ internal sealed class Shaders : IDisposable
     public const int MaskSlot = 1;
 
     private readonly Dictionary<Variant, Shader> compiled = [];
+    private Shader? meshes;
 
     public void Use(DrawBatch batch)
     {
@@ -19,23 +20,39 @@ internal sealed class Shaders : IDisposable
         Rlgl.EnableShader(shader.Id);
     }
 
+    /// <summary>The shader of lit meshes, which come lit already.</summary>
+    public void UseForMeshes()
+    {
+        meshes ??= LoadShaderFromMemory(Header() + Source("MeshVertex.glsl"), Header() + Source("MeshFragment.glsl"));
+        Rlgl.EnableShader(meshes.Value.Id);
+    }
+
     public void Dispose()
     {
         foreach (var shader in compiled.Values)
             UnloadShader(shader);
+        if (meshes is { } shader3D)
+            UnloadShader(shader3D);
     }
+
+    private static string Header(string features = "") =>
+        $"""
+            #version 330
+            #define DESIGN_SIZE vec2({Screen.Width}, {Screen.Height})
+            {features}
+
+            """;
 
     private static Shader Compile(Variant variant)
     {
-        var header = $"""
-            #version 330
-            #define DESIGN_SIZE vec2({Screen.Width}, {Screen.Height})
+        var header = Header(
+            $"""
             #define FIELD_SLOPE vec2({Font.Default.FieldSlope.X}, {Font.Default.FieldSlope.Y})
             #define DISTANCE_FIELD {(variant.IsDistanceField ? 1 : 0)}
             #define RESTYLED {(variant.IsRestyled ? 1 : 0)}
             #define MASKED {(variant.IsMasked ? 1 : 0)}
-
-            """;
+            """
+        );
         var shader = LoadShaderFromMemory(header + Source("Vertex.glsl"), header + Source("Fragment.glsl"));
         SetShaderValue(shader, GetShaderLocation(shader, "masks"), MaskSlot, ShaderUniformDataType.Int);
         return shader;

@@ -4,26 +4,28 @@ using Raylib_cs;
 namespace Nerolith.Raylib;
 
 /// <summary>A frame's vertices on the graphics card, in a buffer that grows to fit.</summary>
-internal sealed unsafe class VertexBuffer : IDisposable
+internal abstract unsafe class VertexBuffer<T> : IDisposable
+    where T : unmanaged
 {
     private readonly uint layout = Rlgl.LoadVertexArray();
-    private readonly List<Vertex> staged = [];
+    private readonly List<T> staged = [];
     private uint buffer;
     private int capacity;
 
-    public VertexBuffer() => Reserve(1024);
+    protected VertexBuffer() => Reserve(1024);
 
-    /// <summary>Uploads the batches' vertices one after another, and makes them the ones that are drawn next.</summary>
-    public void Use(ReadOnlySpan<DrawBatch> batches)
+    /// <summary>Adds vertices after those staged since the last upload.</summary>
+    public void Stage(ReadOnlySpan<T> vertices) => staged.AddRange(vertices);
+
+    /// <summary>Uploads the staged vertices, and makes them the ones that are drawn next.</summary>
+    public void Upload()
     {
-        staged.Clear();
-        foreach (var batch in batches)
-            staged.AddRange(batch.Vertices);
         Rlgl.EnableVertexArray(layout);
         if (staged.Count > capacity)
             Reserve(staged.Count * 2);
-        fixed (Vertex* first = CollectionsMarshal.AsSpan(staged))
-            Rlgl.UpdateVertexBuffer(buffer, first, staged.Count * sizeof(Vertex), 0);
+        fixed (T* first = CollectionsMarshal.AsSpan(staged))
+            Rlgl.UpdateVertexBuffer(buffer, first, staged.Count * sizeof(T), 0);
+        staged.Clear();
     }
 
     public void Dispose()
@@ -32,29 +34,44 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Rlgl.UnloadVertexArray(layout);
     }
 
+    /// <summary>Tells the card where each attribute lies in a vertex.</summary>
+    protected abstract void DescribeLayout();
+
+    protected static void Describe(uint location, string field, int count, int type, bool normalised = false)
+    {
+        Rlgl.SetVertexAttribute(location, count, type, normalised, sizeof(T), (int)Marshal.OffsetOf<T>(field));
+        Rlgl.EnableVertexAttribute(location);
+    }
+
     private void Reserve(int count)
     {
         Rlgl.EnableVertexArray(layout);
         Rlgl.UnloadVertexBuffer(buffer);
         capacity = count;
-        buffer = Rlgl.LoadVertexBuffer(null, count * sizeof(Vertex), true);
+        buffer = Rlgl.LoadVertexBuffer(null, count * sizeof(T), true);
+        DescribeLayout();
+    }
+}
+
+/// <summary>The flat picture's vertices.</summary>
+internal sealed class PictureVertices : VertexBuffer<Vertex>
+{
+    protected override void DescribeLayout()
+    {
         Describe(0, nameof(Vertex.Position), 2, Rlgl.FLOAT);
         Describe(1, nameof(Vertex.Uv), 2, Rlgl.FLOAT);
         Describe(2, nameof(Vertex.Color), 4, Rlgl.UNSIGNED_BYTE, normalised: true);
         Describe(3, nameof(Vertex.Look), 3, Rlgl.UNSIGNED_BYTE, normalised: true);
         Describe(4, nameof(Vertex.Masking), 1, Rlgl.UNSIGNED_BYTE);
     }
+}
 
-    private static void Describe(uint location, string field, int count, int type, bool normalised = false)
+/// <summary>The lit meshes' vertices.</summary>
+internal sealed class MeshVertices : VertexBuffer<MeshVertex>
+{
+    protected override void DescribeLayout()
     {
-        Rlgl.SetVertexAttribute(
-            location,
-            count,
-            type,
-            normalised,
-            sizeof(Vertex),
-            (int)Marshal.OffsetOf<Vertex>(field)
-        );
-        Rlgl.EnableVertexAttribute(location);
+        Describe(0, nameof(MeshVertex.Position), 4, Rlgl.FLOAT);
+        Describe(1, nameof(MeshVertex.Color), 4, Rlgl.UNSIGNED_BYTE, normalised: true);
     }
 }

@@ -11,13 +11,15 @@ internal sealed class SoftwareRaster(Rect area, float scale)
     public Bitmap Play(DrawList list)
     {
         masks = Play(list.Masks, Color.Clear);
-        return Play(list.Picture, list.Background);
+        return Play(list.Picture, list.Background, list);
     }
 
-    private Bitmap Play(BatchList list, Color background)
+    private Bitmap Play(BatchList list, Color background, DrawList? meshes = null)
     {
         var target = new Bitmap((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
         target.Fill(new Vector4(background.R, background.G, background.B, background.A));
+        if (meshes is not null)
+            PlayMeshes(target, meshes);
         foreach (var batch in list.Batches)
         {
             for (var i = 0; i < batch.Vertices.Length; i += 3)
@@ -56,6 +58,51 @@ internal sealed class SoftwareRaster(Rect area, float scale)
             + Bitmap.Unpack(b.Color) * weights.Y
             + Bitmap.Unpack(c.Color) * weights.Z;
     }
+
+    /// <summary>The solid meshes into a depth buffer, then the glass, which is hidden by them but hides nothing.</summary>
+    private void PlayMeshes(Bitmap target, DrawList list)
+    {
+        var depths = new float[target.Width * target.Height];
+        Array.Fill(depths, float.MaxValue);
+        foreach (var (batch, writesDepth) in new[] { (list.Solid, true), (list.Glass, false) })
+        {
+            var vertices = batch.Vertices;
+            for (var i = 0; i < vertices.Length; i += 3)
+                Fill(target, depths, vertices[i], vertices[i + 1], vertices[i + 2], writesDepth);
+        }
+    }
+
+    // A triangle faces the viewer when it runs anticlockwise with y up, which is clockwise in the bitmap's rows.
+    private void Fill(Bitmap target, float[] depths, MeshVertex a, MeshVertex b, MeshVertex c, bool writesDepth)
+    {
+        if (a.Position.W <= 0 || b.Position.W <= 0 || c.Position.W <= 0)
+            return;
+        var (pa, pb, pc) = (ToPixels(a.Position), ToPixels(b.Position), ToPixels(c.Position));
+        if (Vector2.Cross(pb - pa, pc - pa) >= 0)
+            return;
+        var triangle = new RasterTriangle(pa, pb, pc);
+        var (top, bottom) = triangle.Rows(target.Height);
+        var depth = new Vector3(a.Position.Z / a.Position.W, b.Position.Z / b.Position.W, c.Position.Z / c.Position.W);
+        for (var y = top; y < bottom; y++)
+        for (var (x, end) = triangle.Columns(y, target.Width); x < end; x++)
+        {
+            var weights = triangle.Weights(x, y);
+            ref var nearest = ref depths[y * target.Width + x];
+            var here = Vector3.Dot(weights, depth);
+            if (here > nearest)
+                continue;
+            if (writesDepth)
+                nearest = here;
+            var color =
+                Bitmap.Unpack(a.Color) * weights.X
+                + Bitmap.Unpack(b.Color) * weights.Y
+                + Bitmap.Unpack(c.Color) * weights.Z;
+            target[x, y] = color + target[x, y] * (1 - color.W);
+        }
+    }
+
+    private Vector2 ToPixels(Vector4 position) =>
+        new Vector2(position.X / position.W - area.X, area.Max.Y - position.Y / position.W) * scale;
 
     private Vector2 ToPixels(Vertex vertex) =>
         new Vector2(vertex.Position.X - area.X, area.Max.Y - vertex.Position.Y) * scale;

@@ -19,10 +19,15 @@ public readonly struct Vertex
     internal Vertex(in Corner corner, in Paint paint, Look look)
     {
         (Position, Uv, Look, Masking) = (corner.Point, corner.Uv, look, paint.Masking);
-        var color = corner.Color * paint.Color;
+        Color = Pack(corner.Color * paint.Color, paint.Additive);
+    }
+
+    /// <summary>Premultiplies a colour into four bytes, red first; an added one keeps an alpha of 0.</summary>
+    internal static uint Pack(Color color, bool additive)
+    {
         var alpha = Math.Clamp(color.A, 0, 1);
         var light = ToByte(color.R * alpha) | ToByte(color.G * alpha) << 8 | ToByte(color.B * alpha) << 16;
-        Color = (uint)(light | (paint.Additive ? 0 : ToByte(alpha) << 24));
+        return (uint)(light | (additive ? 0 : ToByte(alpha) << 24));
     }
 
     internal static byte ToByte(float fraction) => (byte)Math.Clamp((int)(fraction * 255 + 0.5f), 0, 255);
