@@ -10,6 +10,7 @@ return new RootCommand($"Measures {App.Name}. Build it with -c Release.")
     Sweep.Command(),
     FramesBench.Command(),
     DrawCallHunt.Command(),
+    MeshBench.Command(),
 }
     .Parse(args)
     .Invoke();

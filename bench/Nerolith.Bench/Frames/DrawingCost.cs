@@ -43,8 +43,14 @@ internal static class DrawingCost
 
     private static void DrawBare(DrawList picture, PageTextures textures)
     {
-        var scale = (float)GetRenderHeight() / Screen.Height;
         ClearBackground(Raylib_cs.Color.Black);
+        DrawBareBatches(picture, textures);
+    }
+
+    /// <summary>The flat picture's triangles through Raylib's own batch, a call for each of the list's batches.</summary>
+    public static void DrawBareBatches(DrawList picture, PageTextures textures)
+    {
+        var scale = (float)GetRenderHeight() / Screen.Height;
         foreach (var batch in picture.Picture.Batches)
         {
             Rlgl.Begin(DrawMode.Triangles);

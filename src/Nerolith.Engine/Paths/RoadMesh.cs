@@ -36,6 +36,9 @@ public sealed class RoadMesh : Renderer
     /// <summary>How many stripes lie along the whole path.</summary>
     public int Stripes { get; set; } = 20;
 
+    /// <summary>The bed and the stripes as last drawn, in world units.</summary>
+    public (Mesh? Bed, Mesh? Stripes) Built => (bed, stripes);
+
     public override void Draw(DrawList list)
     {
         if (Path is not { Length: > 0 } path)

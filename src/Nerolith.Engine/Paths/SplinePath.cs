@@ -88,3 +88,21 @@ public sealed partial class SplinePath : Component
     public Quaternion RotationAt(float distance, EndOfPath mode = EndOfPath.Loop) =>
         Maths.LookRotation(DirectionAt(distance, mode), Vector3.TransformNormal(Normal, Node.WorldMatrix));
 }
+
+/// <summary>Puts things where a path says.</summary>
+public static class PathPlacing
+{
+    /// <summary>Sets a node's world pose to a distance along a path, facing along it unless told otherwise.</summary>
+    public static void PlaceOn(
+        this Node node,
+        SplinePath path,
+        float distance,
+        EndOfPath mode = EndOfPath.Loop,
+        bool turns = true
+    )
+    {
+        node.Position = path.PositionAt(distance, mode);
+        if (turns)
+            node.Rotation = path.RotationAt(distance, mode);
+    }
+}

@@ -36,18 +36,31 @@ public sealed partial class DrawList
     }
 
     // The corners go in the reverse order, as the screen is upside down to a world that is seen from its left hand.
+    // Faces turned away are left out here: a software rasteriser pays for every triangle that it is sent.
     private static void AddFaces(MeshBatch batch, ReadOnlySpan<MeshVertex> corners, int[] triangles, bool isMirrored)
     {
         for (var i = 0; i < triangles.Length; i += 3)
         {
-            var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
-            if (a.Position.W <= 0 && b.Position.W <= 0 && c.Position.W <= 0)
+            ref readonly var a = ref corners[triangles[i]];
+            ref readonly var b = ref corners[triangles[i + 1]];
+            ref readonly var c = ref corners[triangles[i + 2]];
+            if (!IsFacing(a.Position, b.Position, c.Position, isMirrored))
                 continue;
             if (isMirrored)
                 batch.Add(a, b, c);
             else
                 batch.Add(a, c, b);
         }
+    }
+
+    /// <summary>Whether a triangle, in the mesh's own order, may face the viewer; where it reaches behind, the card decides.</summary>
+    private static bool IsFacing(Vector4 a, Vector4 b, Vector4 c, bool isMirrored)
+    {
+        if (a.W <= 0 || b.W <= 0 || c.W <= 0)
+            return a.W > 0 || b.W > 0 || c.W > 0;
+        var (p, q, r) = (new Vector2(a.X, a.Y) / a.W, new Vector2(b.X, b.Y) / b.W, new Vector2(c.X, c.Y) / c.W);
+        var turn = Vector2.Cross(q - p, r - p);
+        return isMirrored ? turn > 0 : turn < 0;
     }
 
     /// <summary>Each corner of a mesh on the screen, lit from one side of its surface.</summary>

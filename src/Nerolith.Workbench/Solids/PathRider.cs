@@ -19,8 +19,7 @@ internal sealed class PathRider : Component
         if (Path is null)
             return;
         Distance += Speed * Time.Delta;
-        var along = Distance - Behind;
-        (Node.Position, Node.Rotation) = (Path.PositionAt(along), Path.RotationAt(along));
+        Node.PlaceOn(Path, Distance - Behind);
         Road?.Material.SetFloat("_Offset", Distance / Path.Length * Road.Stripes);
     }
 }

@@ -62,7 +62,7 @@ public class MeshDrawingTests
             var cube = MeshShapes.Box(Vector3.One, Color.White);
             for (var i = 0; i < 20; i++)
                 Solid(cube, new(i % 5 - 2, i / 5 - 2, 0));
-            Solid(MeshShapes.DiscShadow(1), new(0, 0, -1));
+            Solid(MeshShapes.DiscShadow(1), new(0, -3, -1)).Node.LocalEulerAngles = new(-90, 0, 0);
             var label = new SpriteRenderer
             {
                 Sprite = Sprite.White,
@@ -75,10 +75,10 @@ public class MeshDrawingTests
             // Twice as far away, it looks half as large.
             Assert.NotEqual(Red, app.Sees(new Vector3(2.15f, 2, 10)));
             var frame = RenderQueue.Draw();
-            Assert.Equal(
-                (3, 20 * 36, 24 * 3),
-                (frame.DrawCalls, frame.Solid.Vertices.Length, frame.Glass.Vertices.Length)
-            );
+            Assert.Equal(3, frame.DrawCalls);
+            // No cube shows more than three faces, nor fewer than one, and the rest are not sent.
+            Assert.InRange(frame.Solid.Vertices.Length, 20 * 6, 20 * 18);
+            Assert.NotEqual(0, frame.Glass.Vertices.Length);
         });
 
     [Fact]

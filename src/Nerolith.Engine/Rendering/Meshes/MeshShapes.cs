@@ -6,7 +6,7 @@ namespace Nerolith.Engine;
 /// </summary>
 public static class MeshShapes
 {
-    private const int RoundSides = 24;
+    private const int RoundSides = 16;
 
     /// <summary>A hexagonal slab with a corner on +x, so that seen along y its top and bottom are flat.</summary>
     public static Mesh HexPrism(float radius, float height, Color color) =>
