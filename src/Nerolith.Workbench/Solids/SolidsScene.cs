@@ -61,7 +61,7 @@ internal static class SolidsScene
                 MeshShapes.Cake(0.36f, 0.34f, Palette.Sponge, Palette.Cream, Palette.Cherry),
                 0.4f
             ),
-            Standing("Pack", Vector3.Zero, Pack(0.16f, 0.36f), 0.42f),
+            Standing("Cups", Vector3.Zero, Pack(0.16f, 0.36f), 0.42f),
             Standing("Ball", new(1.15f, 0, 0), MeshShapes.Ball(0.3f, Palette.Pieces[1]), 0.34f),
             Hud(caption, road)
         );
@@ -195,7 +195,7 @@ internal static class SolidsScene
                     280,
                     TitleTab("Solids", 420),
                     caption.At(0, 5),
-                    Ink("Tap a stack, a cup or a car", 40, 860).At(0, -70)
+                    Ink("Tap a stack, a car, the cups, the cake or the ball", 40, 860).At(0, -70)
                 )
                 .Anchored(Anchors.Top, 0, -170),
             WidgetGallery
