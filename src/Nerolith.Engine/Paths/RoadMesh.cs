@@ -41,9 +41,9 @@ public sealed class RoadMesh : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (Path is not { Length: > 0 } path)
+        if (Path is not { Length: > 0 } path || Stripes < 0)
             return;
-        if (builtVersion != path.Version)
+        if (builtVersion != path.Version || stripes?.Positions.Length != Stripes * 4)
             Build(path);
         list.Transform = Matrix4x4.Identity;
         list.Mesh(bed!, Paint);
@@ -69,16 +69,19 @@ public sealed class RoadMesh : Renderer
             }
         }
         bed.RecalculateNormals();
-        stripes ??= new Mesh(
-            new Vector3[Stripes * 4],
-            QuadTriangles(Stripes),
-            [.. Enumerable.Repeat(Stripe, Stripes * 4)]
-        );
+        if (stripes?.Positions.Length != Stripes * 4)
+            stripes = new Mesh(
+                new Vector3[Stripes * 4],
+                QuadTriangles(Stripes),
+                [.. Enumerable.Repeat(Stripe, Stripes * 4)]
+            );
         builtVersion = path.Version;
     }
 
     private void PlaceStripes(SplinePath path, float offset)
     {
+        if (Stripes == 0)
+            return;
         var spacing = path.Length / Stripes;
         var shift = offset - MathF.Floor(offset);
         for (var i = 0; i < Stripes; i++)

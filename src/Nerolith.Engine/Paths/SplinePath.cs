@@ -29,6 +29,8 @@ public sealed partial class SplinePath : Component
     /// </summary>
     public static SplinePath Through(bool isClosed, params ReadOnlySpan<Vector3> anchors)
     {
+        if (anchors.Length < 2)
+            throw new ArgumentException("A path runs through two anchors at least.", nameof(anchors));
         var (path, count) = (new SplinePath { IsClosed = isClosed }, anchors.Length);
         for (var i = 0; i < count; i++)
         {

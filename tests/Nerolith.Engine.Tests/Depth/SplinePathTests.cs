@@ -21,6 +21,7 @@ public class SplinePathTests
             Assert.Equal(10, path.Length, 3);
             foreach (var distance in new[] { 0f, 0.5f, 2.5f, 5, 9.5f, 10 })
                 Near(new(distance, 0, 0), path.PositionAt(distance, EndOfPath.Stop), 0.01f);
+            Assert.Throws<ArgumentException>(() => SplinePath.Through(true, Vector3.Zero));
         });
 
     [Theory]
@@ -91,18 +92,20 @@ public class SplinePathTests
             Eye();
             var road = new RoadMesh { Path = Straight(), Stripes = 10 };
             Scene.Add(new Node("Road").Add(road));
-            var stripes = StripeCenters();
+            var stripes = StripeCenters(10);
             road.Material.SetFloat("_Offset", 0.5f);
-            var halfOn = StripeCenters();
+            var halfOn = StripeCenters(10);
             Assert.Equal((stripes[0] + stripes[1]) / 2, halfOn[0], 0);
             road.Material.SetFloat("_Offset", 3);
-            Assert.Equal(stripes, StripeCenters());
+            Assert.Equal(stripes, StripeCenters(10));
+            road.Stripes = 4;
+            Assert.Equal(stripes[0], StripeCenters(4)[0], 1);
 
             // The road's bed comes first, then its stripes, four corners and two triangles each.
-            float[] StripeCenters()
+            float[] StripeCenters(int count)
             {
                 var vertices = RenderQueue.Draw().Solid.Vertices;
-                var stripe = vertices[^(10 * 6)..].ToArray();
+                var stripe = vertices[^(count * 6)..].ToArray();
                 return [.. stripe.Chunk(6).Select(quad => quad.Average(it => it.Position.X / it.Position.W))];
             }
         });
