@@ -73,6 +73,47 @@ public sealed class SlotPageTests
         });
 
     [Fact]
+    public void TheLastAchievementEndsTheMachineForGood() =>
+        Launch.Run(app =>
+        {
+            (Slots.IdAchievement, Slots.ConditionCount) = (10, 195);
+            var page = app.OpenSlots();
+            var gold = Player.Gold;
+            Rng.Free.Script(60, 0);
+            app.SpinOnce(page);
+            app.Run(5);
+            Assert.Equal((true, true, 200), (Slots.Finished, SlotMachineLogic.FinishAll, Slots.ConditionCount));
+            Assert.Equal((gold + 1000, "200/200"), (Player.Gold, page.textConditionCount[0].Text));
+            Assert.True(page.finishAllObject.IsActiveInTree);
+            Assert.Contains(app.Sounds, sound => sound.Contains("chain-done", StringComparison.Ordinal));
+            app.Click(page.spinBtn);
+            app.Run(1);
+            Assert.Equal((9, false), (Slots.Token, page.slotMachine.moving));
+        });
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 0 }, 1)]
+    [InlineData(new[] { 60, 31 }, 2)]
+    public void AutoSpinWaitsASecondAfterASpinAndTwoAfterAJackpot(int[] firstSpin, float wait) =>
+        Launch.Run(app =>
+        {
+            var page = app.OpenSlots();
+            var (changes, moving) = (new List<double>(), false);
+            app.AfterFrame = () =>
+            {
+                if (page.slotMachine.moving != moving)
+                    changes.Add(Time.Now);
+                moving = page.slotMachine.moving;
+            };
+            Rng.Free.Script(firstSpin);
+            app.Press(TestApp.PointOf(page.spinBtn));
+            app.Run(1);
+            app.Release();
+            app.RunUntil(() => changes.Count == 3, 10);
+            Assert.Equal(wait, changes[2] - changes[1], 0.05);
+        });
+
+    [Fact]
     public void HoldingSpinsOnUntilTheNextPressAndAFreeSpinJackpotStopsIt() =>
         Launch.Run(app =>
         {
