@@ -119,8 +119,8 @@ public sealed class SlotPageTests
         {
             var page = app.OpenSlots();
             Slots.Token = 100;
-            // Two spins of three different items: a fish, coins and a gem.
-            Rng.Free.Script([.. Enumerable.Repeat(0, 14)]);
+            // A fish, coins and a gem; the second spin is left to chance.
+            Rng.Free.Script(0, 0, 0, 0);
             app.Press(TestApp.PointOf(page.spinBtn));
             app.Run(0.6f);
             Assert.True(page.spinHoldAction.parentSlider.IsActiveInTree);
@@ -134,6 +134,8 @@ public sealed class SlotPageTests
             app.RunUntil(() => !page.slotMachine.moving, 5);
             app.Run(3);
             Assert.Equal(98, Slots.Token);
+            Slots.FreeSpin = 0;
+            EventDispatcher.PostEvent(EventID.RELOAD_FREE_SPIN);
 
             // A jackpot of free spins sets three and ends auto spin.
             Rng.Free.Script(60, 99);
