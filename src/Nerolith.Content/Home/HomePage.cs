@@ -59,6 +59,7 @@ internal static class HomePage
             page.gotoCombatBtn,
             page.room,
             start,
+            EventEntries.All(),
             page.collectStar,
             page.setupTransform,
             page.validateLogic

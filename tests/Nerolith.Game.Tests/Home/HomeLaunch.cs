@@ -1,5 +1,7 @@
 using Nerolith.Content;
 using Nerolith.Data;
+using Nerolith.GameEvent;
+using Nerolith.UISystem;
 
 namespace Nerolith.Game.Tests;
 
@@ -35,6 +37,15 @@ internal static class HomeLaunch
     {
         app.RunUntil(() => Scene.Name == scene);
         app.Run(3);
+    }
+
+    /// <summary>From the fifth level on, the first visit home introduces a new Book event: closes it, as a player would.</summary>
+    public static void DismissBookIntro(this TestApp app)
+    {
+        app.RunUntil(() => Scene.Find<TitleCard>() is null);
+        app.Run(0.5f);
+        if (PopupManager.instance.GetPopup(LayerPopup.Sub1, out var popup) && popup is BookEventCreatePopup book)
+            app.Use(book.closeBtn);
     }
 
     public static T The<T>()

@@ -119,6 +119,9 @@ public sealed class NewPlayerTests
         app.Sounds.Clear();
         app.Click("Continue");
         app.Reach(SceneName.Home);
-        Assert.Contains(app.Sounds, sound => sound.Contains("star-lands", StringComparison.Ordinal));
+        // From the fifth level on, the Book event introduces itself, or shows what the level brought it, first.
+        app.DismissBookIntro();
+        app.RunUntil(() => app.Sounds.Any(sound => sound.Contains("star-lands", StringComparison.Ordinal)), 5);
+        app.RunUntil(() => !PopupManager.IsLocked, 10);
     }
 }

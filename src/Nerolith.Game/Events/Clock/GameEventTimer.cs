@@ -9,8 +9,12 @@ namespace Nerolith.GameEvent;
 /// </summary>
 public sealed class GameEventTimer : GameSingleton<GameEventTimer>
 {
-    private DataTimeOnline? timeOnline;
-    private long timeUtc;
+    /// <summary>The reading that set the clock, or null before a right one came.</summary>
+    public DataTimeOnline? timeOnline { get; private set; }
+
+    /// <summary>Seconds since 1970 began, in UTC, at the reading.</summary>
+    public long timeUtc { get; private set; }
+
     private bool warned;
 
     /// <summary>Whole seconds since the launch, as of this frame.</summary>

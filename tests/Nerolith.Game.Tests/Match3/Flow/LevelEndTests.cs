@@ -85,6 +85,7 @@ public sealed class LevelEndTests
             for (var i = 0; i < streak; i++)
                 Progress.PushWinningStack();
             app.EnterScene(SceneName.Home);
+            app.DismissBookIntro();
             Match3Logic.currentLevel = number - 1;
             PopupManager.Open(PopupPath.WIN_GAMEPLAY_POPUP, LayerPopup.Sub1);
             app.Run(2);

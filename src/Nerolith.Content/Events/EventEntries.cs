@@ -1,0 +1,178 @@
+using Nerolith.GameEvent;
+using Nerolith.UI;
+using static Nerolith.GameEvent.GameEventID;
+
+namespace Nerolith.Content;
+
+/// <summary>The entries of the running events on the home page, which the schedule shows and hides.</summary>
+internal static class EventEntries
+{
+    private const float CardWidth = 420;
+    private const float CardHeight = 250;
+
+    public static GameEventUIController All()
+    {
+        var (counter, start) = (CollectedCounter(), Box(0, 0).Named("CollectedStart").At(0, 160));
+        var book = Quest(
+            new BookGameEventController { configMap = Sheet<BookQuestDataConfig>("GameEvent/BookQuests") },
+            "events/book",
+            "pieces/red",
+            new UITimerBookEvent(),
+            counter,
+            start
+        );
+        var madness = Quest(
+            new PropellerMadnessGameEventController
+            {
+                configMap = Sheet<PropellerMadnessDataConfig>("GameEvent/PropellerMadnessQuests"),
+            },
+            "specials/propeller",
+            "specials/propeller",
+            new UITimerPropellerMadness(),
+            counter,
+            start
+        );
+        var endless = Endless();
+        var controller = new GameEventUIController
+        {
+            configUi =
+            [
+                new() { Id = Book, UIObject = book.Node },
+                new() { Id = PropellerMadness, UIObject = madness.Node },
+                new() { Id = GameEventID.Endless, UIObject = endless.Node },
+            ],
+        };
+        return Pane(
+            "Events",
+            book.Node.Get<UiRect>().Anchored(Anchors.TopLeft, 24 + CardWidth / 2, -336),
+            madness.Node.Get<UiRect>().Anchored(Anchors.TopLeft, 24 + CardWidth / 2, -606),
+            endless.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -500),
+            start,
+            counter
+        )
+            .Node.Add(controller);
+    }
+
+    /// <summary>A countdown on a dark pill, with a clock.</summary>
+    public static T Countdown<T>(T timer, float width)
+        where T : TimerItem
+    {
+        timer.valueText = Caption("", 38, width - 76).At(20, 0);
+        return Plate("ui/pill", width, 58)
+            .Holding(Icon("home/clock", 52).Anchored(Anchors.Left, 30), timer.valueText)
+            .Node.Add(timer);
+    }
+
+    /// <summary>A quest's bar with its count on it; the goal icon stands elsewhere.</summary>
+    public static QuestProgressView Progress(Image goal, float width)
+    {
+        var text = Caption("", 40, width - 40);
+        var bar = Bar(width, out var fill, height: 62).Holding(text);
+        return bar.Node.Add(
+            new QuestProgressView
+            {
+                conditionUI = goal,
+                valueConditionUI = fill,
+                textConditionCount = [text],
+            }
+        );
+    }
+
+    private static Sheet<T> Sheet<T>(string path) => Resources.Require<Sheet<T>>(path);
+
+    private static QuestEventController<TRecord, TRow> Quest<TRecord, TRow>(
+        QuestEventController<TRecord, TRow> entry,
+        string eventIcon,
+        string goalIcon,
+        TimerItem timer,
+        UIConditionCollectedBook counter,
+        UiRect start
+    )
+        where TRecord : QuestEventData, new()
+        where TRow : QuestDataConfig
+    {
+        var goal = Icon(goalIcon, 84).At(-12, 52);
+        entry.progress = Progress(goal, 360);
+        entry.timerUI = Countdown(timer, 250);
+        entry.rewardUI = RewardViews.Tile();
+        entry.rewardCollectVisual = RewardViews.FlyIn();
+        (entry.conditionCollectedUI, entry.startConditionCollected) = (counter, start.Node);
+        entry.endConditionCollected = goal.Node;
+        entry.rewardAnimation = new ClipPlayer
+        {
+            Clips =
+            [
+                Animate(entry.animCollectReward, 0.35f).On("Reward").Punch(0.3f),
+                Animate(entry.animShowReward, 0.3f).On("Reward").PopIn(),
+            ],
+        };
+        var card = Plate("events/cover", CardWidth, CardHeight)
+            .Holding(
+                Icon(eventIcon, 150).At(-132, 50),
+                goal,
+                Box(120, 132, entry.rewardUI.Scaled(0.56f)).Named("Reward").At(138, 54),
+                entry.progress.Node.Get<UiRect>().At(0, -30),
+                entry.timerUI.Node.Get<UiRect>().At(0, -90)
+            );
+        entry.btnOpenRewardCollection = card.Pressable();
+        return Box(CardWidth, CardHeight, card, entry.rewardCollectVisual.Node.Get<UiRect>().At(138, 40))
+            .Named(typeof(TRow).Name)
+            .With(entry.rewardAnimation)
+            .Inactive()
+            .Node.Add(entry);
+    }
+
+    private static EndlessGameEventController Endless()
+    {
+        var entry = new EndlessGameEventController
+        {
+            configMap = Sheet<EndLessDataConfig>("GameEvent/EndlessRewards"),
+            timerUI = Countdown(new UITimerEndless(), 220),
+        };
+        var chest = Icon("events/endless", 176).Playing(Loop("Bob", 2.4f).Bob(0.04f)).At(0, 34);
+        entry.buttonOpenPopup = Box(190, 190, Icon("fx/rays", 250).Tinted(0xFFE08A, 0.5f), chest)
+            .Named("Endless")
+            .Pressable();
+        return Box(220, 250, entry.buttonOpenPopup, entry.timerUI.Node.Get<UiRect>().At(0, -92))
+            .Inactive()
+            .Node.Add(entry);
+    }
+
+    /// <summary>The count that levels collected, shown in the middle of the screen before it flies to its entry.</summary>
+    private static UIConditionCollectedBook CollectedCounter()
+    {
+        var counter = new UIConditionCollectedBook
+        {
+            valueText = [Caption("", 96, 300).At(0, -110)],
+            valueTextX2 = [Caption("", 80, 220).At(0, 8)],
+            vfxFinish = Template("Home/Burst"),
+            trailVisual = Template("Events/CountTrail"),
+            clipShowValue = Resources.Require<SoundClip>("events/book-count"),
+            clipShowValuex2 = Resources.Require<SoundClip>("events/book-count-double"),
+            clipFinishMove = Resources.Require<SoundClip>("events/book-lands"),
+        };
+        var doubled = Plate("rewards/ribbon-timed", 300, 100)
+            .Named("Double")
+            .At(0, -200)
+            .Holding(Caption("x2", 44, 80).At(-96, 6), counter.valueTextX2[0].At(40, 6));
+        counter.anim = States(
+                Animate(counter.showValueDefault, 0.5f).On("Body").PopIn().On("Double").Hidden(),
+                Animate(counter.showValueX2, 1.2f).On("Body").PopIn().On("Double").Shown().During(0.45f, 0.9f).PopIn()
+            )
+            .Sized(340, 420)
+            .Holding(
+                Group(
+                    "Body",
+                    RewardViews.Rays().Sized(520, 520),
+                    Icon("events/book", 230).At(0, 40),
+                    counter.valueText[0],
+                    doubled
+                )
+            );
+        counter.rectTrans = counter.anim.Node.Get<UiRect>();
+        return counter.anim.Inactive().Node.Add(counter);
+    }
+
+    [Template("Events/CountTrail")]
+    private static Node CountTrail() => Group("CountTrail", Tail(0xFFD23C, 0.5f, 0.3f), Glitter(0.3f, 0.3f, 20));
+}

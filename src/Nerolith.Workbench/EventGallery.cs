@@ -1,0 +1,34 @@
+using Nerolith.GameEvent;
+using Nerolith.UI;
+
+namespace Nerolith.Workbench;
+
+/// <summary>A scene that starts and ends the timed events by hand, Propeller Madness among them, which nothing else starts.</summary>
+internal static class EventGallery
+{
+    [Scene("Events")]
+    private static Node Build()
+    {
+        var testers = Enum.GetValues<GameEventID>().Select(id => new TestEvent { eventId = id }).ToArray();
+        var buttons = testers.SelectMany(tester =>
+            new[]
+            {
+                WidgetGallery.Trying($"Start {tester.eventId}", ButtonColor.Green, tester.AddEvent),
+                WidgetGallery.Trying($"End {tester.eventId}", ButtonColor.Red, tester.RemoveEvent),
+            }
+        );
+        var canvas = UiCanvas(
+            "Events",
+            Icon("ui/backdrop"),
+            Ink("Start an event, then go home to see it.", 52).At(0, 760),
+            Cells(2, 480, 170, buttons).At(0, 80),
+            Row(
+                    40,
+                    WidgetGallery.Trying("Room chest", ButtonColor.Orange, testers[0].ShowRewardRoom),
+                    WidgetGallery.Trying("Home", ButtonColor.Blue, () => Scene.Load(SceneName.Home))
+                )
+                .At(0, -760)
+        );
+        return Group("Events", [MainCamera(), canvas, .. testers.Select(tester => Alone(tester))]);
+    }
+}

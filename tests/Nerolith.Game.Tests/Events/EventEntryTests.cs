@@ -1,0 +1,164 @@
+using Nerolith.Data;
+using Nerolith.GameEvent;
+using Nerolith.UI;
+using Nerolith.UISystem;
+using static Nerolith.Game.Tests.HomeLaunch;
+using static Nerolith.GameEvent.GameEventID;
+
+namespace Nerolith.Game.Tests.Events;
+
+/// <summary>The day's events as the home page shows them, played on the game's clock.</summary>
+public sealed class EventEntryTests
+{
+    [Fact]
+    public void TheFifthLevelStartsTheDaysEventsAndEndlessJoinsAtTheNextVisit() =>
+        Launch.Run(app =>
+        {
+            DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
+            app.OpenHome();
+            Assert.Equal([Potion, Book, Pickaxe], GameEventLogic.Events);
+            Assert.True(OpenOn(LayerPopup.Sub1) is BookEventCreatePopup);
+            Assert.Contains("0/30", app.Texts);
+            var (countdown, book) = (The<BookGameEventController>().timerUI.valueText, Record());
+            Assert.Equal(GameEventLogic.EventDuration, book.timeSpace);
+            Assert.Equal(Left(), countdown.Text);
+            var before = countdown.Text;
+            app.Click("Play");
+            app.Run(2);
+            Assert.Equal(Left(), countdown.Text);
+            Assert.True(
+                string.CompareOrdinal(countdown.Text, before) < 0 && before.StartsWith("2", StringComparison.Ordinal)
+            );
+
+            Assert.Equal([Book], Shown());
+            Revisit(app);
+            Assert.Equal([Potion, Book, Pickaxe, Endless], GameEventLogic.Events);
+            Assert.Equal([Book, Endless], Shown());
+            Assert.False(PopupManager.IsLocked);
+
+            static BookGameEventData Record() => DataManager.BookGameEventDataManager.GetData();
+
+            static string Left() =>
+                TextExtension.TimeConverter(
+                    Record().timeStart + Record().timeSpace - GameEventTimer.instance.CurrentTime
+                );
+        });
+
+    [Fact]
+    public void AtTheEndEachEntryReadsFinishedAndADayLaterTheEventsStartAfresh()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            app =>
+            {
+                StartEvents(app);
+                app.Frame(GameEventLogic.EventDuration - 1);
+                app.Run(3);
+                Assert.Equal(2, app.Texts.Count(text => text == TimerItem.FinishedText));
+                // Nothing ends while its entry stays in view.
+                Assert.Equal([Potion, Book, Pickaxe, Endless], GameEventLogic.Events);
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                var relaunch = (app.Clock.Now += TimeSpan.FromHours(25)).ToUnixTimeSeconds();
+                app.OpenHome();
+                Assert.Equal([Potion, Pickaxe, Book], GameEventLogic.Events);
+                var book = DataManager.BookGameEventDataManager.GetData();
+                Assert.Equal((1, 0), (book.idQuest, book.conditionCount));
+                Assert.True(book.timeStart >= relaunch);
+                Assert.False(DataManager.EndlessGameEventDataManager.GetData().isStarting);
+                Assert.True(OpenOn(LayerPopup.Sub1) is BookEventCreatePopup);
+            },
+            saves
+        );
+    }
+
+    [Fact]
+    public void OnlyTheCurrentFreeEndlessEntryPaysAndOnlyOnce()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            app =>
+            {
+                StartEvents(app);
+                app.Use(The<EndlessGameEventController>().buttonOpenPopup);
+                var entries = The<EndlessTreasurePopup>().itemsUI.Where(entry => entry.IsActive()).ToList();
+                Assert.Equal(GameEventLogic.GetDataEndless.Count, entries.Count);
+                var gold = DataManager.GamePlayData.Gold;
+                Assert.False(entries[1].currentObject.IsActive);
+                app.Click(entries[0].claimBtn);
+                app.Run(1);
+                // The claim leaves the screen with the tap; one that was already on its way pays nothing.
+                Assert.False(entries[0].currentObject.IsActive);
+                entries[0].ClaimClick();
+                Assert.Equal((gold + 50, 1), (DataManager.GamePlayData.Gold, Current()));
+                Assert.True(entries[1].currentObject.IsActive);
+                Assert.False(entries[1].lockObject.IsActive);
+                Assert.Equal(0, GameEventLogic.CountReward);
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                app.OpenHome();
+                app.Use(The<EndlessGameEventController>().buttonOpenPopup);
+                var first = The<EndlessTreasurePopup>().itemsUI.First(entry => entry.IsActive());
+                Assert.Equal(1, first.config!.id);
+                var stock = DataManager.Match3ElementDataManager.CountSpecial(1);
+                app.Click(first.claimBtn);
+                app.Run(1);
+                Assert.Equal((stock + 1, 2), (DataManager.Match3ElementDataManager.CountSpecial(1), Current()));
+            },
+            saves
+        );
+
+        static int Current() => DataManager.EndlessGameEventDataManager.GetData().current;
+    }
+
+    [Fact]
+    public void ADamagedEventFileIsSetAsideAndTheEventStartsAfresh()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(StartEvents, saves);
+        Launch.Run(
+            app =>
+            {
+                Storage.Player.Write(BookGameEventDataManager.GAME_DATA_FILE, [0, 1, 2, 3]);
+                app.OpenHome();
+                app.ExpectError(BookGameEventDataManager.GAME_DATA_FILE);
+                Assert.True(Storage.Player.Exists(BookGameEventDataManager.GAME_DATA_FILE + ".bad"));
+                Assert.True(DataManager.BookGameEventDataManager.GetData() is { isStarting: true, idQuest: 1 });
+                Assert.True(OpenOn(LayerPopup.Sub1) is BookEventCreatePopup);
+            },
+            saves
+        );
+    }
+
+    /// <summary>Opens the home page at the fifth level, lets Endless join, and leaves the page at rest.</summary>
+    internal static void StartEvents(TestApp app)
+    {
+        DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
+        app.OpenHome();
+        app.Use("Play");
+        Revisit(app);
+    }
+
+    /// <summary>Turns to the shop and back, which opens the home page again.</summary>
+    internal static void Revisit(TestApp app)
+    {
+        var bar = The<GameBar>();
+        app.Use(bar.shopItem.btnClick);
+        app.Use(bar.homeItem.btnClick);
+    }
+
+    /// <summary>The events whose entries are in view. Potion and Pickaxe have none yet.</summary>
+    internal static IEnumerable<GameEventID> Shown() =>
+        The<GameEventUIController>().configUi.Where(entry => entry.UIObject.IsActive).Select(entry => entry.Id);
+
+    internal static PopupBase? OpenOn(LayerPopup layer) =>
+        PopupManager.instance.GetPopup(layer, out var popup) ? popup : null;
+}
