@@ -1,4 +1,6 @@
+using Nerolith.Data;
 using Nerolith.GameEvent;
+using Nerolith.Match3;
 using Nerolith.UI;
 
 namespace Nerolith.Workbench;
@@ -20,15 +22,27 @@ internal static class EventGallery
         var canvas = UiCanvas(
             "Events",
             Icon("ui/backdrop"),
-            Ink("Start an event, then go home to see it.", 52).At(0, 760),
+            Ink(
+                    "Start an event, then go home to see it. \"Clear 30\" counts as if levels had cleared 30 pieces of each quest's goal.",
+                    46
+                )
+                .Within(960, 140)
+                .At(0, 760),
             Cells(2, 480, 170, buttons).At(0, 80),
             Row(
                     40,
-                    WidgetGallery.Trying("Room chest", ButtonColor.Orange, testers[0].ShowRewardRoom),
-                    WidgetGallery.Trying("Home", ButtonColor.Blue, () => Scene.Load(SceneName.Home))
+                    WidgetGallery.Trying("Clear 30", ButtonColor.Orange, ClearForQuests),
+                    WidgetGallery.Trying("Room chest", ButtonColor.Orange, testers[0].ShowRewardRoom)
                 )
-                .At(0, -760)
+                .At(0, -590),
+            Row(40, WidgetGallery.Trying("Home", ButtonColor.Blue, () => Scene.Load(SceneName.Home))).At(0, -760)
         );
         return Group("Events", [MainCamera(), canvas, .. testers.Select(tester => Alone(tester))]);
+    }
+
+    private static void ClearForQuests()
+    {
+        Match3Logic.AddElement(DataManager.BookGameEventDataManager.GetData().conditionId, 30);
+        Match3Logic.AddElement(DataManager.PropellerMadnessGameEventDataManager.GetData().conditionId, 30);
     }
 }

@@ -81,6 +81,23 @@ public sealed class QuestEventTests
     }
 
     [Fact]
+    public void AStartAheadOfTheClockRestartsFromNowSoThatNoDayLastsLonger() =>
+        Launch.Run(app =>
+        {
+            StartBook(idQuest: 1, count: 0);
+            DataManager.BookGameEventDataManager.GetData().timeStart += 3 * 3600;
+            app.OpenHome();
+            var start = DataManager.LoadData<BookGameEventData>(BookGameEventDataManager.GAME_DATA_FILE)!.timeStart;
+            Assert.InRange(Now - start, 0, 5);
+            Assert.StartsWith("2", The<BookGameEventController>().timerUI.valueText.Text, StringComparison.Ordinal);
+            Assert.DoesNotContain(
+                "26:",
+                The<BookGameEventController>().timerUI.valueText.Text,
+                StringComparison.Ordinal
+            );
+        });
+
+    [Fact]
     public void AQuestThatTheSheetNoLongerHoldsShowsNothingAndTakesNothing() =>
         Launch.Run(app =>
         {

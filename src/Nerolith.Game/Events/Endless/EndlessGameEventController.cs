@@ -14,7 +14,7 @@ public sealed class EndlessGameEventController : Component
     /// <summary>What a claim refreshes: the open popup's entries.</summary>
     public Action? updateUIAction { get; set; }
 
-    public static EndlessGameEventController? instance { get; private set; }
+    public static EndlessGameEventController? instance => SingletonSlot<EndlessGameEventController>.Current;
 
     private static EndlessGameEventDataManager Store => DataManager.EndlessGameEventDataManager;
 
@@ -26,8 +26,11 @@ public sealed class EndlessGameEventController : Component
 
     public void OpenPopup() => PopupManager.Open(PopupPath.ENDLESS_TREASURE_POPUP, LayerPopup.Sub1);
 
+    /// <summary>Until the clock has a right reading, nothing is started or shown.</summary>
     public void CheckEvent()
     {
+        if (!GameEventTimer.Inited)
+            return;
         if (Store.GetData().isStarting)
             LoadData();
         else
@@ -52,6 +55,8 @@ public sealed class EndlessGameEventController : Component
     public void LoadData()
     {
         var record = Store.GetData();
+        if (TimerItemData.Restart(ref record.timeStart, GameEventTimer.instance.CurrentTime))
+            Store.SaveData();
         if (!GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
         {
             timerUI.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);
@@ -61,9 +66,11 @@ public sealed class EndlessGameEventController : Component
         GameEventLogic.RemoveEvent(GameEventID.Endless);
     }
 
+    protected override void OnDestroy() => SingletonSlot<EndlessGameEventController>.Leave(this);
+
     protected override void OnCreate()
     {
-        instance = this;
+        SingletonSlot<EndlessGameEventController>.Take(this, outlivesScenes: false);
         GameEventLogic.SetupConfigEndless(configMap);
         buttonOpenPopup.onClick += OpenPopup;
     }

@@ -25,7 +25,8 @@ public class TimerItem : Component
 
     public virtual void UpdateTimer(float deltaTime)
     {
-        var remaining = timeStart + timeSpace - utcTime - GameEventTimer.instance.timeApplication;
+        // Never longer than the span, whatever the device's clock did since the start.
+        var remaining = Math.Min(timeSpace, timeStart + timeSpace - utcTime - GameEventTimer.instance.timeApplication);
         if (started && remaining != currentValue)
             ShowRemaining(remaining);
     }

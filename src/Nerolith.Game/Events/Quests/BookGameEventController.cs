@@ -8,16 +8,18 @@ namespace Nerolith.GameEvent;
 /// <summary>The Book event's entry on the home page.</summary>
 public sealed class BookGameEventController : QuestEventController<BookGameEventData, BookQuestDataConfig>
 {
-    public static BookGameEventController? instance { get; private set; }
+    public static BookGameEventController? instance => SingletonSlot<BookGameEventController>.Current;
 
     protected override GameEventID EventId => GameEventID.Book;
     protected override QuestEventDataManager<BookGameEventData> Store => DataManager.BookGameEventDataManager;
     protected override EventChain<BookQuestDataConfig> Chain => GameEventLogic.BookChain;
     protected override string CollectionPopup => PopupPath.BOOK_REWARD_COLLECTION_POPUP;
 
+    protected override void OnDestroy() => SingletonSlot<BookGameEventController>.Leave(this);
+
     protected override void OnCreate()
     {
-        instance = this;
+        SingletonSlot<BookGameEventController>.Take(this, outlivesScenes: false);
         base.OnCreate();
     }
 

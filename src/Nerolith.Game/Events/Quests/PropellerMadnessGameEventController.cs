@@ -10,7 +10,8 @@ namespace Nerolith.GameEvent;
 public sealed class PropellerMadnessGameEventController
     : QuestEventController<PropellerMadnessData, PropellerMadnessDataConfig>
 {
-    public static PropellerMadnessGameEventController? instance { get; private set; }
+    public static PropellerMadnessGameEventController? instance =>
+        SingletonSlot<PropellerMadnessGameEventController>.Current;
 
     protected override GameEventID EventId => GameEventID.PropellerMadness;
 
@@ -23,9 +24,11 @@ public sealed class PropellerMadnessGameEventController
     protected override bool TakesNothingWhenOver => false;
     protected override bool SetsGoalIcon => false;
 
+    protected override void OnDestroy() => SingletonSlot<PropellerMadnessGameEventController>.Leave(this);
+
     protected override void OnCreate()
     {
-        instance = this;
+        SingletonSlot<PropellerMadnessGameEventController>.Take(this, outlivesScenes: false);
         base.OnCreate();
     }
 

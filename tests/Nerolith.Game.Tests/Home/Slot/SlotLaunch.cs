@@ -16,6 +16,7 @@ internal static class SlotLaunch
         DataManager.GamePlayData.CurrentMap = level;
         Slots.FirstOpened = tutorialSeen;
         app.OpenHome();
+        app.DismissBookIntro();
         app.Use(The<GameBar>().items[^1]);
         return The<SlotMachineMenuItem>();
     }
