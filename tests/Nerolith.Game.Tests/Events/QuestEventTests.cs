@@ -81,21 +81,33 @@ public sealed class QuestEventTests
     }
 
     [Fact]
-    public void AStartAheadOfTheClockRestartsFromNowSoThatNoDayLastsLonger() =>
-        Launch.Run(app =>
-        {
-            StartBook(idQuest: 1, count: 0);
-            DataManager.BookGameEventDataManager.GetData().timeStart += 3 * 3600;
-            app.OpenHome();
-            var start = DataManager.LoadData<BookGameEventData>(BookGameEventDataManager.GAME_DATA_FILE)!.timeStart;
-            Assert.InRange(Now - start, 0, 5);
-            Assert.StartsWith("2", The<BookGameEventController>().timerUI.valueText.Text, StringComparison.Ordinal);
-            Assert.DoesNotContain(
-                "26:",
-                The<BookGameEventController>().timerUI.valueText.Text,
-                StringComparison.Ordinal
-            );
-        });
+    public void AClockSetBackRestartsTheDayFromNowSoThatNoCountdownReadsLonger()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            app =>
+            {
+                StartBook(idQuest: 1, count: 0);
+                app.Run(1);
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                app.Clock.Now -= TimeSpan.FromHours(3);
+                app.OpenHome();
+                var start = DataManager.LoadData<BookGameEventData>(BookGameEventDataManager.GAME_DATA_FILE)!.timeStart;
+                Assert.InRange(Now - start, 0, 5);
+                Assert.StartsWith(
+                    "23:59:",
+                    The<BookGameEventController>().timerUI.valueText.Text,
+                    StringComparison.Ordinal
+                );
+            },
+            saves
+        );
+    }
 
     [Fact]
     public void AQuestThatTheSheetNoLongerHoldsShowsNothingAndTakesNothing() =>

@@ -55,8 +55,6 @@ public sealed class EndlessGameEventController : Component
     public void LoadData()
     {
         var record = Store.GetData();
-        if (TimerItemData.Restart(ref record.timeStart, GameEventTimer.instance.CurrentTime))
-            Store.SaveData();
         if (!GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
         {
             timerUI.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);

@@ -75,8 +75,6 @@ public abstract partial class QuestEventController<TRecord, TRow> : Component
     public void LoadData()
     {
         gameData = Store.GetData();
-        if (TimerItemData.Restart(ref gameData.timeStart, Now))
-            Store.SaveData();
         if (IsOver)
         {
             timerUI.Finish();
