@@ -22,7 +22,7 @@ internal static class EventGallery
         var canvas = UiCanvas(
             "Events",
             Icon("ui/backdrop"),
-            Ink(
+            Caption(
                     "Start an event, then go home to see it. \"Clear 30\" counts as if levels had cleared 30 pieces of each quest's goal.",
                     46
                 )
@@ -42,7 +42,14 @@ internal static class EventGallery
 
     private static void ClearForQuests()
     {
-        Match3Logic.AddElement(DataManager.BookGameEventDataManager.GetData().conditionId, 30);
-        Match3Logic.AddElement(DataManager.PropellerMadnessGameEventDataManager.GetData().conditionId, 30);
+        foreach (
+            var quest in new QuestEventData[]
+            {
+                DataManager.BookGameEventDataManager.GetData(),
+                DataManager.PropellerMadnessGameEventDataManager.GetData(),
+            }
+        )
+            if (quest.isStarting)
+                Match3Logic.AddElement(quest.conditionId, 30);
     }
 }
