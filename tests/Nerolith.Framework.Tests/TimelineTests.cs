@@ -47,16 +47,21 @@ public class TimelineTests
         });
 
     [Fact]
-    public void TimedRecordsFinishNewestFirstOnceTheirTimeIsExceeded()
-    {
-        var (list, trace) = (new TimedList<TimedRecord>(), "");
-        list.Start(1).OnComplete(() => trace += "dropped");
-        list.Start(1).OnComplete(list.Clear);
-        list.Start(1).OnComplete(() => trace += "A");
-        list.Start(1).OnComplete(() => trace += "B");
-        list.Update(1);
-        Assert.Equal("", trace);
-        list.Update(0.01f);
-        Assert.Equal(("BA", 0), (trace, list.Count));
-    }
+    public void TimedRecordsFinishNewestFirstOnceTheirTimeIsExceeded() =>
+        Launch.Run(app =>
+        {
+            var (list, trace) = (new TimedList<TimedRecord>(), "");
+            var work = WorkScope.Open("work");
+            list.Start(1).OnComplete(() => trace += "dropped");
+            using (WorkScope.Game.Enter())
+            {
+                list.Start(1).OnComplete(work.End);
+                list.Start(1).OnComplete(() => trace += "A");
+                list.Start(1).OnComplete(() => trace += "B");
+            }
+            list.Update(1);
+            Assert.Equal("", trace);
+            list.Update(0.01f);
+            Assert.Equal(("BA", 0), (trace, list.Count));
+        });
 }

@@ -39,9 +39,13 @@ public sealed class SoundSource : Component
         Mixer.Stop(this);
     }
 
-    /// <summary>Turns the volume down to 0, where it stays, and stops. Playing again meanwhile ends the fade.</summary>
+    /// <summary>
+    /// Turns the volume down to 0, where it stays, and stops. Playing again meanwhile ends the fade. The fade is the
+    /// source's own, so the end of a level cannot leave a sound half faded and playing for ever.
+    /// </summary>
     public void FadeOut(float seconds)
     {
+        using var lasting = WorkScope.Game.Enter();
         if (fade is not { IsAlive: true })
             fade = Tween.Value(Volume, 0, seconds, volume => Volume = volume).OnComplete(Stop);
     }

@@ -8,6 +8,7 @@ public sealed class Routine : IShared
     private readonly IEnumerator<Wait> steps;
     private readonly Component? owner;
     private readonly int ownerVersion;
+    private WorkScope scope = WorkScope.Current;
     private bool hasEnded;
     private Wait wait;
 
@@ -17,7 +18,7 @@ public sealed class Routine : IShared
         ownerVersion = owner?.Node.ActivityVersion ?? 0;
     }
 
-    public bool IsRunning => !hasEnded && !HasLostOwner;
+    public bool IsRunning => !hasEnded && !HasLostOwner && !scope.HasEnded;
 
     private bool HasLostOwner =>
         owner is not null
@@ -51,10 +52,14 @@ public sealed class Routine : IShared
 
     private void Resume(FramePhase? phase)
     {
+        // An ended routine keeps nothing of the work that it was part of.
+        if (scope.HasEnded)
+            (hasEnded, scope) = (true, WorkScope.Game);
         try
         {
             if (!IsRunning || phase is { } now && !wait.IsOverIn(now))
                 return;
+            using var inScope = scope.Enter();
             if (steps.MoveNext())
                 wait = steps.Current;
             else

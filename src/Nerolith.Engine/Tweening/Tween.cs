@@ -8,6 +8,9 @@ public abstract partial class Tween
 
     private protected Tween() => TweenRunner.Add(this);
 
+    /// <summary>The work that this tween is part of: it is killed when that ends.</summary>
+    public WorkScope Scope { get; private set; } = WorkScope.Current;
+
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Seconds from the end of the delay to completion.</summary>
@@ -40,9 +43,12 @@ public abstract partial class Tween
     {
         if (IsAlive && HasLostTarget)
             End();
+        if (Scope.HasEnded)
+            Kill();
         time -= Delay;
         if (!IsAlive || time < 0)
             return;
+        using var inScope = Scope.Enter();
         if (!started)
         {
             started = true;
@@ -62,7 +68,7 @@ public abstract partial class Tween
 
     private protected virtual void End()
     {
-        IsAlive = false;
+        (IsAlive, Scope) = (false, WorkScope.Game);
         LeaveTarget();
     }
 

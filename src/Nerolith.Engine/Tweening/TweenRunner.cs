@@ -7,6 +7,14 @@ internal static class TweenRunner
 
     public static void Add(Tween tween) => Running.Add(tween);
 
+    /// <summary>Kills the tweens of the scopes that have ended; the next frame lets go of them.</summary>
+    public static void DropEnded()
+    {
+        for (var i = 0; i < Running.Count; i++)
+            if (Running[i].Scope.HasEnded)
+                Running[i].Kill();
+    }
+
     public static void FixedStep()
     {
         for (int i = 0, count = Running.Count; i < count; i++)

@@ -14,7 +14,10 @@ public sealed partial class PoolManager
     /// <inheritdoc cref="Recycle(SceneObject, bool)"/>
     public static void Recycle(PoolItem item, bool setActive = false) => item.GiveBack(setActive);
 
-    /// <summary>Gives a copy back one frame after the time has passed. Of two such requests the earlier counts.</summary>
+    /// <summary>
+    /// Gives a copy back one frame after the time has passed, or in the next frame once the work that asked for it has
+    /// ended: an effect does not outlive its level. Of two such requests the earlier counts.
+    /// </summary>
     public static void Recycle(SceneObject copy, float time, bool setActive = false)
     {
         if (GetItemData(copy) is { } item)
@@ -25,7 +28,7 @@ public sealed partial class PoolManager
     public static void Recycle(PoolItem item, float time, bool setActive = false)
     {
         item.isTiming = true;
-        instance.delayed.Add(new(item, time, setActive));
+        instance.delayed.Add(new(item, time, setActive, WorkScope.Current));
     }
 
     /// <summary>Takes every copy back, whoever holds it, and parks it.</summary>
@@ -49,7 +52,7 @@ public sealed partial class PoolManager
         for (var i = delayed.Count - 1; i >= 0; i--)
         {
             var entry = delayed[i];
-            if (entry.Timer < entry.Delay)
+            if (entry.Timer < entry.Delay && !entry.Scope.HasEnded)
                 delayed[i] = entry with { Timer = entry.Timer + Time.Delta };
             else
             {
@@ -70,7 +73,13 @@ public sealed partial class PoolManager
         copy.Position = Parking;
     }
 
-    private readonly record struct DelayedReturn(PoolItem Item, float Delay, bool SetActive, float Timer = 0)
+    private readonly record struct DelayedReturn(
+        PoolItem Item,
+        float Delay,
+        bool SetActive,
+        WorkScope Scope,
+        float Timer = 0
+    )
     {
         public void CarryOut()
         {

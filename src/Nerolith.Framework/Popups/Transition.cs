@@ -5,10 +5,14 @@ public sealed class Transition
 {
     private Routine? running;
 
-    /// <summary>Runs the steps as a routine of the owner; while the owner is inactive, runs nothing.</summary>
+    /// <summary>
+    /// Runs the steps as a routine of the owner; while the owner is inactive, runs nothing. The motion is the owner's
+    /// alone, so no level's end cuts a dialog short: it ends with its owner.
+    /// </summary>
     public void Play(Component owner, IEnumerable<Wait> steps)
     {
         Stop();
+        using var lasting = WorkScope.Game.Enter();
         running = owner.Node.IsActiveInTree ? owner.StartRoutine(steps.GetEnumerator()) : null;
     }
 

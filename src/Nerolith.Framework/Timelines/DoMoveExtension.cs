@@ -13,9 +13,6 @@ public sealed class DoMoveExtension : GameSingleton<DoMoveExtension>
         return move;
     }
 
-    /// <summary>Leaves every node where it is, and completes nothing.</summary>
-    public static void Clear() => instance.moves.Clear();
-
     protected override void OnFrame() => moves.Update(Time.Delta);
 
     /// <summary>One running move.</summary>

@@ -15,6 +15,9 @@ public sealed class SequenceDataAction
 
     public bool IsFinish { get; internal set; }
 
+    /// <summary>The work that the timeline is part of, taken when it is added; when it ends, nothing more fires.</summary>
+    internal WorkScope Scope { get; set; } = WorkScope.Game;
+
     public SequenceDataAction Join(float time, Action callback)
     {
         entries.Add((time, callback));
@@ -30,6 +33,11 @@ public sealed class SequenceDataAction
 
     internal void Update(float step)
     {
+        if (Scope.HasEnded)
+            IsFinish = true;
+        if (IsFinish)
+            return;
+        using var inScope = Scope.Enter();
         timer += step;
         for (var i = 0; i < entries.Count && !IsFinish; i++)
             FireIfDue(i);
@@ -42,7 +50,7 @@ public sealed class SequenceDataAction
     internal void Reset()
     {
         entries.Clear();
-        (onComplete, timer, fired, IsFinish) = (null, 0, 0, false);
+        (onComplete, timer, fired, IsFinish, Scope) = (null, 0, 0, false, WorkScope.Game);
     }
 
     private void FireIfDue(int index)

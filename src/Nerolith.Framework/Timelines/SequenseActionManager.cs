@@ -12,7 +12,11 @@ public sealed class SequenseActionManager : GameSingleton<SequenseActionManager>
     public static SequenceDataAction Spawn() => instance.pooled.TryDequeue(out var timeline) ? timeline : new();
 
     /// <summary>Starts a timeline: in this fixed step when called from another timeline, else in the next.</summary>
-    public static void AddSequence(SequenceDataAction timeline) => instance.running.Add(timeline);
+    public static void AddSequence(SequenceDataAction timeline)
+    {
+        timeline.Scope = WorkScope.Current;
+        instance.running.Add(timeline);
+    }
 
     /// <summary>Starts a timeline of one entry.</summary>
     public static void After(float time, Action callback) => AddSequence(Spawn().Join(time, callback));

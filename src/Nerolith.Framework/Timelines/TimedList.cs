@@ -1,6 +1,9 @@
 namespace Nerolith;
 
-/// <summary>Reused records that run on frame time. Those due in the same frame complete newest first.</summary>
+/// <summary>
+/// Reused records that run on frame time. Those due in the same frame complete newest first. A record whose scope has
+/// ended is dropped in the next update, without completing.
+/// </summary>
 public sealed class TimedList<T>
     where T : TimedRecord, new()
 {
@@ -21,26 +24,32 @@ public sealed class TimedList<T>
     public void Update(float step)
     {
         for (var i = running.Count - 1; i >= 0; i--)
-            running[i].Update(step);
-        // A completion may clear the list.
+            if (running[i].Scope.HasEnded)
+                Drop(i);
+            else
+                running[i].Update(step);
+        // A completion may end the work of others that are due.
         for (var i = running.Count - 1; i >= 0; i = Math.Min(i, running.Count) - 1)
-            if (running[i].IsFinish)
+            if (running[i].Scope.HasEnded)
+                Drop(i);
+            else if (running[i].IsFinish)
                 Complete(i);
-    }
-
-    /// <summary>Drops every record without completing it.</summary>
-    public void Clear()
-    {
-        foreach (var record in running)
-            spare.Push(record);
-        running.Clear();
     }
 
     private void Complete(int index)
     {
         var record = running[index];
         running.RemoveAt(index);
-        Log.Guard(record.onComplete);
+        using (record.Scope.Enter())
+            Log.Guard(record.onComplete);
+        record.Release();
         spare.Push(record);
+    }
+
+    private void Drop(int index)
+    {
+        running[index].Release();
+        spare.Push(running[index]);
+        running.RemoveAt(index);
     }
 }

@@ -8,6 +8,9 @@ public class TimedRecord
     public float duration { get; private set; }
     public float timer { get; private set; }
 
+    /// <summary>The work that the record is part of; when it ends, the record is dropped without completing.</summary>
+    public WorkScope Scope { get; private set; } = WorkScope.Game;
+
     public bool IsFinish => timer > duration;
 
     /// <summary>From 0 to 1.</summary>
@@ -18,7 +21,10 @@ public class TimedRecord
     /// <summary>Shows the state at <see cref="Progress"/>; once a frame, the last one included.</summary>
     protected virtual void Apply() { }
 
-    internal void Begin(float seconds) => (duration, timer, onComplete) = (seconds, 0, null);
+    internal void Begin(float seconds) => (duration, timer, onComplete, Scope) = (seconds, 0, null, WorkScope.Current);
+
+    /// <summary>Lets go of the callback and the scope, so that a spare record keeps nothing of a level alive.</summary>
+    internal void Release() => (onComplete, Scope) = (null, WorkScope.Game);
 
     internal void Update(float step)
     {

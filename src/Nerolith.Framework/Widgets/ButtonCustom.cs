@@ -47,16 +47,23 @@ public class ButtonCustom : Widget, IPressHandler
 
     public void ForceOnDown()
     {
-        // Both tweens are read, in this order, because a subclass's may have side effects.
-        UpTween.Kill();
-        _ = DownTween;
+        // Both tweens are read, in this order, because a subclass's may have side effects. The squash is the button's
+        // own, so a level that ends on this press does not leave it squashed.
+        using (WorkScope.Game.Enter())
+        {
+            UpTween.Kill();
+            _ = DownTween;
+        }
         onDown?.Invoke();
     }
 
     public void ForceOnUp()
     {
-        _ = UpTween;
-        DownTween.Kill();
+        using (WorkScope.Game.Enter())
+        {
+            _ = UpTween;
+            DownTween.Kill();
+        }
         onUp?.Invoke();
     }
 

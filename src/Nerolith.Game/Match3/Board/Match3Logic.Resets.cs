@@ -7,6 +7,12 @@ public static partial class Match3Logic
 
     private static SoundSource? sourceBackGround;
 
+    /// <summary>
+    /// The work under way on the board: every tween, routine, timeline, wait, move, swap and timed effect that starts
+    /// while it is current ends with it, and so does each special's job. <see cref="Reset"/> renews it.
+    /// </summary>
+    public static WorkScope Work { get; private set; } = WorkScope.Game;
+
     public static void PlayBackGround(SoundClip? clip) => sourceBackGround = AudioManager.PlayMusic(clip, MusicVolume);
 
     public static void StopBackGround()
@@ -19,7 +25,8 @@ public static partial class Match3Logic
     /// <summary>Stops all that is under way on the board. The board, the goals and the moves stay as they are.</summary>
     public static void Reset()
     {
-        DropRunningWork();
+        EndWork();
+        Work = WorkScope.Open("level");
         (canInput, LockInput, stopDetect, LockUseItem) = (true, false, false, false);
         LayerBuffer = 0;
         ResetExecuteLayer();
@@ -43,7 +50,7 @@ public static partial class Match3Logic
         ResetAllOtherElementDatas();
         GameBoardRenderer.Current?.ClearMap();
         cancelFill = true;
-        DropRunningWork();
+        EndWork();
         ForgetLastLevel();
         ClearCombat();
         worldPosition.Clear();
@@ -60,17 +67,16 @@ public static partial class Match3Logic
         ForgetGenerators();
     }
 
-    private static void DropRunningWork()
+    /// <summary>Ends the board's work, and then forgets what the lasting runners kept of it.</summary>
+    private static void EndWork()
     {
+        Work.End();
+        Work = WorkScope.Game;
         swappingData.Clear();
         specialToCreate.Clear();
-        WaitActionManager.ClearAll();
-        SequenseActionManager.ClearAll();
-        DoMoveExtension.Clear();
-        StopSpecials();
+        GamePlaySound.instance.StopAllSound();
         InFlight.DropAll();
         StopRefill();
-        SwapExtension.Clear();
         CancelShuffle();
         GameFinishCondition.Halt();
     }

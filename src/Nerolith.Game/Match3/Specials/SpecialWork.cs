@@ -1,11 +1,13 @@
 namespace Nerolith.Match3;
 
-/// <summary>A pooled object that carries a special's work on over many frames, and is called off when the level is reset.</summary>
+/// <summary>A pooled object that carries a special's work on over many frames, and is called off when that work ends.</summary>
 public abstract class SpecialWork : Component
 {
-    protected override void OnEnable() => Match3Logic.WorkDropped += CallOff;
+    private WorkWatch Watch => field ??= new(CallOff);
 
-    protected override void OnDisable() => Match3Logic.WorkDropped -= CallOff;
+    protected override void OnEnable() => Watch.Arm();
+
+    protected override void OnDisable() => Watch.Disarm();
 
     private void CallOff() => PoolManager.Recycle(this);
 }

@@ -19,9 +19,6 @@ public sealed class WaitActionManager : GameSingleton<WaitActionManager>
                 AudioManager.PlayEffectWithBuffer(clip);
             });
 
-    /// <summary>Drops the pending callbacks. Items that wait to be revealed still are.</summary>
-    public static void ClearAll() => instance.waits.Clear();
-
     protected override void OnFrame()
     {
         waits.Update(Time.Delta);

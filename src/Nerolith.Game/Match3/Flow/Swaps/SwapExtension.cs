@@ -6,6 +6,8 @@ public sealed class SwapExtension : GameSingleton<SwapExtension>
     private readonly TimedList<SwapItemData> running = new();
     private int movesUnderWay;
 
+    private WorkWatch Watch => field ??= new(() => movesUnderWay = 0);
+
     /// <summary>The moves that the swaps still on their way will cost when they arrive.</summary>
     public static int MovesUnderWay => instance.movesUnderWay;
 
@@ -15,21 +17,21 @@ public sealed class SwapExtension : GameSingleton<SwapExtension>
         var specials = SpecialsIn(slot1) + SpecialsIn(slot2);
         var isValid = IsValid(slot1, slot2);
         if (isValid)
-            instance.movesUnderWay++;
+            instance.CountMove();
         Animate(slot1, slot2, isValid, isValid ? () => Arrive(slot1, slot2, specials) : null);
-    }
-
-    /// <summary>Drops the running swaps where they are.</summary>
-    public static void Clear()
-    {
-        instance.running.Clear();
-        instance.movesUnderWay = 0;
     }
 
     internal static void Animate(GridSlot slot1, GridSlot slot2, bool isValid, Action? afterwards) =>
         instance.running.Start(SwapItemData.LegSeconds * (isValid ? 1 : 2)).Start(slot1, slot2, isValid, afterwards);
 
     protected override void OnFrame() => running.Update(Time.Delta);
+
+    // The swaps end with their work, and take their moves with them.
+    private void CountMove()
+    {
+        movesUnderWay++;
+        Watch.Arm();
+    }
 
     private static int SpecialsIn(GridSlot slot) => slot.item is { IsSpecialItem: true } ? 1 : 0;
 

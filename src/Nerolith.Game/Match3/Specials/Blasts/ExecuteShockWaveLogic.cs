@@ -28,11 +28,13 @@ public sealed class ExecuteShockWaveLogic : BlastExecutor
         wave = Tween.Value(0, 1, duration, Grow).Eased(curve).OnComplete(Complete);
     }
 
-    protected override void OnEnable() => Match3Logic.WorkDropped += Retire;
+    private WorkWatch Watch => field ??= new(Retire);
+
+    protected override void OnEnable() => Watch.Arm();
 
     protected override void OnDisable()
     {
-        Match3Logic.WorkDropped -= Retire;
+        Watch.Disarm();
         wave?.Kill();
     }
 

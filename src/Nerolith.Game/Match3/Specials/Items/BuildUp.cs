@@ -5,21 +5,22 @@ internal sealed class BuildUp
 {
     private readonly Node visual;
     private readonly SoundSource? sound;
+    private readonly WorkWatch watch;
 
-    private BuildUp(Node visual, SoundSource? sound) => (this.visual, this.sound) = (visual, sound);
+    private BuildUp(Node visual, SoundSource? sound) => (this.visual, this.sound, watch) = (visual, sound, new(End));
 
     /// <summary>Shows an effect on a cell for a while. The sound, if any, is cut at the end.</summary>
     public static void Start(Node effect, GridSlot cell, float seconds, Action then, SoundSource? sound = null)
     {
         var buildUp = new BuildUp(PoolManager.SpawnAt(effect, cell.Node.Position), sound);
         Match3Logic.HoldBoard();
-        Match3Logic.WorkDropped += buildUp.End;
+        buildUp.watch.Arm();
         SequenseActionManager.After(seconds, buildUp.End + then);
     }
 
     private void End()
     {
-        Match3Logic.WorkDropped -= End;
+        watch.Disarm();
         AudioManager.StopSound(sound);
         PoolManager.Recycle(visual);
     }

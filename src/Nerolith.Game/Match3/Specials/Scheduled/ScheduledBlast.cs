@@ -72,9 +72,11 @@ public abstract class ScheduledBlast : Component
             ScheduleEnemy(new(-1 - up, column), time + up * CombatStep, lane);
     }
 
-    protected override void OnEnable() => Match3Logic.WorkDropped += Stop;
+    private WorkWatch Watch => field ??= new(Stop);
 
-    protected override void OnDisable() => Match3Logic.WorkDropped -= Stop;
+    protected override void OnEnable() => Watch.Arm();
+
+    protected override void OnDisable() => Watch.Disarm();
 
     protected override void OnFixedStep()
     {
