@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 
 namespace Nerolith.Bench;
 
-/// <summary>Lets the bot play the campaign on all cores, one launch for each level.</summary>
+/// <summary>Lets the bot play the campaign on all cores, one launch for each game.</summary>
 internal sealed class Sweep(int firstSeed, int seeds, int attempt, bool isReckless)
 {
     public static Command Command()
@@ -92,8 +92,18 @@ internal sealed class Sweep(int firstSeed, int seeds, int attempt, bool isReckle
         return errors + stalls == 0 ? 0 : 1;
     }
 
-    private Attempt[] Play(Stage stage) =>
-        Launch.Run(app => Campaign.Play(app, stage, Enumerable.Range(firstSeed, seeds), attempt, isReckless).ToArray());
+    /// <summary>The games of a stage, each in a launch of its own, so that a fault's line repeats it alone. A fault ends them.</summary>
+    private Attempt[] Play(Stage stage)
+    {
+        var games = new List<Attempt>();
+        foreach (var seed in Enumerable.Range(firstSeed, seeds))
+        {
+            games.Add(Launch.Run(app => Campaign.Play(app, stage, [seed], attempt, isReckless).Single()));
+            if (games[^1] is not { Error: null, Stall: null })
+                break;
+        }
+        return [.. games];
+    }
 
     private void Report(Stage stage, Attempt[] attempts)
     {
@@ -101,10 +111,9 @@ internal sealed class Sweep(int firstSeed, int seeds, int attempt, bool isReckle
         Console.WriteLine(
             $"{stage, -17} won {100 * movesLeft.Length / attempts.Length, 3} %   moves left: {string.Join(' ', movesLeft)}"
         );
-        // The games of a level share a launch, so it takes the earlier ones to repeat a fault exactly.
         if (attempts[^1] is var last && (last.Error ?? last.Stall) is { } fault)
             Console.WriteLine(
-                $"  Seed {last.Seed}: {fault}\n  Repeat it with: sweep --levels {stage.Level} --first-seed {firstSeed} --seeds {attempts.Length} --attempt {attempt}{(isReckless ? " --reckless" : "")}"
+                $"  Seed {last.Seed}: {fault}\n  Repeat it with: sweep --levels {stage.Level}{(stage.IsCombat ? " --combat" : "")} --first-seed {last.Seed} --seeds 1 --attempt {attempt}{(isReckless ? " --reckless" : "")}"
             );
     }
 }
