@@ -59,7 +59,7 @@ public sealed class EventSheetTests
             .Where(pair => pair.Second <= pair.First)
             .Select(pair => $"{chain}: id {pair.Second} does not rise");
 
-    private static IEnumerable<string> RewardFaults(string name, int[] ids, int[] values)
+    internal static IEnumerable<string> RewardFaults(string name, int[] ids, int[] values)
     {
         if (ids.Length == 0 || ids.Length != values.Length)
             yield return $"{name} pairs {ids.Length} rewards with {values.Length} amounts";
