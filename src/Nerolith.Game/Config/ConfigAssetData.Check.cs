@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Nerolith;
 
-// The check that every configuration file passes before the game opens, made through the registry's own loader.
+// The check that every configuration file passes before the game opens, and the content tests too.
 public static partial class ConfigAssetData
 {
     /// <summary>Every asset of the registry.</summary>
@@ -15,9 +15,19 @@ public static partial class ConfigAssetData
 
     /// <summary>
     /// One sentence that names the first configuration file that the game cannot play with and what is wrong with it,
-    /// or null. A file must hold every key of its asset: an empty one would play with empty tables.
+    /// or null. A file must hold a record with every key of its asset: an empty one would play with empty tables.
     /// </summary>
+    /// <remarks>
+    /// Cheap enough for every launch: it reads the files as text, with the registry's reading rules. Reading them as
+    /// their records would load every template, picture and sound that they name first, which the content tests do.
+    /// </remarks>
     public static string? FindFault() => Assets.Select(FaultOf).FirstOrDefault(fault => fault is not null);
+
+    private static readonly JsonDocumentOptions reading = new()
+    {
+        AllowTrailingCommas = Json.Options.AllowTrailingCommas,
+        CommentHandling = Json.Options.ReadCommentHandling,
+    };
 
     private static string? FaultOf(PropertyInfo asset)
     {
@@ -26,16 +36,19 @@ public static partial class ConfigAssetData
             return $"The configuration file '{file}' is missing.";
         try
         {
-            Json.Read(text, asset.PropertyType);
-            var missing = Keys(asset.PropertyType).Except(KeysIn(text)).ToList();
-            if (missing.Count > 0)
-                return $"The configuration file '{file}' lacks the keys {string.Join(", ", missing)}.";
+            using var document = JsonDocument.Parse(text, reading);
+            if (document.RootElement.ValueKind is not JsonValueKind.Object)
+                return $"The configuration file '{file}' holds no record but {document.RootElement.ValueKind}.";
+            var keys = document.RootElement.EnumerateObject().Select(key => key.Name);
+            var missing = Keys(asset.PropertyType).Except(keys).ToList();
+            return missing.Count > 0
+                ? $"The configuration file '{file}' lacks the keys {string.Join(", ", missing)}."
+                : null;
         }
         catch (JsonException fault)
         {
             return $"The configuration file '{file}' cannot be read: {fault.Message}";
         }
-        return asset.GetValue(null) is null ? $"The configuration file '{file}' cannot be loaded." : null;
     }
 
     private static IEnumerable<string> Keys(Type asset) =>
@@ -43,12 +56,4 @@ public static partial class ConfigAssetData
             .GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(field => field.GetCustomAttribute<JsonIgnoreAttribute>() is null)
             .Select(field => field.Name);
-
-    private static IEnumerable<string> KeysIn(string text)
-    {
-        using var document = JsonDocument.Parse(text);
-        return document.RootElement.ValueKind is JsonValueKind.Object
-            ? [.. document.RootElement.EnumerateObject().Select(key => key.Name)]
-            : [];
-    }
 }

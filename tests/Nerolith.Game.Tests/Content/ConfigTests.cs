@@ -86,7 +86,7 @@ public sealed class ConfigTests
     [InlineData("Match3TimerConfig", null, "is missing")]
     [InlineData("Match3MapConfig", "{}", "lacks the keys configs")]
     [InlineData("Match3GridItemConfig", "cut", "cannot be read: Expected depth to be zero")]
-    [InlineData("RoomConfigCollection", "[]", "cannot be read: The JSON value could not be converted")]
+    [InlineData("RoomConfigCollection", "[]", "holds no record but Array")]
     public void ADamagedFileIsNamedWithItsFault(string asset, string? text, string fault) =>
         Launch.Run(app =>
         {
