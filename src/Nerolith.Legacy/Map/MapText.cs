@@ -1,0 +1,52 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+
+namespace Nerolith.Legacy;
+
+/// <summary>A map as compact JSON text, plain or packed in one gzip stream of its UTF-8 bytes.</summary>
+public static class MapText
+{
+    /// <summary>The record of a text; null, with the reason, for one that is not a map.</summary>
+    public static ElementData? Read(string text, out string fault)
+    {
+        fault = "";
+        try
+        {
+            return Json.Read<ElementData>(text);
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            fault = $"it is not a map: {exception.Message}";
+            return null;
+        }
+    }
+
+    /// <inheritdoc cref="Read(string, out string)"/>
+    public static ElementData? ReadPacked(byte[] bytes, out string fault)
+    {
+        string text;
+        try
+        {
+            using var packed = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+            using var reader = new StreamReader(packed, Encoding.UTF8);
+            text = reader.ReadToEnd();
+        }
+        catch (InvalidDataException exception)
+        {
+            fault = $"it is not packed: {exception.Message}";
+            return null;
+        }
+        return Read(text, out fault);
+    }
+
+    public static string Write(ElementData map) => Json.Write(map);
+
+    public static byte[] Pack(ElementData map)
+    {
+        var stream = new MemoryStream();
+        using (var packed = new GZipStream(stream, CompressionLevel.Optimal))
+            packed.Write(Encoding.UTF8.GetBytes(Write(map)));
+        return stream.ToArray();
+    }
+}
