@@ -86,17 +86,15 @@ public sealed partial class BoardManager : IFallCells
     }
 
     public Node GetRandomItemSpawn(SpawnItemData spawnData) =>
-        LegacyConfig.ElementConfigCollection.GetItemById(
-            spawnData.ids[Rng.Level.Range(0, spawnData.ids.Count)]
-        );
+        LegacyConfig.ElementConfigCollection.GetItemById(spawnData.ids[Rng.Level.Range(0, spawnData.ids.Count)]);
 
     /// <summary>A planned piece for this cell has not been spawned yet.</summary>
     public bool IsFillingWait(int position)
     {
         foreach (var queue in spawnByPosition.Values)
-            foreach (var entry in queue)
-                if (entry.position == position)
-                    return true;
+        foreach (var entry in queue)
+            if (entry.position == position)
+                return true;
         return false;
     }
 

@@ -39,7 +39,10 @@ public sealed partial class BoardManager
                     record.isSwap = false;
                     return;
                 }
-                still.Node.TweenPosition(home.Node.Position, SwapSeconds).InFixedSteps().OnComplete(() => record.isSwap = false);
+                still
+                    .Node.TweenPosition(home.Node.Position, SwapSeconds)
+                    .InFixedSteps()
+                    .OnComplete(() => record.isSwap = false);
             });
     }
 

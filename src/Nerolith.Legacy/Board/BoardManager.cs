@@ -133,12 +133,11 @@ public sealed partial class BoardManager : GameSingleton<BoardManager>
     /// <summary>Whether the board has nothing left to do: no running effect, and the settle timer has run down.</summary>
     public bool IsSettled => executing.Count == 0 && updatingTime <= 0 && !pause;
 
+    /// <summary>Some match found after a move still waits to be resolved.</summary>
+    public bool AnyDetectionPending => detectorUpdate.Count > 0;
+
     public Vector3 GetOriginPosition(int rowCount, int columnCount) =>
-        new(
-            offset.X - (columnCount - 1) * 0.5f * tileSize.X,
-            rowCount * 0.5f * tileSize.Y + offset.Y,
-            offset.Z
-        );
+        new(offset.X - (columnCount - 1) * 0.5f * tileSize.X, rowCount * 0.5f * tileSize.Y + offset.Y, offset.Z);
 
     public Vector3 GetWorldPosition(int rowIndex, int columnIndex, Vector3 origin) =>
         new(origin.X + tileSize.X * columnIndex, origin.Y - tileSize.Y * rowIndex, origin.Z);

@@ -41,10 +41,7 @@ public sealed class Slot : Component
     public bool Movable => hasItem && Item!.MovementType == MovementType.Moving;
 
     public bool CanMerge =>
-        hasItem
-        && Item!.CanMerge
-        && (!hasBlocker || Blocker!.CanMerge)
-        && (!hasUpperLayer || UpperLayer!.CanMerge);
+        hasItem && Item!.CanMerge && (!hasBlocker || Blocker!.CanMerge) && (!hasUpperLayer || UpperLayer!.CanMerge);
 
     public bool CanSwap => !emptySlot && !hasBlocker && (!hasUpperLayer || UpperLayer!.CanMerge);
 

@@ -49,9 +49,9 @@ public sealed class BoardDetector : IBoardDetector
         {
             record.GetDetect(board);
             foreach (var cell in record.slotNew)
-                foreach (var detector in detectors)
-                    if (detector.GetTypeDetector != record.detector.GetTypeDetector)
-                        stack.Push(DetectedData.Make(cell, detector, found, largest));
+            foreach (var detector in detectors)
+                if (detector.GetTypeDetector != record.detector.GetTypeDetector)
+                    stack.Push(DetectedData.Make(cell, detector, found, largest));
         }
         special = FloodSpecial(
             largest.GetValueOrDefault(BoardDetectType.Horizontal),

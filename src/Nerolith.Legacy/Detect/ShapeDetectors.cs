@@ -43,7 +43,13 @@ internal sealed class BoardLineDetector(BoardManager board, BoardDetectType kind
         for (var cell = index + step; Along(index, cell, rows, columns); cell += step)
         {
             var slot = slots[cell];
-            if (!slot.CanMerge || !centre.CanMerge || board.IsLocked(cell) || slot.Moving || slot.ItemId != centre.ItemId)
+            if (
+                !slot.CanMerge
+                || !centre.CanMerge
+                || board.IsLocked(cell)
+                || slot.Moving
+                || slot.ItemId != centre.ItemId
+            )
                 return;
             result.Add(cell);
         }
@@ -73,7 +79,10 @@ internal sealed class BoardSquareDetector(BoardManager board) : IBoardDetector
         var down = index + columns < rows * columns ? index + columns : -1;
         var left = index % columns != 0 ? index - 1 : -1;
         var right = index % columns != columns - 1 ? index + 1 : -1;
-        foreach (var (vertical, horizontal) in (ReadOnlySpan<(int, int)>)[(up, left), (up, right), (down, left), (down, right)])
+        foreach (
+            var (vertical, horizontal) in (ReadOnlySpan<(int, int)>)
+                [(up, left), (up, right), (down, left), (down, right)]
+        )
         {
             if (vertical < 0 || horizontal < 0)
                 continue;

@@ -107,7 +107,11 @@ public sealed partial class BoardLogic
         idPassed.Remove(key);
         dynamic?.AddSpace();
         var r = Rng.Level.Range(0, 100);
-        Give(spawn.position, cell, idPassed.Count > 0 ? idPassed[r % idPassed.Count] : candidates[r % candidates.Count]);
+        Give(
+            spawn.position,
+            cell,
+            idPassed.Count > 0 ? idPassed[r % idPassed.Count] : candidates[r % candidates.Count]
+        );
     }
 
     private void Give(int spawner, int cell, int id)

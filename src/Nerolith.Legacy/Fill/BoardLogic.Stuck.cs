@@ -44,12 +44,19 @@ public sealed partial class BoardLogic
         return moves == 0 && !special;
     }
 
-    private bool Playable(int cell) =>
-        board.Slots[cell] is { CanSwap: true, Locked: false } && !board.IsLocked(cell);
+    private bool Playable(int cell) => board.Slots[cell] is { CanSwap: true, Locked: false } && !board.IsLocked(cell);
 
     public bool HaveSwapDetect(Slot slot1, Slot slot2, int rowCount, int columnCount, out List<int> positions) =>
         HorizontalSwap(slot1.position, slot2.position, slot1.ItemId, slot2.ItemId, rowCount, columnCount, out positions)
-        || VerticalSwap(slot1.position, slot2.position, slot1.ItemId, slot2.ItemId, rowCount, columnCount, out positions);
+        || VerticalSwap(
+            slot1.position,
+            slot2.position,
+            slot1.ItemId,
+            slot2.ItemId,
+            rowCount,
+            columnCount,
+            out positions
+        );
 
     public bool HorizontalSwap(
         int currentIndex,
@@ -71,7 +78,15 @@ public sealed partial class BoardLogic
         out List<int> positions
     ) => RunSwap(currentIndex, swapIndex, idSwap, columnCount, rowCount, columnCount, out positions);
 
-    private bool RunSwap(int current, int swap, int id, int step, int rowCount, int columnCount, out List<int> positions)
+    private bool RunSwap(
+        int current,
+        int swap,
+        int id,
+        int step,
+        int rowCount,
+        int columnCount,
+        out List<int> positions
+    )
     {
         positions = positionPooling;
         positions.Clear();
@@ -89,7 +104,8 @@ public sealed partial class BoardLogic
         return positions.Count >= 2;
     }
 
-    private bool Matches(int cell, int id) => board.Slots[cell] is { HasItem: true, CanMerge: true } slot && slot.ItemId == id;
+    private bool Matches(int cell, int id) =>
+        board.Slots[cell] is { HasItem: true, CanMerge: true } slot && slot.ItemId == id;
 
     /// <summary>
     /// Regroups the mergeable pieces by id, puts groups of three on cells where one swap completes a line, gives the

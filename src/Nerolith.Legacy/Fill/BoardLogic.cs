@@ -51,7 +51,8 @@ public sealed partial class BoardLogic(BoardManager board) : IFallCells
 
     private SlotData Create() => Next(queueData);
 
-    public static void SetHasItem(SlotData slot, int id) => (slot.HasItem, slot.IsMovable, slot.ItemId) = (true, true, id);
+    public static void SetHasItem(SlotData slot, int id) =>
+        (slot.HasItem, slot.IsMovable, slot.ItemId) = (true, true, id);
 
     public static void RemoveItem(SlotData slot) => (slot.HasItem, slot.IsMovable, slot.ItemId) = (false, false, -1);
 
@@ -160,14 +161,25 @@ public sealed partial class BoardLogic(BoardManager board) : IFallCells
             var (r, c) = (row + dr, column + dc);
             if (r < 0 || r >= rows || c < 0 || c >= columns)
                 continue;
-            if (SquareDetectBool(id, gridSlots[r * columns + column], gridSlots[row * columns + c], gridSlots[r * columns + c]))
+            if (
+                SquareDetectBool(
+                    id,
+                    gridSlots[r * columns + column],
+                    gridSlots[row * columns + c],
+                    gridSlots[r * columns + c]
+                )
+            )
                 return true;
         }
         return false;
     }
 
     public static bool SquareDetectBool(int idCheck, SlotData slots1, SlotData slots2, SlotData slots3) =>
-        slots1.HasItem && slots1.ItemId == idCheck && slots2.HasItem && slots2.ItemId == idCheck && slots3.ItemId == idCheck;
+        slots1.HasItem
+        && slots1.ItemId == idCheck
+        && slots2.HasItem
+        && slots2.ItemId == idCheck
+        && slots3.ItemId == idCheck;
 
     private bool Passes(int cell, int id) =>
         !DetectWithId_Horizontal(cell, id) && !DetectWithId_Vertical(cell, id) && !DetectWithId_Square(cell, id);

@@ -128,6 +128,8 @@ internal static class FallRules
         where T : IFallCells
     {
         var (row, column) = (pos / cells.Columns + rows, pos % cells.Columns + columns);
-        return row < 0 || row >= cells.Rows || column < 0 || column >= cells.Columns ? None : row * cells.Columns + column;
+        return row < 0 || row >= cells.Rows || column < 0 || column >= cells.Columns
+            ? None
+            : row * cells.Columns + column;
     }
 }

@@ -15,7 +15,8 @@ public static class MapText
         {
             return Json.Read<ElementData>(text);
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is JsonException or NotSupportedException or InvalidOperationException)
         {
             fault = $"it is not a map: {exception.Message}";
             return null;

@@ -45,8 +45,13 @@ public sealed class LogicUpdateRocket : LogicUpdateAction
         if (horizontal)
         {
             var rowStart = position / columns * columns;
-            (firstLimit, secondLimit) = (board.Slots[rowStart].Node.Position, board.Slots[rowStart + columns - 1].Node.Position);
-            timeWait = MathF.Max(Vector3.Distance(currentPosition, firstLimit), Vector3.Distance(currentPosition, secondLimit)) / Speed;
+            (firstLimit, secondLimit) = (
+                board.Slots[rowStart].Node.Position,
+                board.Slots[rowStart + columns - 1].Node.Position
+            );
+            timeWait =
+                MathF.Max(Vector3.Distance(currentPosition, firstLimit), Vector3.Distance(currentPosition, secondLimit))
+                / Speed;
             first.index = position % columns == 0 ? -1 : position - 1;
             second.index = position % columns == columns - 1 ? -1 : position + 1;
         }

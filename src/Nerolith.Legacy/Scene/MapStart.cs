@@ -19,11 +19,10 @@ public sealed class MapStart : Component
     {
         var path = $"{LegacyConfig.Folder}MapData/{name}";
         string fault;
-        var data = Storage.Content.ReadBytes(path + ".bytes") is { } packed
-            ? MapText.ReadPacked(packed, out fault)
-            : Storage.Content.ReadText(path + ".txt") is { } text
-                ? MapText.Read(text, out fault)
-                : Missing(out fault);
+        var data =
+            Storage.Content.ReadBytes(path + ".bytes") is { } packed ? MapText.ReadPacked(packed, out fault)
+            : Storage.Content.ReadText(path + ".txt") is { } text ? MapText.Read(text, out fault)
+            : Missing(out fault);
         if (data is null)
             Log.Error($"The map '{name}' cannot be loaded: {fault}.");
         return data;

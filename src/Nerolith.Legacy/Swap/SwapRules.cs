@@ -83,5 +83,7 @@ public sealed class MatchItemSwapSpecialDetector
 public sealed class SpecialSwapSpecialDetector
 {
     public bool CanSwap(Slot slot1, Slot slot2) =>
-        !slot2.Locked && slot1 is { HasItem: true, Item.Special: true } && slot2 is { HasItem: true, Item.Special: true };
+        !slot2.Locked
+        && slot1 is { HasItem: true, Item.Special: true }
+        && slot2 is { HasItem: true, Item.Special: true };
 }

@@ -14,7 +14,12 @@ internal static class LegacySpecials
 
     [Template("Legacy/Specials/RocketVertical")]
     private static RocketMatchItem Vertical() =>
-        Rocket(new RocketVerticalMatchItem { id = RocketVertical }, 0, "Legacy/Effects/ArmUp", "Legacy/Effects/ArmDown");
+        Rocket(
+            new RocketVerticalMatchItem { id = RocketVertical },
+            0,
+            "Legacy/Effects/ArmUp",
+            "Legacy/Effects/ArmDown"
+        );
 
     [Template("Legacy/Specials/RocketHorizontal")]
     private static RocketMatchItem Horizontal() =>
@@ -41,8 +46,9 @@ internal static class LegacySpecials
     [Template("Legacy/Effects/ArmRight", -90)]
     private static Node Arm(float degrees) =>
         Group(
-            "Arm",
-            Picture("specials/rocket").Scaled(0.7f).Order(BoardOrder.Effect + 4),
-            Picture("fx/streak", 0.5f, 1.6f).Tinted(Hue, 0.8f).Glowing().Order(BoardOrder.Effect + 3).At(0, -0.8f)
-        ).Turned(degrees);
+                "Arm",
+                Picture("specials/rocket").Scaled(0.7f).Order(BoardOrder.Effect + 4),
+                Picture("fx/streak", 0.5f, 1.6f).Tinted(Hue, 0.8f).Glowing().Order(BoardOrder.Effect + 3).At(0, -0.8f)
+            )
+            .Turned(degrees);
 }

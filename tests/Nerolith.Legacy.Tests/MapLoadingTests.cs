@@ -1,0 +1,105 @@
+using System.IO.Compression;
+using System.Text;
+using Nerolith.Legacy;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class MapLoadingTests
+{
+    [Fact]
+    public void AMapReadsBackAsWrittenAndItsRunTimeCountersAreResetOnLoad()
+    {
+        var map = LegacyBoard.Map("R B\nG Y");
+        map.spawns[0].spawnsByCount = new()
+        {
+            id = 2,
+            count = 5,
+            created = true,
+            countInGame = 3,
+        };
+        map.spawns[0].spawnDynamic = new()
+        {
+            id = 4,
+            created = true,
+            count = 6,
+        };
+        map.spawns[1].spawnDynamic = new()
+        {
+            id = 4,
+            created = true,
+            count = 9,
+        };
+        map.condition.conditions =
+        [
+            new()
+            {
+                id = 7,
+                count = 4,
+                countInGame = 1,
+            },
+            new() { id = 7, count = 2 },
+        ];
+        var read = MapText.ReadPacked(MapText.Pack(map), out var fault)!;
+        Assert.Equal("", fault);
+        Assert.Equal(MapText.Write(map), MapText.Write(read));
+        read.ValidateData();
+        Assert.Equal(5, read.spawns[0].spawnsByCount!.countInGame);
+        Assert.Equal(6, read.DynamicInGame[4]);
+        Assert.Same(read.condition.conditions[0], read.condition.ConditionDic[7]);
+        Assert.Equal(4, read.condition.ConditionDic[7].countInGame);
+        Assert.Equal(GridPosition.Down, MapText.Read("""{"row":1,"column":1}""", out _)!.direction);
+    }
+
+    public static TheoryData<string, string> BadMaps =>
+        new()
+        {
+            { """{"row":2,"column":""", "it is not a map" },
+            { "not packed", "it is not packed" },
+            { """{"row":40,"column":40}""", "more than 1024" },
+            { Edited(map => map.direction = new(0, 1)), "neither up nor down" },
+            { Edited(map => map.slots.RemoveAt(3)), "the cell 3 has no record" },
+            { Edited(map => map.slots[0].position = 99), "the cell 99 lies outside" },
+            { Edited(map => map.items[0].id = 77), "unknown id 77" },
+            { Edited(map => map.blocks.Add(new() { id = 5 })), "a blocker has the unknown id 5" },
+            { Edited(map => map.spawns.Add(map.spawns[0])), "the cell 0 has two spawners" },
+            { Edited(map => map.spawns[1].spawnsDefault.ids.Clear()), "has no ids" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BadMaps))]
+    public void AMapThatCannotBePlayedIsRefusedWithItsReasonAndTheBoardStaysAsItWas(string text, string reason) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var before = board.Picture();
+            var map =
+                text == "not packed"
+                    ? MapText.ReadPacked(Encoding.UTF8.GetBytes(text), out var fault)
+                    : MapText.Read(text, out fault);
+            if (map is null)
+                Assert.Contains(reason, fault, StringComparison.Ordinal);
+            else
+            {
+                Assert.False(board.LoadMap(map));
+                Assert.Contains(reason, app.ExpectError("The map cannot be loaded"), StringComparison.Ordinal);
+            }
+            app.Run(0.5f);
+            Assert.Equal(before, board.Picture());
+        });
+
+    [Fact]
+    public void TheShippedMapIsOneGzipStream() =>
+        Launch.Run(_ =>
+        {
+            var bytes = Storage.Content.ReadBytes("Legacy/MapData/MapTes1.bytes")!;
+            using var stream = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+            Assert.StartsWith("{\"row\":", new StreamReader(stream).ReadToEnd(), StringComparison.Ordinal);
+        });
+
+    private static string Edited(Action<ElementData> change)
+    {
+        var map = LegacyBoard.Map("R B G\nG Y R");
+        change(map);
+        return MapText.Write(map);
+    }
+}

@@ -1,0 +1,121 @@
+using Nerolith.Legacy;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class PlayTests
+{
+    private const int Moves = 40;
+
+    [Theory]
+    [InlineData("MapTes1", 1)]
+    [InlineData("MapUp", 2)]
+    [InlineData("MapGaps", 3)]
+    public void ASampleMapPlaysManyRandomLegalSwapsAndAlwaysSettlesFull(string name, int seed) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(MapStart.Read(name)!);
+            var chance = new Rng(seed);
+            for (var move = 0; move < Moves; move++)
+            {
+                Settle(app, board);
+                AssertAtRest(board);
+                var swaps = LegalSwaps(board);
+                if (swaps.Count == 0)
+                    continue;
+                var (from, to) = chance.Pick(swaps);
+                app.Drag(board, from, to);
+            }
+            Settle(app, board);
+            AssertAtRest(board);
+        });
+
+    [Fact]
+    public void AFullBoardWithoutAMoveIsReshuffledAndPlaysOn() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            const string stuck = """
+                R B G Y
+                G Y R B
+                R B G Y
+                G Y R B
+                """;
+            board.Play(LegacyBoard.Map(stuck, spawners: false));
+            Assert.True(board.logic.CanSwapAll());
+            app.RunUntil(() => board.pause, 2);
+            Settle(app, board);
+            Assert.NotEqual(
+                LegacyBoard.Map(stuck).items.Select(item => item.id),
+                board.Slots.Select(slot => slot.ItemId)
+            );
+        });
+
+    [Fact]
+    public void ASwapThatMakesNothingBouncesBackAndAMatchingOneClearsAndRefills() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map("R B R Y\nG R G B\nY G Y R\nB Y B G"));
+            Settle(app, board);
+            var before = board.Picture();
+            app.Drag(board, 2, 3);
+            app.Run(0.1f);
+            Assert.True(board.IsSwap(board.Slots[2]));
+            Settle(app, board);
+            Assert.Equal(before, board.Picture());
+            AssertAtRest(board);
+            app.Drag(board, 5, 1);
+            Assert.Equal(0, board.Slots[1].ItemId);
+            Settle(app, board);
+            AssertAtRest(board);
+            Assert.NotEqual("R R R", board.Picture()[..5]);
+        });
+
+    // A swap keeps nothing busy, so its records are waited for too.
+    private static void Settle(TestApp app, BoardManager board)
+    {
+        app.Frame();
+        app.RunUntil(
+            () =>
+                board.IsSettled
+                && !board.AnyDetectionPending
+                && Array.TrueForAll(board.items, record => !record.isSwap),
+            20
+        );
+    }
+
+    // Every cell that is no gap holds a piece at rest, exactly on the cell.
+    private static void AssertAtRest(BoardManager board)
+    {
+        foreach (var slot in board.Slots)
+        {
+            if (slot.emptySlot)
+                continue;
+            Assert.True(slot.HasItem, $"The cell {slot.position} is empty:\n{board.Picture()}");
+            Assert.True(board.items[slot.position].finish, $"The piece in {slot.position} never came to rest");
+            Assert.True(
+                Vector3.Distance(slot.Item!.Node.Position, slot.Node.Position) < 1e-4f,
+                $"The piece in {slot.position} is at {slot.Item.Node.Position}, not {slot.Node.Position}"
+            );
+        }
+    }
+
+    private static List<(int, int)> LegalSwaps(BoardManager board)
+    {
+        var swaps = new List<(int, int)>();
+        var columns = board.Columns;
+        for (var cell = 0; cell < board.Slots.Length; cell++)
+            foreach (var other in (ReadOnlySpan<int>)[cell + 1, cell + columns])
+            {
+                if (other >= board.Slots.Length || (other == cell + 1 && other % columns == 0))
+                    continue;
+                var (a, b) = (board.Slots[cell], board.Slots[other]);
+                if (!a.HasItem || !a.CanSwap || !b.CanSwap || a.Locked || b.Locked)
+                    continue;
+                if (new MatchItemSwapDetector().CanSwap(a, b) || new MatchItemSwapSpecialDetector().CanSwap(a, b))
+                    swaps.Add((cell, other));
+            }
+        return swaps;
+    }
+}
