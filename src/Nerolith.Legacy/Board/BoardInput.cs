@@ -9,7 +9,6 @@ public sealed class BoardInput : Component
     public Camera? cameraMain;
     public BoardManager? board;
 
-    private GridPosition positionSelect;
     private MatchItem? itemSelected;
 
     protected override void OnFrame()
@@ -129,17 +128,5 @@ public sealed class BoardInput : Component
         return (Math.Abs(rowA - rowB) == 1 && colA == colB) || (rowA == rowB && Math.Abs(colA - colB) == 1);
     }
 
-    /// <summary>The cell nearest the point, or null outside the board.</summary>
-    private int? CellAt(Vector2 point)
-    {
-        var world = cameraMain!.ScreenToWorld(point);
-        var (rows, columns) = (board!.Rows, board.Columns);
-        var (w, h) = (board.tileSize.X, board.tileSize.Y);
-        var top = rows * 0.5f * h + board.offset.Y;
-        var left = board.offset.X - (columns - 1) * 0.5f * w;
-        var column = (int)((world.X - left + (world.X > left ? w / 2 : -w / 2)) / w);
-        var row = -(int)((world.Y - top + (world.Y < top ? -h / 2 : h / 2)) / h);
-        positionSelect = new GridPosition(row, column);
-        return positionSelect.IsInside(rows, columns) ? row * columns + column : null;
-    }
+    private int? CellAt(Vector2 point) => board!.CellAt(cameraMain!.ScreenToWorld(point));
 }

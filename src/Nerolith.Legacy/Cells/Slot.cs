@@ -98,6 +98,9 @@ public sealed class Slot : Component
         (BottomLayer, hasBottomLayer) = (null, false);
     }
 
+    /// <summary>Nothing to show: the tile draws itself.</summary>
+    public void Show() { }
+
     /// <summary>Empties all four layers, leaving the goal sets alone.</summary>
     public void Clear()
     {

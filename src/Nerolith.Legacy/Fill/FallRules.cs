@@ -66,11 +66,12 @@ internal static class FallRules
         }
         if (b == None || !cells.IsFree(b))
             return None;
+        // The run after the gaps stops short of a further gap, so that no piece ever comes to rest in one.
         var last = b;
         for (var i = 0; i < gaps; i++)
         {
             var further = Step(cells, last, dir.RowIndex, 0);
-            if (further == None || !cells.IsFree(further))
+            if (further == None || !cells.IsFree(further) || cells.IsGap(further))
                 break;
             last = further;
         }

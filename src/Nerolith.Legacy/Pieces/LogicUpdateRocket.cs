@@ -68,7 +68,7 @@ public sealed class LogicUpdateRocket : LogicUpdateAction
                 board.Wait(arm.index, timeWait);
             }
         board.Wait(position, timeWait);
-        HitElements(board, position);
+        CellStrike.Hit(board, position, element, element.hitedElements);
     }
 
     public override void OnUpdate(float deltaTime)
@@ -105,7 +105,7 @@ public sealed class LogicUpdateRocket : LogicUpdateAction
     {
         if (arm.index < 0 || !arm.Passed())
             return;
-        Process(board, arm.index);
+        CellStrike.Strike(board, arm.index, element, element.hitedElements, queueSpecials: false);
         var columns = board.Columns;
         var step = (int)(arm.heading.X + arm.heading.Y * -columns);
         var next = arm.index + step;
@@ -124,34 +124,6 @@ public sealed class LogicUpdateRocket : LogicUpdateAction
                 MathF.Max(Vector3.Distance(first.position, firstLimit), Vector3.Distance(second.position, secondLimit))
                 / Speed;
         board.Wait(next, timeWait);
-    }
-
-    // Hits what the cell exposes, then clears a plain piece found there or fires a special, unless it is being made.
-    private void Process(BoardManager board, int cell)
-    {
-        var slot = board.Slots[cell];
-        var hadPiece = HitElements(board, cell);
-        if (!hadPiece)
-            return;
-        if (!slot.HasItem || !slot.Item!.Special)
-            board.ExecuteItem(cell);
-        else if (!slot.Item.IsCreating)
-            slot.Item.Execute();
-    }
-
-    private bool HitElements(BoardManager board, int cell)
-    {
-        var reached = board.Slots[cell].GetElementsToHit();
-        var hadPiece = false;
-        for (var i = 0; i < reached.Count; i++)
-        {
-            var hit = reached[i];
-            hadPiece |= hit is MatchItem;
-            if (hit.Single && !element.hitedElements.Add(hit))
-                continue;
-            hit.OnHit(cell, HitType.PowerUp, element);
-        }
-        return hadPiece;
     }
 
     /// <summary>One arm of the sweep and its effect.</summary>

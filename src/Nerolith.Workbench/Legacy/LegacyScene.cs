@@ -11,14 +11,28 @@ internal static class LegacyScene
     /// <summary>A little closer than the game's camera: the older board's cells are one unit wide.</summary>
     private const float CameraSize = 8.2f;
 
+    /// <summary>The scene in which pieces are moved by taps instead of swaps.</summary>
+    public const string TapName = "LegacyTap";
+
     [Scene(Name)]
     private static Node Build() => Play("MapTes1");
 
-    /// <summary>The scene, on one of the older board's maps.</summary>
-    internal static Node Play(string map)
+    [Scene(TapName)]
+    private static Node BuildTaps()
     {
-        var camera = MainCamera(CameraSize);
-        var board = Alone(
+        var scene = Board("MapTes1", out var camera, out var board).Named(TapName);
+        var input = new TableInput { cameraMain = camera, board = board };
+        return scene.Holding(Alone(input), Alone(new TapReader { input = input }));
+    }
+
+    /// <summary>The scene, on one of the older board's maps.</summary>
+    internal static Node Play(string map) =>
+        Board(map, out var camera, out var board).Holding(Alone(new BoardInput { cameraMain = camera, board = board }));
+
+    private static Node Board(string map, out Camera camera, out BoardManager board)
+    {
+        camera = MainCamera(CameraSize);
+        board = Alone(
             new BoardManager
             {
                 frameStart = 2,
@@ -26,6 +40,8 @@ internal static class LegacyScene
                 offset = new(0, 0.6f, 0),
                 RocketVerticle = Template("Legacy/Specials/RocketVertical"),
                 RocketHorizontal = Template("Legacy/Specials/RocketHorizontal"),
+                TNT = Template("Legacy/Specials/TNT"),
+                slotTemplate = Template("Legacy/Cell"),
             }
         );
         return Group(
@@ -34,8 +50,19 @@ internal static class LegacyScene
             Picture("ui/backdrop", 10.8f * 2, 19.2f * 2).Order(-100),
             Picture("board/backing", 9.5f, 9.5f).At(0, 0.6f).Order(BoardOrder.Frame),
             board,
-            Alone(new BoardInput { cameraMain = camera, board = board }),
             Alone(new MapStart { board = board, map = map })
         );
+    }
+}
+
+/// <summary>Hands each press to the tap input, whose own frame step reads nothing.</summary>
+internal sealed class TapReader : Component
+{
+    public TableInput? input;
+
+    protected override void OnFrame()
+    {
+        if (Input.Touch is { Phase: TouchPhase.Began } touch)
+            input?.OnDown(touch.Position);
     }
 }

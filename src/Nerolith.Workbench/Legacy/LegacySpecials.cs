@@ -9,6 +9,7 @@ internal static class LegacySpecials
     /// <summary>Special ids, apart from the colours.</summary>
     public const int RocketVertical = 10;
     public const int RocketHorizontal = 11;
+    public const int Tnt = 13;
 
     private const int Hue = 0x9FE4FF;
 
@@ -39,6 +40,26 @@ internal static class LegacySpecials
         (rocket.firstVfxTemplate, rocket.secondVfxTemplate) = (Template(first), Template(second));
         return anim.Node.Add(rocket);
     }
+
+    [Template("Legacy/Specials/TNT")]
+    private static TntMatchItem TntPiece()
+    {
+        var look = Group("body", Picture("specials/tnt").Scaled(0.8f).Order(BoardOrder.Item + 2))
+            .Holding(Picture("fx/glow", 1.4f, 1.4f).Tinted(0xFFB347, 0.6f).Glowing().Order(BoardOrder.Item));
+        var anim = Clips(Pieces.ItemClips()).Named(nameof(TntMatchItem)).Holding(look);
+        return anim.Node.Add(
+            new TntMatchItem
+            {
+                id = Tnt,
+                conditionId = -1,
+                vfxTemplate = Template("Legacy/Effects/Blast"),
+            }
+        );
+    }
+
+    [Template("Legacy/Effects/Blast")]
+    private static Node Blast() =>
+        Group("Blast", Kit.Blast(0xFF9A2E, 4.2f), Flash(0xFFE3A0, 3.5f), ShockRing(0xFFB347, 4.5f), Smoke(count: 9));
 
     [Template("Legacy/Effects/ArmUp", 0)]
     [Template("Legacy/Effects/ArmDown", 180)]

@@ -1,0 +1,66 @@
+namespace Nerolith.Legacy;
+
+/// <summary>
+/// TNT: fired, it blasts at once the square of cells within <see cref="radius"/> rows and columns of it, holding them,
+/// clearing the plain pieces and queueing the specials, and leaves its cell.
+/// </summary>
+public sealed class TntMatchItem : MatchItem
+{
+    private const float EffectSeconds = 2;
+
+    public int radius = 2;
+    public Node? vfxTemplate;
+
+    private bool executed;
+
+    public override bool CanMerge => false;
+
+    public override bool Special => true;
+
+    public override bool Finished => executed;
+
+    public override void Show()
+    {
+        base.Show();
+        (executed, executeManual) = (false, false);
+    }
+
+    public override void Execute()
+    {
+        if (executed || BoardManager.instance is not { } board)
+            return;
+        executed = true;
+        var hold = ConfigAssetData.Match3TimerConfig.timeCreateSpecial;
+        if (vfxTemplate is not null)
+            PoolManager.SpawnFor(vfxTemplate, board.Slots[position].Node.Position, EffectSeconds);
+        var hitOnce = PoolingData.HashSet<Element>();
+        board.Wait(position, hold);
+        CellStrike.Hit(board, position, this, hitOnce);
+        foreach (var cell in GetPointsInCircle(board, radius, position))
+        {
+            board.Wait(cell, hold);
+            CellStrike.Strike(board, cell, this, hitOnce, queueSpecials: true);
+        }
+        board.RemoveItem(position);
+        board.GenerateDataFill();
+        if (executeManual)
+            board.ExecuteManualCallBack();
+    }
+
+    /// <summary>The square around the centre, row by row, without the centre and clipped to the board.</summary>
+    public static List<int> GetPointsInCircle(BoardManager board, int radiusCircle, int center)
+    {
+        var cells = PoolingData.List<int>();
+        var (columns, rows) = (board.Columns, board.Rows);
+        var (r, c) = (center / columns, center % columns);
+        for (var i = -radiusCircle; i <= radiusCircle; i++)
+        for (var j = -radiusCircle; j <= radiusCircle; j++)
+            if ((i, j) != (0, 0) && r + i >= 0 && r + i < rows && c + j >= 0 && c + j < columns)
+                cells.Add((r + i) * columns + c + j);
+        return cells;
+    }
+
+    public override void OnRemove() => GiveBack();
+
+    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
+}

@@ -1,0 +1,57 @@
+using Nerolith.Legacy;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class SpecialTests
+{
+    private const string Board = """
+        R B G Y R
+        G Y R B G
+        B R - G Y
+        Y G B R B
+        R B Y G R
+        """;
+
+    // A tapped special in the centre, with no spawner to refill: what it clears stays empty once the rest has fallen,
+    // whether or not the board is then reshuffled.
+    [Theory]
+    [InlineData(10, "2 7 12 17 22")]
+    [InlineData(11, "0 1 2 3 4")]
+    [InlineData(13, "0 1 2 3 4 5 6 7 8 9 10 11 12 13 14 15 16 17 18 19 20 21 22 23 24")]
+    public void ATappedSpecialClearsItsLineOrItsSquare(int special, string emptied) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map(Board, spawners: false);
+            map.items.Add(new() { id = special, position = 12 });
+            board.Play(map);
+            app.Run(0.5f);
+            app.Click(board.PointOf(12));
+            app.RunUntil(() => board.IsSettled, 5);
+            Assert.Equal(
+                emptied,
+                string.Join(' ', board.Slots.Where(slot => !slot.HasItem).Select(slot => slot.position))
+            );
+        });
+
+    [Fact]
+    public void APlannedRefillLandsWhereThePlannerSaid() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(MapStart.Read("MapGaps")!);
+            app.RunUntil(() => board.IsSettled, 5);
+            board.ExecuteAll();
+            // The board was full since it started, so its first checkpoint is still pending; this plan is the one.
+            board.checkPointFill = false;
+            var planned = board
+                .spawnByPosition.Values.SelectMany(queue => queue)
+                .ToDictionary(e => e.position, e => e.id);
+            Assert.Equal(
+                board.Slots.Where(slot => !slot.emptySlot).Select(slot => slot.position),
+                planned.Keys.Order()
+            );
+            app.RunUntil(() => board.IsSettled && !board.AnyDetectionPending, 20);
+            Assert.All(planned, pair => Assert.Equal(pair.Value, board.Slots[pair.Key].ItemId));
+        });
+}
