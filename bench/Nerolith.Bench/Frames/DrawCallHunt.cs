@@ -53,6 +53,23 @@ internal static class DrawCallHunt
                 peak = (drawCalls, frame);
         };
         _ = Campaign.Play(app, stage, [0], isReckless: isReckless).ToArray();
+        GiveUp(app, stage);
         return peak;
+    }
+
+    /// <summary>Spends a stage's moves with no gold to buy more, and gives it up: two dialogs cross over its board.</summary>
+    private static void GiveUp(TestApp app, Stage stage)
+    {
+        var level = Campaign.Start(app, stage);
+        Data.DataManager.GamePlayData.Gold = 0;
+        while (level.MovesLeft > 0)
+            Match3.Match3Logic.ExecuteMoveTime();
+        var offer = level.WaitFor<UI.OutOfMovePopup>();
+        app.Click(offer.playBtn);
+        app.Run(1);
+        app.Click(offer.closeBtn);
+        level.WaitFor<UI.LoseGamePlayPopup>();
+        app.Run(2);
+        UISystem.PopupManager.instance.ClearPopup();
     }
 }

@@ -18,7 +18,9 @@ internal static class LevelDialogs
             Toggle(new ItemBoosterTNTSelected(), "tnt"),
             Toggle(new ItemBoosterLightBallSelected(), "light-ball"),
         ];
-        return Box(760, 320, Ink("Start with", 52).At(0, 122), Row(44, toggles).At(0, -30));
+        // The heading keeps two cells of the batching grid clear of the toggles, even as a dialog springs up, so
+        // that the three toggles share their draw calls.
+        return Box(760, 320, Ink("Start with", 52).At(0, 140), Row(44, toggles).At(0, -42));
     }
 
     /// <summary>The flame, a heading and the bar, for a plate 800 wide.</summary>
@@ -44,7 +46,7 @@ internal static class LevelDialogs
             playBtn = MainButton("Play"),
             itemsMapCondition = [Goal()],
             streak = Streak(),
-            infoWiningStackBtn = RoundButton("home/info", size: 90).Anchored(Anchors.BottomRight, -24, 20),
+            infoWiningStackBtn = RoundButton("home/info", size: 90).Anchored(Anchors.TopRight, -52, -52),
         };
         popup.conditionObject = Plate("ui/inset", 780, 290)
             .At(0, 270)
@@ -83,9 +85,9 @@ internal static class LevelDialogs
         return Dialog(popup, "Combat", 900, 1000, stage.At(0, 175), advice, popup.playBtn, CloseButton().Closing());
     }
 
-    /// <summary>A dark, lit plate for a dialog's picture.</summary>
+    /// <summary>A dark, lit plate for a dialog's picture. Its light lies on the page of the plate, which saves a draw call.</summary>
     public static Image Stage(params IEnumerable<SceneObject> picture) =>
-        Plate("ui/inset-dark", 780, 440).Holding(Icon("fx/glow", 460).Tinted(0xB48CFF, 0.8f)).Holding(picture);
+        Plate("ui/inset-dark", 780, 440).Holding(Icon("ui/halo", 460).Tinted(0xB48CFF, 0.8f)).Holding(picture);
 
     [Template(PopupManager.PopupResourcePath + PopupPath.INFO_GIFT_POPUP)]
     private static InfoGiftPopup StreakInfo()

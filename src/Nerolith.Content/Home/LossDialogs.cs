@@ -16,8 +16,9 @@ internal static class LossDialogs
             closeBtn = CloseButton(),
             clipOpen = Resources.Require<SoundClip>("level/out-of-moves"),
         };
+        // The coin stands clear of both words, so that it is drawn with the button and they together.
         var price = Row(
-            14,
+            40,
             ButtonCaption("Play on", size: 70).Snug(),
             Icon("ui/coin", 84),
             ButtonCaption($"{popup.valueCondition}", size: 70).Snug()

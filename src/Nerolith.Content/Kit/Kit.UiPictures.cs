@@ -22,8 +22,21 @@ public static partial class Kit
             .Sized(width, height)
             .Set(it => it.Mode = it.Sprite!.Border.IsEmpty ? ImageMode.Stretched : ImageMode.Sliced);
 
-    /// <summary>One colour over the whole parent.</summary>
-    public static Image Wash(Color color) => Alone(new Image { Color = color }).Named("Wash").Filling();
+    /// <summary>
+    /// One colour over the whole parent. It is drawn from the page of the widgets, so that the dialog over a shade
+    /// joins the shade's draw call.
+    /// </summary>
+    public static Image Wash(Color color) =>
+        Alone(
+                new Image
+                {
+                    Sprite = Art("ui/white"),
+                    Mode = ImageMode.Stretched,
+                    Color = color,
+                }
+            )
+            .Named("Wash")
+            .Filling();
 
     /// <summary>One line of white text with a dark outline. Longer text shrinks to the width.</summary>
     public static Label Caption(string text, float size = 56, float width = 720) =>

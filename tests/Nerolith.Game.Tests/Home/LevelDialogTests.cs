@@ -135,7 +135,11 @@ public sealed class LevelDialogTests
         {
             var level = app.StartLevel(Boards.OneMoveLevel(moves: 1, redGoal: 999));
             Player.Gold = 699;
+            // The shade dims the whole screen, to its corners.
+            Vector2[] corners = [new(20, 20), new(20, Screen.Height - 20), new(Screen.Width - 20, Screen.Height / 2)];
+            var lit = corners.Select(app.ColorAt).ToArray();
             var offer = RunOutOfMoves(level);
+            Assert.All(corners.Zip(lit), corner => Assert.True(app.ColorAt(corner.First).G < corner.Second.G / 2));
             Assert.True(IsGreyedOut(offer.playBtn));
             app.Click(offer.playBtn);
             AssertClearOf(app, offer, "Not enough gold");
@@ -144,6 +148,20 @@ public sealed class LevelDialogTests
             Assert.False(IsGreyedOut(offer.playBtn));
             app.Use(offer.playBtn);
             Assert.Equal((0, 5), (Player.Gold, level.MovesLeft));
+        });
+
+    [Fact]
+    public void TheStreaksInfoButtonLiesWithinItsPanel() =>
+        Launch.Run(app =>
+        {
+            Player.CurrentMap = 40;
+            Player.PushWinningStack();
+            app.OpenHome();
+            app.DismissBookIntro();
+            app.Use("Level 41");
+            var dialog = The<SelectLevelPopup>();
+            var (button, panel) = (AreaOf(dialog.infoWiningStackBtn.Node), AreaOf(dialog.giftObject));
+            Assert.True(panel.Contains(button.Min) && panel.Contains(button.Max), $"{button} pokes out of {panel}.");
         });
 
     private static void AssertClearOf(TestApp app, PopupBase dialog, string banner)
