@@ -17,6 +17,9 @@ public sealed class Rng(int seed) : IShared
 
     public void Reseed(int seed) => state = (ulong)seed;
 
+    /// <summary>How far the stream has gone, to tell two games apart by.</summary>
+    public ulong Position => state;
+
     /// <summary>Makes the next integer draws give these values, clamped to their ranges.</summary>
     public void Script(params IEnumerable<int> values) => script = new(values);
 

@@ -73,6 +73,7 @@ public static class Scene
             old.DestroyNow();
         }
         Name = name;
+        Time.RestartFixedSteps();
         Add(root);
         Log.Guard(Loaded);
     }

@@ -42,6 +42,9 @@ public static class Time
         unspent += frameDelta;
     }
 
+    /// <summary>A new scene starts its fixed steps afresh, with nothing left over from the last one.</summary>
+    internal static void RestartFixedSteps() => unspent = 0;
+
     internal static bool TryBeginFixedStep()
     {
         InFixedStep = unspent >= FixedStep;

@@ -3,7 +3,12 @@ namespace Nerolith;
 /// <summary>Moves nodes in straight lines on frame time, without allocating.</summary>
 public sealed class DoMoveExtension : GameSingleton<DoMoveExtension>
 {
+    /// <summary>After the scene's components, whichever game first made it.</summary>
+    public const int Order = 100;
+
     private readonly TimedList<DoMoveData> moves = new();
+
+    protected override int UpdateOrder => Order;
 
     /// <summary>Starts a move. A curve that overshoots is clipped. Set the completion at once, then let go.</summary>
     public static DoMoveData DoMove(Node node, Vector3 endPosition, float duration, Curve? curve = null)

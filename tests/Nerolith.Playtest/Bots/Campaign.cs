@@ -8,8 +8,8 @@ public readonly record struct Stage(int Level, bool IsCombat = false)
     public override string ToString() => IsCombat ? $"combat after {Level}" : $"level {Level}";
 }
 
-/// <summary>One game of the bot's. It has a fault if the game logged an error or stalled.</summary>
-public sealed record Attempt(int Seed, Outcome Outcome, string? Error = null, string? Stall = null);
+/// <summary>One game of the bot's, and the <see cref="PlayedLevel.State"/> it ended in. It has a fault if the game logged an error or stalled.</summary>
+public sealed record Attempt(int Seed, Outcome Outcome, string? Error = null, string? Stall = null, string State = "");
 
 /// <summary>Lets the bot play the catalogues.</summary>
 public static class Campaign
@@ -65,8 +65,9 @@ public static class Campaign
                 Mischief = random => UseAnyBooster(app, level, random),
             };
             var outcome = bot.Play();
+            var state = PlayedLevel.State;
             UISystem.PopupManager.instance.ClearPopup();
-            return new(seed, outcome, app.TakeErrors());
+            return new(seed, outcome, app.TakeErrors(), State: state);
         }
         catch (Exception stall) when (stall is InvalidOperationException or TimeoutException)
         {

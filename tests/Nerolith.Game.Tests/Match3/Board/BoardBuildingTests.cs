@@ -165,7 +165,9 @@ public class BoardBuildingTests
         {
             GameContent.Register();
             var (first, second) = (Scene.Add(BoardRig.WarmUp()), Scene.Add(BoardRig.WarmUp()));
-            app.RunUntil(() => Match3Logic.ReadyToLoadMap, limit: 0.5f);
+            // At once, so that the first level opens as soon as any later one.
+            Assert.True(Match3Logic.ReadyToLoadMap);
+            app.Frame();
             Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
             Assert.NotEqual(0, PoolManager.GetPoolItemCount(Resources.Require<Node>("Pieces/purple")));
         });

@@ -1,10 +1,11 @@
 namespace Nerolith.Match3;
 
-/// <summary>Fills the board's pools, one group at a time, once for each run; then the first level may load.</summary>
+/// <summary>
+/// Fills the board's pools once for each run, all at once, so that the first level opens as soon as any later one
+/// and a game's timing never depends on whether the pools were warm.
+/// </summary>
 public sealed class GameInitItemMatch3 : GameSingleton<GameInitItemMatch3>
 {
-    private const float SecondsBetweenGroups = 0.05f;
-
     public ObjectPoolGroup[] groupInfoPool = [];
     public int sizeInit = 25;
 
@@ -16,9 +17,8 @@ public sealed class GameInitItemMatch3 : GameSingleton<GameInitItemMatch3>
 
     protected override void InitSingleton()
     {
-        var timeline = SequenseActionManager.Spawn().OnComplete(() => Match3Logic.ReadyToLoadMap = true);
-        foreach (var (index, group) in groupInfoPool.Index())
-            timeline.Join(index * SecondsBetweenGroups, () => PoolManager.InitPoolForMatch3(group));
-        SequenseActionManager.AddSequence(timeline);
+        foreach (var group in groupInfoPool)
+            PoolManager.InitPoolForMatch3(group);
+        Match3Logic.ReadyToLoadMap = true;
     }
 }

@@ -19,6 +19,8 @@ public sealed class WaitActionManager : GameSingleton<WaitActionManager>
                 AudioManager.PlayEffectWithBuffer(clip);
             });
 
+    protected override int UpdateOrder => StepOrder.Waits;
+
     protected override void OnFrame()
     {
         waits.Update(Time.Delta);

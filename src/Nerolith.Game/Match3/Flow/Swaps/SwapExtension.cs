@@ -24,6 +24,8 @@ public sealed class SwapExtension : GameSingleton<SwapExtension>
     internal static void Animate(GridSlot slot1, GridSlot slot2, bool isValid, Action? afterwards) =>
         instance.running.Start(SwapItemData.LegSeconds * (isValid ? 1 : 2)).Start(slot1, slot2, isValid, afterwards);
 
+    protected override int UpdateOrder => StepOrder.Swaps;
+
     protected override void OnFrame() => running.Update(Time.Delta);
 
     // The swaps end with their work, and take their moves with them.

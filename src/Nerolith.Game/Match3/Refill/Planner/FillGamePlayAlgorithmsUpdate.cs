@@ -7,6 +7,8 @@ public sealed class FillGamePlayAlgorithmsUpdate : GameSingleton<FillGamePlayAlg
 
     public void AddExecute() => needUpdate = true;
 
+    protected override int UpdateOrder => StepOrder.Planner;
+
     protected override void OnFrame()
     {
         if (!needUpdate)

@@ -1,0 +1,31 @@
+namespace Nerolith.Game.Tests.Match3;
+
+public class RepeatTests
+{
+    // Propellers, boosters and a combat level's enemies, played recklessly, after one another and each alone.
+    private static readonly (Stage Stage, int Seed)[] Games =
+    [
+        (new(12), 3),
+        (new(5, IsCombat: true), 1),
+        (new(12), 3),
+        (new(23), 7),
+        (new(10, IsCombat: true), 2),
+    ];
+
+    [Fact]
+    public void EveryGameEndsAsItDoesAloneAfterOtherGamesInTheSameLaunch()
+    {
+        var together = Launch.Run(app => Games.Select(game => Play(app, game)).ToArray());
+        var alone = Games.AsParallel().AsOrdered().Select(game => Launch.Run(app => Play(app, game))).ToArray();
+        var apart = Games
+            .Zip(together.Zip(alone))
+            .Where(game => game.Second.First != game.Second.Second)
+            .Select(game =>
+                $"The {game.First.Stage} with seed {game.First.Seed} ends alone in\n{game.Second.Second}\nand after other games in\n{game.Second.First}"
+            );
+        Assert.Empty(apart);
+    }
+
+    private static Attempt Play(TestApp app, (Stage Stage, int Seed) game) =>
+        Campaign.Play(app, game.Stage, [game.Seed], isReckless: true).Single();
+}
