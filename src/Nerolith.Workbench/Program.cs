@@ -49,6 +49,12 @@ command.SetAction(options =>
         Console.WriteLine(string.Join(Environment.NewLine, Catalogue.SceneNames));
         return 0;
     }
+    // As in the game: a damaged configuration stops here, before the saves are claimed.
+    if (ConfigAssetData.FindFault() is { } fault)
+    {
+        Console.Error.WriteLine(fault);
+        return 1;
+    }
     Storage.Player = new Folder(options.GetRequiredValue(saves).FullName);
     if (!GameWindow.ClaimSaves())
         return 1;

@@ -14,7 +14,7 @@ internal static class EventEntries
     {
         var (counter, start) = (CollectedCounter(), Box(0, 0).Named("CollectedStart").At(0, 160));
         var book = Quest(
-            new BookGameEventController { configMap = Sheet<BookQuestDataConfig>("GameEvent/BookQuests") },
+            new BookGameEventController { configMap = Sheet<BookQuestDataConfig>(ConfigSheets.BOOK_QUESTS) },
             "events/book",
             "pieces/red",
             new UITimerBookEvent(),
@@ -24,7 +24,7 @@ internal static class EventEntries
         var madness = Quest(
             new PropellerMadnessGameEventController
             {
-                configMap = Sheet<PropellerMadnessDataConfig>("GameEvent/PropellerMadnessQuests"),
+                configMap = Sheet<PropellerMadnessDataConfig>(ConfigSheets.PROPELLER_QUESTS),
             },
             "specials/propeller",
             "specials/propeller",
@@ -126,7 +126,7 @@ internal static class EventEntries
     {
         var entry = new EndlessGameEventController
         {
-            configMap = Sheet<EndLessDataConfig>("GameEvent/EndlessRewards"),
+            configMap = Sheet<EndLessDataConfig>(ConfigSheets.ENDLESS_REWARDS),
             timerUI = Countdown(new UITimerEndless(), 220),
         };
         var chest = Icon("events/endless", 176).Playing(Loop("Bob", 2.4f).Bob(0.04f)).At(0, 34);

@@ -26,6 +26,16 @@ public static class Resources
         return (T?)entry.Value ?? throw new ResourceException(entry.Describe(typeof(T), path));
     }
 
+    /// <summary>Loads what should be there and keeps it, logging nothing: null, or why it cannot be had.</summary>
+    public static string? FaultOf<T>(string path)
+        where T : class =>
+        EntryFor(typeof(T), path) switch
+        {
+            { Value: not null } => null,
+            { Fault: { } fault } => $"cannot be read: {fault}",
+            _ => "is missing.",
+        };
+
     internal static object? Get(Type type, string path, bool isExpected)
     {
         var entry = EntryFor(type, path);

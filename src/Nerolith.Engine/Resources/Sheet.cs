@@ -16,12 +16,20 @@ public sealed class Sheet<TRow> : IResource
 
     public static object? Read(string path) => Storage.Content.ReadText($"{path}.csv") is { } text ? Parse(text) : null;
 
+    /// <exception cref="InvalidDataException">The columns are not named, one names no field, or a row is cut short.</exception>
     public static Sheet<TRow> Parse(string text)
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var table = Array.ConvertAll(lines, SheetLine.Cells);
+        if (table is [])
+            throw new InvalidDataException("The sheet has no line that names its columns.");
+        if (table[0].FirstOrDefault(IsUnknown) is { } column)
+            throw new InvalidDataException($"The column '{column}' names no field of {typeof(TRow).Name}.");
         return new([.. table.Skip(1).Select(cells => ToRow(table[0], cells))]);
     }
+
+    private static bool IsUnknown(string column) =>
+        typeof(TRow).GetField(column) is null && typeof(TRow).GetProperty(column) is null;
 
     /// <exception cref="InvalidDataException">Two rows have the same key.</exception>
     public Dictionary<TKey, TRow> KeyedBy<TKey>(Func<TRow, TKey> key)
@@ -40,6 +48,8 @@ public sealed class Sheet<TRow> : IResource
             throw new InvalidDataException(
                 $"The row '{string.Join(',', cells)}' has more cells than there are columns."
             );
+        if (cells.Length < columns.Length)
+            throw new InvalidDataException($"The row '{string.Join(',', cells)}' is cut short.");
         var record = new JsonObject();
         foreach (var (column, cell) in columns.Zip(cells).Where(pair => pair.Second != ""))
             record[column] = ValueOf(column, cell);

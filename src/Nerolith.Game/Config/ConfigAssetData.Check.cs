@@ -15,13 +15,19 @@ public static partial class ConfigAssetData
 
     /// <summary>
     /// One sentence that names the first configuration file that the game cannot play with and what is wrong with it,
-    /// or null. A file must hold a record with every key of its asset: an empty one would play with empty tables.
+    /// or null. A file must hold a record with every key of its asset, for an empty one would play with empty tables,
+    /// and no null where the type of the value forbids it; each sheet must read whole.
     /// </summary>
     /// <remarks>
-    /// Cheap enough for every launch: it reads the files as text, with the registry's reading rules. Reading them as
-    /// their records would load every template, picture and sound that they name first, which the content tests do.
+    /// It reads the assets' files as text, with the registry's reading rules: reading them as their records would load
+    /// every template, picture and sound that they name first, which the content tests do. The sheets are small and
+    /// are read as the game reads them, and kept.
     /// </remarks>
-    public static string? FindFault() => Assets.Select(FaultOf).FirstOrDefault(fault => fault is not null);
+    public static string? FindFault() =>
+        Assets
+            .Select(FaultOf)
+            .Concat(ConfigSheets.All.Select(sheet => FaultOf(sheet.Path, sheet.FaultOf)))
+            .FirstOrDefault(fault => fault is not null);
 
     private static readonly JsonDocumentOptions reading = new()
     {
@@ -41,8 +47,10 @@ public static partial class ConfigAssetData
                 return $"The configuration file '{file}' holds no record but {document.RootElement.ValueKind}.";
             var keys = document.RootElement.EnumerateObject().Select(key => key.Name);
             var missing = Keys(asset.PropertyType).Except(keys).ToList();
-            return missing.Count > 0
-                ? $"The configuration file '{file}' lacks the keys {string.Join(", ", missing)}."
+            if (missing.Count > 0)
+                return $"The configuration file '{file}' lacks the keys {string.Join(", ", missing)}.";
+            return UnsetIn(document.RootElement, asset.PropertyType, "") is { } unset
+                ? $"The configuration file '{file}' leaves {unset} unset."
                 : null;
         }
         catch (JsonException fault)
@@ -50,6 +58,33 @@ public static partial class ConfigAssetData
             return $"The configuration file '{file}' cannot be read: {fault.Message}";
         }
     }
+
+    // A sheet is small: it is read whole, by the reader that the game uses, and kept for the game.
+    private static string? FaultOf(string path, Func<string, string?> check) =>
+        check(path) is { } fault ? $"The configuration file '{path}.csv' {fault}" : null;
+
+    /// <summary>The first value written as null whose type forbids null, by the content tests' rule.</summary>
+    private static string? UnsetIn(JsonElement record, Type type, string path) =>
+        StoredMembers
+            .Of(type)
+            .Select(member =>
+                record.TryGetProperty(member.Name, out var value)
+                    ? UnsetIn(value, member.Nullability, path + member.Name)
+                    : null
+            )
+            .FirstOrDefault(unset => unset is not null);
+
+    private static string? UnsetIn(JsonElement value, NullabilityInfo info, string path) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.Null => StoredMembers.MustBeSet(info) ? path : null,
+            JsonValueKind.Array when StoredMembers.EntryOf(info) is { } entry => value
+                .EnumerateArray()
+                .Select((item, index) => UnsetIn(item, entry, $"{path}[{index}]"))
+                .FirstOrDefault(unset => unset is not null),
+            JsonValueKind.Object when StoredMembers.IsPlainRecord(info.Type) => UnsetIn(value, info.Type, path + "."),
+            _ => null,
+        };
 
     private static IEnumerable<string> Keys(Type asset) =>
         asset

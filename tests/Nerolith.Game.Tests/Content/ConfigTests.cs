@@ -83,15 +83,25 @@ public sealed class ConfigTests
         ContentCheck.Run(() => ConfigAssetData.FindFault() is { } fault ? [fault] : []);
 
     [Theory]
-    [InlineData("Match3TimerConfig", null, "is missing")]
-    [InlineData("Match3MapConfig", "{}", "lacks the keys configs")]
-    [InlineData("Match3GridItemConfig", "cut", "cannot be read: Expected depth to be zero")]
-    [InlineData("RoomConfigCollection", "[]", "holds no record but Array")]
-    public void ADamagedFileIsNamedWithItsFault(string asset, string? text, string fault) =>
+    [InlineData("Match3TimerConfig.json", null, "is missing")]
+    [InlineData("Match3MapConfig.json", "{}", "lacks the keys configs")]
+    [InlineData("Match3GridItemConfig.json", "cut", "cannot be read: Expected depth to be zero")]
+    [InlineData("RoomConfigCollection.json", "[]", "holds no record but Array")]
+    [InlineData("RoomConfigCollection.json", """{"configs": null, "rewardConfig": []}""", "leaves configs unset")]
+    [InlineData(
+        "RoomConfigCollection.json",
+        """{"configs": [], "rewardConfig": [{"Id": 1, "RewardId": null}]}""",
+        "leaves rewardConfig[0].RewardId unset"
+    )]
+    [InlineData("Slot/SlotMachineItems.csv", null, "is missing")]
+    [InlineData("Slot/SlotMachineItems.csv", "cut", "cannot be read: The row '")]
+    [InlineData("Slot/SlotMachineRewards.csv", "IdItem,Name,IdReward\n1,Fish,1", "cannot be read: The column 'Name'")]
+    [InlineData("Slot/SlotMachineAchievements.csv", "", "cannot be read: The sheet has no line that names")]
+    public void ADamagedFileIsNamedWithItsFault(string name, string? text, string fault) =>
         Launch.Run(app =>
         {
             GameContent.Register();
-            var file = $"{ConfigAssetData.FOLDER}{asset}.json";
+            var file = $"{ConfigAssetData.FOLDER}{name}";
             var shipped = Storage.Content.ReadText(file)!;
             Storage.Content = new OneFileFolder(
                 Storage.Content.Root,

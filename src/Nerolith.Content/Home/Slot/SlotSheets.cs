@@ -4,13 +4,13 @@ namespace Nerolith.Content;
 public static class SlotSheets
 {
     public static Sheet<SlotMachinePercentItemData> Items =>
-        Resources.Require<Sheet<SlotMachinePercentItemData>>("Config/Slot/SlotMachineItems");
+        Resources.Require<Sheet<SlotMachinePercentItemData>>(ConfigSheets.SLOT_ITEMS);
 
     public static Sheet<SlotMachineRewardConfig> Kinds =>
-        Resources.Require<Sheet<SlotMachineRewardConfig>>("Config/Slot/SlotMachineRewards");
+        Resources.Require<Sheet<SlotMachineRewardConfig>>(ConfigSheets.SLOT_REWARDS);
 
     public static Sheet<SlotMachineAchievementData> Achievements =>
-        Resources.Require<Sheet<SlotMachineAchievementData>>("Config/Slot/SlotMachineAchievements");
+        Resources.Require<Sheet<SlotMachineAchievementData>>(ConfigSheets.SLOT_ACHIEVEMENTS);
 
     /// <summary>Hands the tables to the rules, as the slot page does when it is made.</summary>
     public static void Load()
