@@ -76,7 +76,7 @@ public static class LevelHud
         );
     }
 
-    private static SceneObject[] Header(MainGamePlayPopup screen) =>
+    internal static SceneObject[] Header(MainGamePlayPopup screen) =>
         [
             Titled("Goals", 700, screen.conditions).Anchored(Anchors.TopLeft, 374, PanelDrop),
             Titled("Moves", 310, screen.moveCount).Anchored(Anchors.TopRight, -179, PanelDrop),

@@ -1,0 +1,30 @@
+namespace Nerolith.Match3;
+
+/// <summary>Replaces the pressed cell by a new one, such as a hole, emptied of all that it held.</summary>
+public sealed class MapDrawSlot : IMapDraw
+{
+    public Node[] templates = [];
+
+    public override void CheckSlot(GridSlot slot, Node template)
+    {
+        if (!templates.Holds(template))
+            return;
+        var cell = slot.position;
+        MapRemoveItemDraw.RemoveElements(cell);
+        // A cell goes back to its pool empty, or the next to take it would show what it held.
+        slot.DiscardItem();
+        slot.RemoveAllState();
+        PoolManager.Recycle(slot);
+        PoolManager.SpawnItem<GridSlot>(template).PlaceAt(cell);
+        ValidateSpawn(cell);
+        BrushTemplates.RedrawOutlines();
+    }
+
+    /// <summary>A cell that is made anew is no longer an entry of plain items.</summary>
+    private static void ValidateSpawn(int cell)
+    {
+        var level = Match3Logic.currentData;
+        var position = GridIndex.GetPosition(cell);
+        level.itemDefaultSpawner = Array.FindAll(level.itemDefaultSpawner, entry => entry != position);
+    }
+}

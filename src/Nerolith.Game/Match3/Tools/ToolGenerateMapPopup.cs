@@ -1,0 +1,158 @@
+using Nerolith.UI;
+using Nerolith.UISystem;
+
+namespace Nerolith.Match3;
+
+/// <summary>
+/// The level editor's panel, above and below the board: the size of a new board, the palette, the moves and modes,
+/// the goals, the files and test play. It reaches the editor afresh at each opening, because it outlives scenes.
+/// </summary>
+public sealed partial class ToolGenerateMapPopup : PopupBase
+{
+    public const string Folder = "MapConfigs";
+    public const string Saved = "Save Success!";
+    public const string NoName = "Enter FileName!";
+
+    public int row = 7;
+    public int column = 9;
+
+    /// <summary>What the designer paints with: cells, the eraser, items and states.</summary>
+    public ItemWithId[] allItems = [];
+
+    public Label rowText = null!;
+    public Label columnText = null!;
+    public ButtonCustom rowUp = null!;
+    public ButtonCustom rowDown = null!;
+    public ButtonCustom columnUp = null!;
+    public ButtonCustom columnDown = null!;
+    public ButtonCustom newMapBtn = null!;
+    public ButtonCustom clearBtn = null!;
+    public ButtonCustom randomBtn = null!;
+    public ButtonCustom saveBtn = null!;
+    public ButtonCustom loadBtn = null!;
+    public TextField fileName = null!;
+    public Dropdown elements = null!;
+    public NumberField moves = null!;
+    public Dropdown fillMode = null!;
+    public Dropdown dataMode = null!;
+    public Dropdown conditionMode = null!;
+
+    private ToolSetElement tools = null!;
+
+    protected override void OnCreate()
+    {
+        rowUp.onClick += () => ShowSize(row += 1, column);
+        rowDown.onClick += () => ShowSize(row -= 1, column);
+        columnUp.onClick += () => ShowSize(row, column += 1);
+        columnDown.onClick += () => ShowSize(row, column -= 1);
+        newMapBtn.onClick += NewMap;
+        clearBtn.onClick += ClearMap;
+        randomBtn.onClick += RandomFill;
+        saveBtn.onClick += Save;
+        loadBtn.onClick += Load;
+        elements.SetEntries(allItems.Select(entry => new DropdownEntry(entry.nameItem, entry.sprite)));
+        elements.Chosen += SelectDrawElement;
+        moves.ValueChanged += value => Level.playMode.valuePlayMode = (int)value;
+        Modes<FillMode>(fillMode, value => Level.fillMode = value);
+        Modes<GameDataMode>(dataMode, value => Level.dataMode = value);
+        Modes<ConditionMode>(conditionMode, value => Level.conditionMode = value);
+        ListenForGoals();
+        ListenForTests();
+        ShowSize(row, column);
+    }
+
+    protected override void OnOpenStart()
+    {
+        tools = ToolSetElement.Current!;
+        // During a test the board in play is no painting: the editor waits for the end of the test.
+        if (testing)
+            return;
+        tools.SetEdit();
+        if (!Match3Logic.HasBoard)
+            NewMap();
+    }
+
+    protected override void OnCloseStart() => tools.EndEdit();
+
+    private static BoardData Level => Match3Logic.currentData;
+
+    private void ShowSize(int rows, int columns) => (rowText.Text, columnText.Text) = ($"{rows}", $"{columns}");
+
+    private void SelectDrawElement(int index)
+    {
+        tools.indexItem = index;
+        tools.templateSelected = allItems[index].template;
+    }
+
+    private static void Modes<T>(Dropdown dropdown, Action<T> set)
+        where T : struct, Enum
+    {
+        var values = Enum.GetValues<T>();
+        dropdown.SetEntries(values.Select(value => new DropdownEntry($"{value}")));
+        dropdown.Chosen += index => set(values[index]);
+    }
+
+    private void NewMap()
+    {
+        if (row < 1 || column < 1)
+        {
+            PopupManager.ShowToast("A board needs a row and a column!");
+            return;
+        }
+        Match3Logic.cancelFill = true;
+        Match3Logic.ClearBoard();
+        GameBoardRenderer.Current!.CreateGridTiles(row, column);
+        Match3Logic.ResetConditions();
+        fileName.Text = "";
+        Refresh();
+    }
+
+    private void ClearMap()
+    {
+        Match3Logic.ClearBoard();
+        fileName.Text = "";
+        Refresh();
+    }
+
+    private void RandomFill()
+    {
+        Match3Logic.cancelFill = true;
+        GameInit.GenerateItem();
+        tools.ValidateData();
+    }
+
+    private void Save()
+    {
+        if (fileName.Text.Length == 0)
+            PopupManager.ShowToast(NoName);
+        else if (tools.SaveFile(fileName.Text, Folder))
+            PopupManager.ShowToast(Saved);
+        Match3Logic.cancelFill = true;
+        tools.SetEdit();
+    }
+
+    private void Load()
+    {
+        if (fileName.Text.Length == 0)
+            PopupManager.ShowToast(NoName);
+        else
+            tools.LoadFile(fileName.Text, Folder);
+        Refresh();
+    }
+
+    /// <summary>Shows the current record in every part of the panel, and lets the designer paint it.</summary>
+    private void Refresh()
+    {
+        Match3Logic.cancelFill = true;
+        tools.BindConditions(Level);
+        tools.SetEdit();
+        tools.ValidateData();
+        tools.ValidateConditionInMap();
+        tools.Reload();
+        moves.Value = Level.playMode.valuePlayMode;
+        fillMode.SetValueSilently((int)Level.fillMode);
+        dataMode.SetValueSilently((int)Level.dataMode);
+        conditionMode.SetValueSilently((int)Level.conditionMode);
+        ShowChosenGoals();
+    }
+}

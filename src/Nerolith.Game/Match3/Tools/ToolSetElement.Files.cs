@@ -1,0 +1,78 @@
+using Nerolith.UISystem;
+
+namespace Nerolith.Match3;
+
+// Saving and loading level files.
+public sealed partial class ToolSetElement
+{
+    public const string NotLoaded = "Map Not Init";
+    public const string BadName = "Invalid FileName!";
+    public const string NotSaved = "Save Failed!";
+
+    /// <summary>The root of the editor's folders: the working directory, unless a host moves it.</summary>
+    public static Folder Files { get; set; } = new(".");
+
+    /// <summary>Writes the current record; false, with a toast that says why, when nothing was written.</summary>
+    public bool SaveFile(string name, string folder)
+    {
+        if (!LevelFileName.TryResolve(name, folder, out var path))
+            return Refuse(BadName);
+        Log.Info($"Saving the level to {path}");
+        try
+        {
+            Files.Write(path, System.Text.Encoding.UTF8.GetBytes(LevelFile.Write(Match3Logic.currentData)));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The level could not be saved to {path}: {error.Message}");
+            return Refuse(NotSaved);
+        }
+    }
+
+    /// <summary>Loads a saved level onto the board; a file that is missing, damaged or unknown leaves the board as it was.</summary>
+    public bool LoadFile(string name, string folder)
+    {
+        if (!LevelFileName.TryResolve(name, folder, out var path))
+            return Refuse(BadName);
+        Log.Info($"Loading the level from {path}");
+        try
+        {
+            return Files.ReadText(path) is { } text ? Load(text, path) : Refuse(NotLoaded);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The level could not be read from {path}: {error.Message}");
+            return Refuse(NotLoaded);
+        }
+    }
+
+    /// <summary>Loads a record from its text, as from a file.</summary>
+    public bool LoadFileJson(string text, string source = "the text")
+    {
+        if (!Load(text, source))
+            return false;
+        this.PostEvent(EventID.TOOL_RELOAD_CONDITION);
+        return true;
+    }
+
+    private bool Load(string text, string source)
+    {
+        var fault = LevelFile.TryParse(text, out var level, out var shape) ? LevelIds.FindFault(level) : shape;
+        if (fault is not null || level is null)
+        {
+            Log.Warning($"The level of {source} cannot be loaded: {fault}");
+            return Refuse(NotLoaded);
+        }
+        BindConditions(level);
+        GameBoardRenderer.Current!.LoadMapWithData(level);
+        Match3Logic.cancelFill = true;
+        return true;
+    }
+
+    private static bool Refuse(string toast)
+    {
+        PopupManager.ShowToast(toast);
+        return false;
+    }
+}

@@ -1,0 +1,91 @@
+using Nerolith.UI;
+
+namespace Nerolith.Match3;
+
+/// <summary>
+/// The level editor's hand on the live board. While editing is on, a press hands the cell under the pointer to every
+/// brush, and after each press and release the cells, items and layers of the current record are read back from the
+/// board. Elements, spawners and goals the brushes and the panel write into the record directly.
+/// </summary>
+public sealed partial class ToolSetElement : GameSingleton<ToolSetElement>, IPressHandler, IDragHandler
+{
+    protected override bool OutlivesScenes => false;
+
+    /// <summary>Every pointer step goes to all of them, in this order.</summary>
+    public IMapDraw[] mapDraws = [];
+
+    /// <summary>The surface over the board that takes the pointer, and lets it through while editing is off.</summary>
+    public Graphic surface = null!;
+
+    /// <summary>The entry of the panel's palette that paints.</summary>
+    public int indexItem;
+    public Node? templateSelected;
+
+    /// <summary>The record last read back or loaded.</summary>
+    public BoardData? board;
+
+    public bool editing { get; private set; }
+
+    public void SetEdit() => SetEditing(true);
+
+    public void EndEdit() => SetEditing(false);
+
+    public void Reload()
+    {
+        foreach (var brush in mapDraws)
+            brush.Reload();
+    }
+
+    public void Clear()
+    {
+        foreach (var brush in mapDraws)
+            brush.Clear();
+    }
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (!editing)
+            return;
+        var slot = BoardPointer.SlotAt(Input.Pointer);
+        foreach (var brush in mapDraws)
+            brush.OnDown(slot);
+        if (slot is not null && templateSelected is { } template)
+            ChangeSlot(slot, template);
+        ValidateData();
+    }
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    {
+        if (!editing)
+            return;
+        var slot = BoardPointer.SlotAt(Input.Pointer);
+        foreach (var brush in mapDraws)
+            brush.OnUp(slot);
+        ValidateData();
+    }
+
+    void IDragHandler.OnDrag(PointerEvent pointer)
+    {
+        if (!editing)
+            return;
+        var slot = BoardPointer.SlotAt(Input.Pointer);
+        foreach (var brush in mapDraws)
+            brush.OnUpdate(slot);
+    }
+
+    protected override void InitSingleton() => SetEditing(false);
+
+    private void ChangeSlot(GridSlot slot, Node template)
+    {
+        foreach (var brush in mapDraws)
+            brush.CheckSlot(Match3Logic.GetSlotByIndex(slot.position), template);
+        Match3Logic.ResetAllOtherElementDatas();
+        Match3Logic.CreateAllOtherElementVisualGroup();
+    }
+
+    private void SetEditing(bool on)
+    {
+        editing = on;
+        surface.BlocksPointer = on;
+    }
+}
