@@ -14,7 +14,10 @@ internal static class EditorPalette
     private static Node EraserTemplate() => new("Eraser");
 
     public static ItemWithId[] Cells =>
-        [Entry(SlotId.Cell, "Board/Cell", "Cell", "board/cell-light"), Entry(SlotId.Hole, "Board/Hole", "Hole", "board/grate")];
+        [
+            Entry(SlotId.Cell, "Board/Cell", "Cell", "board/cell-light"),
+            Entry(SlotId.Hole, "Board/Hole", "Hole", "board/grate"),
+        ];
 
     public static ItemWithId Eraser => Entry(-1, "Tools/Eraser", "Eraser", "ui/close");
 
@@ -32,7 +35,13 @@ internal static class EditorPalette
 
     // The states that a designer paints one cell at a time carry a name; the rest belong to the rules.
     private static ItemWithId[] States(Func<int, bool> inLayer) =>
-        [.. Board.stateConfig.Where(row => row.nameItem.Length > 0 && inLayer(row.id) && row.template?.Find<GridState>() is { CreateElementLogic: null })];
+        [
+            .. Board.stateConfig.Where(row =>
+                row.nameItem.Length > 0
+                && inLayer(row.id)
+                && row.template?.Find<GridState>() is { CreateElementLogic: null }
+            ),
+        ];
 
     private static ItemWithId Entry(int id, string template, string name, string sprite) =>
         new()

@@ -53,7 +53,15 @@ internal static class EditorPanel
             popup.columnUp,
             popup.newMapBtn
         );
-        var board = Row(12, popup.clearBtn, popup.randomBtn, popup.testBtn, popup.endTestBtn, popup.btnEditCondition, popup.btnHideEditCondition);
+        var board = Row(
+            12,
+            popup.clearBtn,
+            popup.randomBtn,
+            popup.testBtn,
+            popup.endTestBtn,
+            popup.btnEditCondition,
+            popup.btnHideEditCondition
+        );
         var paint = Row(12, Text("Paint", 100), popup.elements, Text("Moves", 110), popup.moves);
         var modes = Row(12, popup.fillMode, popup.conditionMode, popup.dataMode);
         var files = Row(12, popup.fileName, popup.saveBtn, popup.loadBtn);
@@ -66,13 +74,7 @@ internal static class EditorPanel
         var bottom = Plate("ui/panel", Width, 330)
             .Anchored(Anchors.Bottom, 0, 170)
             .Blocking()
-            .Holding(
-                Column(
-                        8,
-                        Strip("On the board", popup.goalsInMap),
-                        Strip("Chosen goals", popup.goalsChosen)
-                    )
-            );
+            .Holding(Column(8, Strip("On the board", popup.goalsInMap), Strip("Chosen goals", popup.goalsChosen)));
         return Page(popup, top, bottom);
     }
 
@@ -109,6 +111,13 @@ internal static class EditorPanel
         var remove = Icon("ui/close", 56).Pressable();
         return Row(6, icon, target, remove)
             .Spanning(260, 88)
-            .Node.Add(new ItemConditionToolSelect { icon = icon, target = target, remove = remove });
+            .Node.Add(
+                new ItemConditionToolSelect
+                {
+                    icon = icon,
+                    target = target,
+                    remove = remove,
+                }
+            );
     }
 }

@@ -36,8 +36,8 @@ public static class GroupRecords
             Match3Logic.ResetAllElementVisualGroup();
             // Not every element takes its cells' states away when it is reset.
             foreach (var group in removed)
-                foreach (var covered in group.positions)
-                    Match3Logic.GetSlot(covered).RemoveState();
+            foreach (var covered in group.positions)
+                Match3Logic.GetSlot(covered).RemoveState();
             level.groupElementDatas = kept;
             Match3Logic.CreateAllElementVisualGroup();
         }

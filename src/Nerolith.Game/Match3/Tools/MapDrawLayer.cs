@@ -37,7 +37,8 @@ public sealed class MapDrawLowerState : MapDrawLayer
 /// <summary>Paints the centre layer, such as boxes; a group element's cells keep the group's own state.</summary>
 public sealed class MapDrawState : MapDrawLayer
 {
-    protected override bool MayPaint(GridSlot slot) => !GroupRecords.Covers(Match3Logic.currentData.groupElementDatas, slot.position);
+    protected override bool MayPaint(GridSlot slot) =>
+        !GroupRecords.Covers(Match3Logic.currentData.groupElementDatas, slot.position);
 
     protected override void Remove(GridSlot slot) => slot.RemoveState();
 

@@ -12,5 +12,6 @@ public sealed class MapRemoveItemDraw : IMapDraw
     }
 
     /// <summary>Both kinds always; true if either removed one.</summary>
-    public static bool RemoveElements(int cell) => GroupRecords.RemoveAt(cell, other: false) | GroupRecords.RemoveAt(cell, other: true);
+    public static bool RemoveElements(int cell) =>
+        GroupRecords.RemoveAt(cell, other: false) | GroupRecords.RemoveAt(cell, other: true);
 }

@@ -46,10 +46,7 @@ public sealed partial class ToolSetElement : GameSingleton<ToolSetElement>, IPre
     {
         if (!editing)
             return;
-        var slot = BoardPointer.SlotAt(Input.Pointer);
-        foreach (var brush in mapDraws)
-            brush.OnDown(slot);
-        if (slot is not null && templateSelected is { } template)
+        if (Offer(static (brush, slot) => brush.OnDown(slot)) is { } slot && templateSelected is { } template)
             ChangeSlot(slot, template);
         ValidateData();
     }
@@ -58,19 +55,14 @@ public sealed partial class ToolSetElement : GameSingleton<ToolSetElement>, IPre
     {
         if (!editing)
             return;
-        var slot = BoardPointer.SlotAt(Input.Pointer);
-        foreach (var brush in mapDraws)
-            brush.OnUp(slot);
+        Offer(static (brush, slot) => brush.OnUp(slot));
         ValidateData();
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        if (!editing)
-            return;
-        var slot = BoardPointer.SlotAt(Input.Pointer);
-        foreach (var brush in mapDraws)
-            brush.OnUpdate(slot);
+        if (editing)
+            Offer(static (brush, slot) => brush.OnUpdate(slot));
     }
 
     protected override void InitSingleton() => SetEditing(false);
@@ -81,6 +73,15 @@ public sealed partial class ToolSetElement : GameSingleton<ToolSetElement>, IPre
             brush.CheckSlot(Match3Logic.GetSlotByIndex(slot.position), template);
         Match3Logic.ResetAllOtherElementDatas();
         Match3Logic.CreateAllOtherElementVisualGroup();
+    }
+
+    /// <summary>Hands the cell under the pointer, or null off the board, to every brush, and gives it back.</summary>
+    private GridSlot? Offer(Action<IMapDraw, GridSlot?> step)
+    {
+        var slot = BoardPointer.SlotAt(Input.Pointer);
+        foreach (var brush in mapDraws)
+            step(brush, slot);
+        return slot;
     }
 
     private void SetEditing(bool on)

@@ -1,0 +1,194 @@
+using Nerolith.Content;
+using Nerolith.UISystem;
+
+namespace Nerolith.Game.Tests.Tools;
+
+public sealed class LevelEditorTests
+{
+    private const string Saved = "Assets/Project/MapConfigs/pack/first.txt";
+
+    [Fact]
+    public void APaintedLevelIsSavedLoadedAndPlayedAndTheTestGivesBackWhatWasPainted() =>
+        Launch.Run(app =>
+        {
+            var (popup, level) = OpenEditor(app);
+            Assert.Equal((7, 9), (Match3Logic.currentData.Row, Match3Logic.currentData.Column));
+
+            Paint(app, popup, "Red", 0);
+            Paint(app, popup, "Glass", 1);
+            Paint(app, popup, "Box 1", 2);
+            Paint(app, popup, "Honey", 3);
+            Paint(app, popup, "Hole", 4);
+            Choose(popup, "Blue");
+            app.Drag(level.PointOf((1, 0)), level.PointOf((1, 4)));
+            var record = Match3Logic.currentData;
+            Assert.Equal(SlotId.Hole, record.slots[4].id);
+            Assert.Equal(
+                [(ItemId.Red, 0), (ItemId.Blue, 9)],
+                record.items.Select(item => (item.id, Cell(item.position)))
+            );
+            Assert.Equal((StateId.Glass1, 1), Only(record.lowerStateData));
+            Assert.Equal((StateId.Box1, 2), Only(record.centerStateData));
+            Assert.Equal((StateId.Honey1, 3), Only(record.upperStateData));
+
+            Paint(app, popup, "Eraser", 0);
+            Assert.False(Match3Logic.GetSlotByIndex(0).HasItem);
+            app.Click(popup.randomBtn);
+            Assert.All(Match3Logic.gridSlots, slot => Assert.False(slot.CanSetItem));
+
+            var glass = ConfigAssetData.Match3GridItemConfig.GetStateById(StateId.Glass1)!.IdCondition;
+            app.Click(popup.goalsInMap.Row<ItemConditionTool>(0));
+            Retype(app, popup.goalsChosen.Row<ItemConditionToolSelect>(0).target, "9");
+            Assert.Equal((glass, 9), (record.condition[0].Id, record.condition[0].Value));
+
+            app.Click(popup.fileName);
+            app.Type("pack/first");
+            app.Click(popup.saveBtn);
+            app.Run(0.5f);
+            Assert.Contains(ToolGenerateMapPopup.Saved, app.Texts);
+            var painted = LevelFile.Write(record);
+            Assert.Equal(painted, ToolSetElement.Files.ReadText(Saved));
+
+            app.Click(popup.newMapBtn);
+            Assert.Empty(Match3Logic.currentData.items);
+            Assert.Empty(Match3Logic.currentData.condition);
+            Assert.Equal("", popup.fileName.Text);
+            app.Click(popup.fileName);
+            app.Type("pack/first");
+            app.Click(popup.loadBtn);
+            Assert.Equal(painted, LevelFile.Write(Match3Logic.currentData));
+            Assert.Equal(SlotId.Hole, Match3Logic.GetSlotByIndex(4).slotId);
+
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            Assert.False(Match3Logic.cancelFill);
+            var screen = Scene.FindAll<MainGamePlayPopup>().Single();
+            Assert.True(screen.Node.IsActive);
+            new Bot(app, level).PlayMoves(3);
+            Assert.True(Match3Logic.MoveCount < 30);
+
+            app.Click(screen.closeTestBtn!);
+            app.Run(0.5f);
+            // The panel is back, but the board in play is no painting.
+            Paint(app, popup, "Hole", 10);
+            Assert.NotEqual(SlotId.Hole, Match3Logic.GetSlotByIndex(10).slotId);
+            app.Click(popup.endTestBtn);
+            app.Run(0.5f);
+            Assert.Equal(painted, LevelFile.Write(Match3Logic.currentData));
+
+            // The goals that the panel edits after a test are the record's own.
+            Retype(app, popup.goalsChosen.Row<ItemConditionToolSelect>(0).target, "15");
+            Assert.Equal(15, Match3Logic.currentData.condition[0].Value);
+        });
+
+    [Fact]
+    public void ABrushThatMeetsAGroupRemovesItWholeAndLeavesNoneOfItsStates() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            var tools = ToolSetElement.Current!;
+            var record = Match3Logic.currentData;
+            record.groupElementDatas = [Square(StateId.Bush, 0), Square(StateId.CupBoard, 4)];
+            record.otherElementDatas = [Square(StateId.CurtainRed, 20)];
+            Assert.True(tools.LoadFileJson(LevelFile.Write(record)));
+            Paint(app, popup, "Red", 29);
+
+            Paint(app, popup, "Eraser", 10);
+            Assert.Equal([StateId.CupBoard], Match3Logic.currentData.groupElementDatas.Select(group => group.id));
+            Assert.All([0, 1, 9, 10], cell => Assert.Null(Match3Logic.GetSlotByIndex(cell).state));
+            Paint(app, popup, "Eraser", 29);
+            Assert.Empty(Match3Logic.currentData.otherElementDatas);
+            Assert.True(Match3Logic.GetSlotByIndex(29).HasItem);
+            Paint(app, popup, "Eraser", 29);
+            Assert.False(Match3Logic.GetSlotByIndex(29).HasItem);
+
+            Paint(app, popup, "Box 1", 5);
+            Assert.Equal(StateId.CupBoard, Match3Logic.GetSlotByIndex(5).CenterStateId);
+            Paint(app, popup, "Hole", 5);
+            Assert.Empty(Match3Logic.currentData.groupElementDatas);
+            Assert.Empty(Match3Logic.currentData.centerStateData);
+        });
+
+    [Fact]
+    public void NamesThatLeaveTheFolderDamagedFilesAndFailedWritesAreRefusedAndSaid() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            var tools = ToolSetElement.Current!;
+            foreach (var name in new[] { "..", "../up", "/rooted", "pack//first", @"pack\first", "pack/..", " " })
+            {
+                Assert.False(tools.SaveFile(name, ToolGenerateMapPopup.Folder), name);
+                Assert.False(tools.LoadFile(name, ToolGenerateMapPopup.Folder), name);
+            }
+            app.Run(0.5f);
+            Assert.Contains(ToolSetElement.BadName, app.Texts);
+            Assert.Empty(ToolSetElement.Files.List(""));
+
+            Paint(app, popup, "Red", 0);
+            var painted = LevelFile.Write(Match3Logic.currentData);
+            var damaged = painted.Replace($"\"id\":{ItemId.Red}", "\"id\":999");
+            foreach (var (file, text) in new[] { ("broken", "{"), ("unknown", damaged), ("short", "{\"Row\":2}") })
+            {
+                ToolSetElement.Files.Write(
+                    $"Assets/Project/MapConfigs/{file}.txt",
+                    System.Text.Encoding.UTF8.GetBytes(text)
+                );
+                Assert.False(tools.LoadFile(file, ToolGenerateMapPopup.Folder), file);
+            }
+            Assert.False(tools.LoadFile("missing", ToolGenerateMapPopup.Folder));
+            app.Run(0.5f);
+            Assert.Contains(ToolSetElement.NotLoaded, app.Texts);
+            Assert.Equal(painted, LevelFile.Write(Match3Logic.currentData));
+
+            ToolSetElement.Files = new FailingFolder(ToolSetElement.Files.Root);
+            app.Run(3);
+            app.Click(popup.fileName);
+            app.Type("first");
+            app.Click(popup.saveBtn);
+            app.Run(0.5f);
+            Assert.Contains(ToolSetElement.NotSaved, app.Texts);
+            Assert.DoesNotContain(ToolGenerateMapPopup.Saved, app.Texts);
+
+            for (var press = 0; press < 7; press++)
+                app.Click(popup.rowDown);
+            app.Click(popup.newMapBtn);
+            Assert.Equal(7, Match3Logic.currentData.Row);
+        });
+
+    private static (ToolGenerateMapPopup, PlayedLevel) OpenEditor(TestApp app)
+    {
+        app.EnterScene(LevelEditor.SceneName);
+        ToolSetElement.Files = new Folder(Path.Combine(Storage.Player.Root, "Editor"));
+        app.RunUntil(() => Scene.Find<TitleCard>() is null);
+        return (Scene.FindAll<ToolGenerateMapPopup>().Single(), new PlayedLevel(app));
+    }
+
+    private static void Paint(TestApp app, ToolGenerateMapPopup popup, string entry, int cell)
+    {
+        Choose(popup, entry);
+        var position = GridIndex.GetPosition(cell);
+        app.Click(new PlayedLevel(app).PointOf((position.RowIndex, position.ColumnIndex)));
+    }
+
+    private static void Retype(TestApp app, SceneObject field, string text)
+    {
+        app.Click(field);
+        app.PressKey(Key.A, Key.Control);
+        app.Type(text);
+    }
+
+    private static void Choose(ToolGenerateMapPopup popup, string entry) =>
+        popup.elements.Choose(Array.FindIndex(popup.allItems, item => item.nameItem == entry));
+
+    private static int Cell(GridPosition position) => GridIndex.GetIndex(position);
+
+    private static (int, int) Only(SlotData[] states) => (Assert.Single(states).id, Cell(states[0].position));
+
+    private static GroupElementData Square(int id, int corner) =>
+        new() { id = id, positions = [.. new[] { 0, 1, 9, 10 }.Select(step => GridIndex.GetPosition(corner + step))] };
+
+    private sealed class FailingFolder(string root) : Folder(root)
+    {
+        public override void Write(string path, ReadOnlySpan<byte> bytes) => throw new IOException("The disk is full.");
+    }
+}
