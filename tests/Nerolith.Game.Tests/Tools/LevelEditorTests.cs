@@ -155,6 +155,22 @@ public sealed class LevelEditorTests
             Assert.Equal(7, Match3Logic.currentData.Row);
         });
 
+    [Fact]
+    public void ASeedIsAddedOnceAndTakenOffByAddingItAgain() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            foreach (var seed in new[] { "12", "40", "12" })
+            {
+                Retype(app, popup.seed, seed);
+                app.Click(popup.addSeedBtn);
+            }
+            Assert.Equal([40], Match3Logic.currentData.SeedSpawnItem);
+            Retype(app, popup.seed, "5");
+            app.Click(popup.addSeedBtn);
+            Assert.Equal("_40_5", popup.seedText.Text);
+        });
+
     private static (ToolGenerateMapPopup, PlayedLevel) OpenEditor(TestApp app)
     {
         app.EnterScene(LevelEditor.SceneName);

@@ -38,6 +38,10 @@ internal static class EditorPanel
             fillMode = Choice(250, shown: 3),
             conditionMode = Choice(250, shown: 2),
             dataMode = Choice(270, shown: 3),
+            seed = NumberInput(150),
+            seedText = Ink("", Label, 230).Aligned(TextAlign.Left),
+            addSeedBtn = Button("Add seed", ButtonColor.Blue, 210),
+            testSeedBtn = Button("Try seed", ButtonColor.Grey, 200),
             goalsInMap = Rows(GoalButton()),
             goalsChosen = Rows(ChosenGoal()),
         };
@@ -64,13 +68,14 @@ internal static class EditorPanel
         );
         var paint = Row(12, Text("Paint", 100), popup.elements, Text("Moves", 110), popup.moves);
         var modes = Row(12, popup.fillMode, popup.conditionMode, popup.dataMode);
+        var seeds = Row(12, Text("Seed", 90), popup.seed, popup.addSeedBtn, popup.testSeedBtn, popup.seedText);
         var files = Row(12, popup.fileName, popup.saveBtn, popup.loadBtn);
         popup.groupSave = files.Node;
-        popup.objectsEdit = [size.Node, paint.Node, modes.Node, popup.clearBtn.Node, popup.randomBtn.Node];
-        var top = Plate("ui/panel", Width, 520)
-            .Anchored(Anchors.Top, 0, -266)
+        popup.objectsEdit = [size.Node, paint.Node, modes.Node, seeds.Node, popup.clearBtn.Node, popup.randomBtn.Node];
+        var top = Plate("ui/panel", Width, 600)
+            .Anchored(Anchors.Top, 0, -304)
             .Blocking()
-            .Holding(Column(10, size, board, paint, modes, files).At(0, 0));
+            .Holding(Column(10, size, board, paint, modes, seeds, files).At(0, 0));
         var bottom = Plate("ui/panel", Width, 330)
             .Anchored(Anchors.Bottom, 0, 170)
             .Blocking()

@@ -103,8 +103,11 @@ public sealed partial class ToolGenerateMapPopup
         endTestBtn.Node.SetActive(!editing);
         foreach (var node in objectsEdit)
             node.SetActive(editing);
-        if (!editing)
-            groupSave.SetActive(false);
+        if (editing)
+            return;
+        groupSave.SetActive(false);
+        btnEditCondition.Node.SetActive(false);
+        btnHideEditCondition.Node.SetActive(false);
     }
 
     private void ShowFiles(bool shown)

@@ -58,6 +58,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         Modes<ConditionMode>(conditionMode, value => Level.conditionMode = value);
         ListenForGoals();
         ListenForTests();
+        ListenForSeeds();
         ShowSize(row, column);
     }
 
@@ -154,5 +155,6 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         dataMode.SetValueSilently((int)Level.dataMode);
         conditionMode.SetValueSilently((int)Level.conditionMode);
         ShowChosenGoals();
+        ShowSeeds();
     }
 }
