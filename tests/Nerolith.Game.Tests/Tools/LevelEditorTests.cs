@@ -16,7 +16,7 @@ public sealed class LevelEditorTests
 
             Paint(app, popup, "Red", 0);
             Paint(app, popup, "Glass", 1);
-            Paint(app, popup, "Box 1", 2);
+            Paint(app, popup, "Jar", 2);
             Paint(app, popup, "Honey", 3);
             Paint(app, popup, "Hole", 4);
             Choose(popup, "Blue");
@@ -28,8 +28,9 @@ public sealed class LevelEditorTests
                 record.items.Select(item => (item.id, Cell(item.position)))
             );
             Assert.Equal((StateId.Glass1, 1), Only(record.lowerStateData));
-            Assert.Equal((StateId.Box1, 2), Only(record.centerStateData));
+            Assert.Equal((StateId.Jar, 2), Only(record.centerStateData));
             Assert.Equal((StateId.Honey1, 3), Only(record.upperStateData));
+            Assert.True(Match3Logic.GetSlotByIndex(2).state!.Node.IsActive);
 
             Paint(app, popup, "Eraser", 0);
             Assert.False(Match3Logic.GetSlotByIndex(0).HasItem);

@@ -9,8 +9,7 @@ public abstract class MapDrawLayer : IMapDraw
     {
         if (!templates.Holds(template) || !MayPaint(slot))
             return;
-        var state = PoolManager.SpawnItem<GridState>(template);
-        state.Node.Position = slot.Node.Position;
+        var state = PoolManager.SpawnAt(template.Find<GridState>()!, slot.Node.Position);
         Remove(slot);
         Put(slot, state);
         if (!slot.CanContainItem)
