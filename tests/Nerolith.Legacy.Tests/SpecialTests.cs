@@ -34,6 +34,25 @@ public sealed class SpecialTests
             );
         });
 
+    // A fired rocket holds its own cell until its sweep ends; dragging it out would leave that cell locked for good.
+    [Fact]
+    public void AFiredRocketCannotBeDraggedOutOfItsLockedCell() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map(Board, spawners: false);
+            map.items.Add(new() { id = 10, position = 12 });
+            board.Play(map);
+            app.Run(0.5f);
+            var neighbour = board.Slots[13].ItemId;
+            app.Click(board.PointOf(12));
+            app.Drag(board, 12, 13);
+            Assert.Contains(app.LogEntries, entry => entry.Message == "Is Locking");
+            app.RunUntil(() => board.IsSettled, 5);
+            Assert.Equal(neighbour, board.Slots[13].ItemId);
+            Assert.False(board.IsLocked(12));
+        });
+
     [Fact]
     public void APlannedRefillLandsWhereThePlannerSaid() =>
         Launch.Run(app =>

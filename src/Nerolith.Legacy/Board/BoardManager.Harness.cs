@@ -10,6 +10,7 @@ public sealed partial class BoardManager
     public void CreateMap()
     {
         ClearMap();
+        work = WorkScope.Open("legacy board");
         boardDirection = data.direction;
         SetupWorldPosition();
         var cells = rowBoard * columnBoard;

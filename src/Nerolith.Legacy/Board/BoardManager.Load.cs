@@ -16,6 +16,7 @@ public sealed partial class BoardManager
             return false;
         }
         ClearMap();
+        work = WorkScope.Open("legacy board");
         data = newData;
         (rowBoard, columnBoard) = (newData.row, newData.column);
         condition = newData.condition;
@@ -111,6 +112,7 @@ public sealed partial class BoardManager
     /// <summary>Takes the whole board down: every cell and element goes back to the pools.</summary>
     public void ClearMap()
     {
+        EndWork();
         ResetData();
         foreach (var slot in slots)
         {

@@ -60,6 +60,9 @@ public sealed partial class BoardManager : GameSingleton<BoardManager>
     internal readonly List<IElementCallBack> swapCallbacks = new(WideRoom);
     internal bool checkPointFill;
     private bool hasDataTest;
+
+    /// <summary>The running work of the loaded board, which ends when the board is taken down.</summary>
+    private WorkScope? work;
     internal readonly HashSet<int> LightBallSelectIds = new(Room);
     internal readonly Queue<MatchItem> specialExecute = new(Room);
     internal readonly HashSet<Element> specialExecuteHashSet = new(Room);
@@ -91,6 +94,14 @@ public sealed partial class BoardManager : GameSingleton<BoardManager>
     {
         App.TargetFrameRate = 60;
         hasDataTest = data is { row: not 0, column: not 0 };
+    }
+
+    protected override void EndSingleton() => EndWork();
+
+    private void EndWork()
+    {
+        work?.End();
+        work = null;
     }
 
     /// <summary>Runs the board: the fill queues are made and the first spawn plans the fill.</summary>
