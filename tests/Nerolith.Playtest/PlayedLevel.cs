@@ -12,7 +12,7 @@ public sealed class PlayedLevel(TestApp app)
 
     /// <summary>What a game has come to: the board, the goals collected, the moves and the level stream's position.</summary>
     public static string State =>
-        $"{BoardPicture.Current()}\ngoals {string.Join(' ', Match3Logic.condition.Select(goal => $"{goal.Id}:{goal.Value}"))}"
+        $"{(Match3Logic.HasBoard ? BoardPicture.Current() : "no board")}\ngoals {string.Join(' ', Match3Logic.condition.Select(goal => $"{goal.Id}:{goal.Value}"))}"
         + $"\nmoves {Match3Logic.MoveCount}, stream at {Rng.Level.Position}";
 
     /// <summary>The dialog over the level, if there is one.</summary>

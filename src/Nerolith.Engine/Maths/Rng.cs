@@ -15,6 +15,12 @@ public sealed class Rng(int seed) : IShared
     /// <summary>For cosmetics and the meta game; differs from launch to launch.</summary>
     public static Rng Free { get; } = new(Time.WallClock.GetUtcNow().UtcTicks.GetHashCode());
 
+    /// <summary>
+    /// For the flights of effects whose landing counts in play, such as a bee's to its goal. The level reseeds it, so
+    /// that what it decides repeats with the level whatever the cosmetics drew before.
+    /// </summary>
+    public static Rng Flight { get; } = new(0);
+
     public void Reseed(int seed) => state = (ulong)seed;
 
     /// <summary>How far the stream has gone, to tell two games apart by.</summary>

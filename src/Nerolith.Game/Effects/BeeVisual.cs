@@ -22,7 +22,7 @@ public sealed class BeeVisual : Component
 
     public void Play(Node targetCondition)
     {
-        var rng = Rng.Free;
+        var rng = Rng.Flight;
         var side = rng.Range(1, 100) % 2 == 1 ? 1 : -1;
         dirStart = new(side * rng.Range(0.5f, 1), rng.Range(0.3f, 0.5f), 0);
         duration = timeMoveTarget + rng.Range(bufferDuration.X, bufferDuration.Y);

@@ -10,6 +10,14 @@ public class RepeatTests
         (new(12), 3),
         (new(23), 7),
         (new(10, IsCombat: true), 2),
+        (new(3), 4),
+        (new(8), 5),
+        (new(17), 6),
+        (new(30), 8),
+        (new(15, IsCombat: true), 9),
+        (new(41), 10),
+        (new(55), 11),
+        (new(70), 12),
     ];
 
     [Fact]
@@ -22,8 +30,9 @@ public class RepeatTests
             .Where(game => game.Second.First != game.Second.Second)
             .Select(game =>
                 $"The {game.First.Stage} with seed {game.First.Seed} ends alone in\n{game.Second.Second}\nand after other games in\n{game.Second.First}"
-            );
-        Assert.Empty(apart);
+            )
+            .ToList();
+        Assert.True(apart.Count == 0, string.Join("\n\n", apart));
     }
 
     private static Attempt Play(TestApp app, (Stage Stage, int Seed) game) =>

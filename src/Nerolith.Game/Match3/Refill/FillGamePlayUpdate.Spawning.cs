@@ -5,10 +5,11 @@ public sealed partial class FillGamePlayUpdate
 {
     private ColumnSpawner[] spawners = [];
 
-    /// <summary>Reseeds the level's stream, and draws every column's sequence of colours from it.</summary>
+    /// <summary>Reseeds the level's streams, and draws every column's sequence of colours from it.</summary>
     public void SetupSeed(int seed)
     {
         Rng.Level.Reseed(seed);
+        Rng.Flight.Reseed(seed);
         foreach (var spawner in spawners)
             spawner.Sequence = new SpawnSeed();
     }
