@@ -33,6 +33,7 @@ internal static class EventEntries
             start
         );
         var endless = Endless();
+        var potion = Potion();
         var controller = new GameEventUIController
         {
             configUi =
@@ -40,6 +41,7 @@ internal static class EventEntries
                 new() { Id = Book, UIObject = book.Node },
                 new() { Id = PropellerMadness, UIObject = madness.Node },
                 new() { Id = GameEventID.Endless, UIObject = endless.Node },
+                new() { Id = GameEventID.Potion, UIObject = potion.Node },
             ],
         };
         return Pane(
@@ -47,6 +49,7 @@ internal static class EventEntries
             book.Node.Get<UiRect>().Anchored(Anchors.TopLeft, 24 + CardWidth / 2, -336),
             madness.Node.Get<UiRect>().Anchored(Anchors.TopLeft, 24 + CardWidth / 2, -606),
             endless.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -500),
+            potion.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -790),
             start,
             counter
         )
@@ -134,6 +137,35 @@ internal static class EventEntries
             .Named("Endless")
             .Pressable();
         return Box(220, 250, entry.buttonOpenPopup, entry.timerUI.Node.Get<UiRect>().At(0, -92))
+            .Inactive()
+            .Node.Add(entry);
+    }
+
+    /// <summary>A bubbling potion over its countdown, with a badge for what the last level brought.</summary>
+    private static PotionGameEventLoader Potion()
+    {
+        var entry = new PotionGameEventLoader
+        {
+            configMaps = PotionScreen.Maps(),
+            configReward = PotionScreen.Rewards(),
+            configChest = PotionScreen.Chests(),
+            timerUI = Countdown(new UITimerPotionEvent(), 220),
+            visualGetReward = Icon("fx/rays", 300)
+                .Tinted(0x9DFF6A, 0.6f)
+                .Playing(Loop("Turn", 6).Spin(-1))
+                .Inactive()
+                .Node,
+            collectUI = RewardViews.AmountBadge(),
+        };
+        var bottle = Icon("potion/kind4", 170).Playing(Loop("Bob", 2).Bob(0.05f)).At(0, 30);
+        entry.button = Box(190, 190, entry.visualGetReward, bottle).Named("Potion").Pressable();
+        return Box(
+                220,
+                250,
+                entry.button,
+                entry.collectUI.Node.Get<UiRect>().At(62, 96).Inactive(),
+                entry.timerUI.Node.Get<UiRect>().At(0, -92)
+            )
             .Inactive()
             .Node.Add(entry);
     }

@@ -45,6 +45,8 @@ public sealed class HomeMenuItem : MainMenuItem
     protected override void OnOpenFinish()
     {
         collectStar.PlayEffect();
+        if (PotionGameEventLoader.actionClaim is { } potions)
+            RewardEventWhenFinish.AddAction(potions);
         HomeController.AddActionWait(new ActionWaitTutorial(StartTutorialStep));
     }
 

@@ -1,0 +1,238 @@
+using System.Numerics;
+using Nerolith.UI;
+
+namespace Nerolith.GameEvent;
+
+// The pace of play: a tap's flight, the check of a full row, a new attempt, and a solved step.
+public sealed partial class PotionGameEventController
+{
+    /// <summary>From a full row to its check.</summary>
+    public float timeConfig = 0.3f;
+    public float durationMove = 0.25f;
+    public float durationMoveFinish = 0.5f;
+
+    public RewardItemInfoUI stepRewardTile = null!;
+    public ClipPlayer cauldronAnimation = null!;
+    public Node splashTemplate = null!;
+    public SoundClip clickItemPotion = null!;
+    public SoundClip clipItemSuccess = null!;
+    public SoundClip clipItemFail = null!;
+    public SoundClip clipDropToCauldron = null!;
+    public SoundClip clipPlayBack = null!;
+    public SoundClip clipSpawnReward = null!;
+
+    private float timer;
+
+    /// <summary>Potions still flying after a tap, and back into the supply; a drag waits for both.</summary>
+    private int countPotionClick;
+    private int intCountPotionPlayback;
+
+    /// <summary>From a check until the next attempt or step stands ready.</summary>
+    private bool isBusy;
+
+    public bool IsBusy => Game is { Armed: true } || isBusy || intCountPotionPlayback != 0 || countPotionClick != 0;
+
+    /// <summary>Whether a tap on a potion is taken: not while a row waits for its check or under it.</summary>
+    public bool TakesTaps => Game is { Armed: false } && !isBusy && intCountPotionPlayback == 0;
+
+    /// <summary>While the tutorial runs, its step decides what a tap does.</summary>
+    private void OnSlotTapped(PotionSlotView slot, bool inRow)
+    {
+        if (isTutorial)
+            tutorial.Click(slot, inRow);
+        else
+            Click(slot, inRow);
+    }
+
+    /// <summary>An ordinary tap on a potion, also made by the tutorial.</summary>
+    public void Click(PotionSlotView slot, bool inRow)
+    {
+        if (!TakesTaps || Game!.Tap(inRow, slot.position) is not { } move)
+            return;
+        var (from, to) = inRow ? (live!, supply!) : (supply!, live!);
+        var start = from.slots[move.From].potion.Node.Position;
+        ShowLive();
+        Fly(to.slots[move.To].potion.Node, start);
+        AudioManager.PlayEffectWithBuffer(clickItemPotion);
+        timer = 0;
+    }
+
+    /// <summary>Moves a potion from where it was to its slot; the count falls when the flight ends or is cut short.</summary>
+    private void Fly(Node potion, Vector3 start)
+    {
+        potion.KillTweens();
+        potion.Position = start;
+        countPotionClick++;
+        potion.TweenLocalPosition(Vector3.Zero, durationMove).OnKill(() => countPotionClick--);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Game is not { Armed: true } || isBusy)
+            return;
+        timer += Time.Delta;
+        if (timer > timeConfig)
+            ValidateData();
+    }
+
+    private void ValidateData()
+    {
+        if (Game!.ValidateData() is not { } check || live is not { } row)
+            return;
+        isBusy = true;
+        for (var p = 0; p < check.Right.Length; p++)
+        {
+            var (slot, right, known) = (row.slots[p], check.Right[p], check.WasKnown[p]);
+            Later(0.5f + 0.1f * p, () => Reveal(slot, right, known));
+        }
+        var end = 0.5f + 0.1f * check.Right.Length;
+        Later(end, check.AllRight ? FinishMission : PlayBackMission);
+    }
+
+    private void Reveal(PotionSlotView slot, bool right, bool known)
+    {
+        if (right)
+        {
+            slot.MarkRight(true);
+            if (!known)
+                AudioManager.PlayEffectWithBuffer(clipItemSuccess);
+            slot.potion.Node.LocalScale = new(1.25f);
+            slot.potion.Node.TweenScale(1, 0.3f);
+            return;
+        }
+        slot.MarkWrong(slot.Kind);
+        slot.Show(-1);
+        SpawnSplash(slot.Node.Position);
+        AudioManager.PlayEffectWithBuffer(clipItemFail);
+    }
+
+    /// <summary>The checked row joins the history, and a new one comes with the right potions in place.</summary>
+    private void PlayBackMission()
+    {
+        if (Game is not { Step: { } step } game)
+            return;
+        AddHistory(step).ShowAttempt(step, game.LastAttempt!);
+        ShowLive();
+        foreach (var slot in live!.slots)
+            if (!game.IsKnown(slot.position))
+                slot.Show(-1);
+        ScrollToNewest();
+        PlayBack();
+    }
+
+    /// <summary>The supply's potions come back one after another.</summary>
+    private void PlayBack()
+    {
+        var slots = supply!.slots.Where(slot => slot.Kind >= 0).ToList();
+        intCountPotionPlayback = slots.Count;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var potion = slots[i].potion.Node;
+            potion.SetActive(false);
+            Later(
+                0.25f + 0.1f * i,
+                () =>
+                {
+                    potion.SetActive(true);
+                    potion.KillTweens();
+                    potion.Position = supplyEntry.Position;
+                    potion.TweenLocalPosition(Vector3.Zero, durationMove).OnKill(() => intCountPotionPlayback--);
+                    AudioManager.PlayEffectWithBuffer(clipPlayBack);
+                }
+            );
+        }
+        Later(0.25f + 0.1f * slots.Count + 0.5f, () => isBusy = false);
+    }
+
+    /// <summary>A solved row's potions fall into the cauldron, which brews the step's reward.</summary>
+    private void FinishMission()
+    {
+        var slots = live!.slots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = slots[i];
+            Later(0.25f + 0.1f * i, () => DropToCauldron(slot));
+        }
+        Later(durationMoveFinish + 1.25f, () => cauldronAnimation.Play("Brew"));
+        Later(durationMoveFinish + 1.25f + 0.1f * slots.Length, NextPotionStep);
+    }
+
+    private void DropToCauldron(PotionSlotView slot)
+    {
+        slot.MarkRight(false);
+        var potion = slot.potion.Node;
+        potion
+            .TweenPosition(cauldronMouth.Position, durationMoveFinish)
+            .Eased(Ease.InQuad)
+            .OnComplete(() =>
+            {
+                slot.Show(-1);
+                potion.LocalPosition = Vector3.Zero;
+                SpawnSplash(cauldronMouth.Position);
+                AudioManager.PlayEffectWithBuffer(clipDropToCauldron);
+            });
+        potion.TweenScale(0.6f, durationMoveFinish);
+    }
+
+    /// <summary>Pays the step, shows its reward rising from the cauldron, and brings the next step in.</summary>
+    public void NextPotionStep()
+    {
+        if (Game?.NextPotionStep() is { } reward)
+            ShowStepReward(reward);
+        AudioManager.PlayEffectWithBuffer(clipSpawnReward);
+        UpdatePassedStep();
+        Later(1.6f, NextStepWhenFinishVfx);
+    }
+
+    private void ShowStepReward(RewardInfoData reward)
+    {
+        var tile = stepRewardTile.Node;
+        tile.KillTweens();
+        stepRewardTile.Show(reward, forceValue: true);
+        tile.SetActive(true);
+        tile.Position = cauldronMouth.Position;
+        tile.LocalScale = new(0.3f);
+        tile.TweenScale(1.2f, 0.5f).Eased(Ease.OutBack);
+        tile.TweenPosition(cauldronMouth.Position + new Vector3(0, 260, 0), 0.6f);
+        Later(1.5f, () => tile.SetActive(false));
+    }
+
+    private void NextStepWhenFinishVfx()
+    {
+        isBusy = false;
+        BuildStep();
+        if (supply is not null)
+        {
+            isBusy = true;
+            PlayBack();
+        }
+    }
+
+    private void PlayChestClaim()
+    {
+        cauldronAnimation.Play("Brew");
+        AudioManager.PlayEffectWithBuffer(clipSpawnReward);
+    }
+
+    private void SpawnSplash(Vector3 position)
+    {
+        var splash = PoolManager.Spawn(splashTemplate);
+        splash.Position = position;
+        splash.SetActive(true);
+        PoolManager.Recycle(splash, 1.5f);
+    }
+
+    private void Later(float seconds, Action action) => Tween.After(seconds, action).For(this);
+
+    /// <summary>Drops every pending step and flight, so that nothing of a closed screen runs later.</summary>
+    private void StopAll()
+    {
+        Tween.KillAllOf(this);
+        foreach (var slot in new[] { live, supply }.OfType<PotionRowView>().SelectMany(row => row.slots))
+            slot.potion.Node.KillTweens();
+        stepRewardTile.Node.KillTweens();
+        stepRewardTile.Node.SetActive(false);
+        (timer, countPotionClick, intCountPotionPlayback, isBusy) = (0, 0, 0, false);
+        ClearMap();
+    }
+}

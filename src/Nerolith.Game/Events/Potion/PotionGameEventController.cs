@@ -1,0 +1,161 @@
+using Nerolith.Data;
+using Nerolith.Match3;
+using Nerolith.UI;
+using Nerolith.UISystem;
+
+namespace Nerolith.GameEvent;
+
+/// <summary>
+/// The Potion event's screen: the supply, the live row and the earlier attempts over a cauldron, with the potion
+/// count, the step bar, the step's reward, the countdown and the map's chest. It stands at the world origin, over the
+/// room, and hides the menu while it is open.
+/// </summary>
+public sealed partial class PotionGameEventController : Component
+{
+    public Sheet<PotionMapDataConfig>[] configMaps = [];
+    public Sheet<PotionRewardDataConfig> configReward = null!;
+    public Sheet<PotionChestConfig> configChest = null!;
+
+    public Label[] potionCountText = [];
+    public Image progressValue = null!;
+    public Label progressText = null!;
+    public UITimerPotionEvent timerUI = null!;
+    public PotionRewardVisual rewardVisualPreviewCurrent = null!;
+    public Node finishEventObject = null!;
+    public Node vfxChest = null!;
+    public RewardInfoUI rewardInfoChest = null!;
+    public ButtonCustom openChestBtn = null!;
+    public ButtonCustom closeBtn = null!;
+    public ButtonCustom infoBtn = null!;
+    public Node infoPopup = null!;
+    public ButtonCustom infoCloseBtn = null!;
+
+    public SoundClip music = null!;
+    public SoundClip clipOpenEvent = null!;
+
+    /// <summary>The tutorial's chain, which runs the first time the screen opens.</summary>
+    public PotionTutorialController tutorial = null!;
+    public bool isTutorial { get; set; }
+
+    public static PotionGameEventController? instance { get; private set; }
+
+    /// <summary>The rules of the event on its saved record; null while the screen is closed.</summary>
+    public PotionGame? Game { get; private set; }
+
+    private static PotionGameEventDataManager Store => DataManager.PotionGameEventDataManager;
+
+    public void Open()
+    {
+        Match3Logic.PlayBackGround(music);
+        AudioManager.PlayEffectWithBuffer(clipOpenEvent);
+        PopupManager.Hide(LayerPopup.Menu, true);
+        Node.Position = default;
+        CheckEvent();
+    }
+
+    /// <summary>Leaves the screen: nothing that was under way goes on, and an expired event ends here.</summary>
+    public void Close()
+    {
+        if (isTutorial)
+            return;
+        StopAll();
+        HomeController.RePlayBackground();
+        PopupManager.Hide(LayerPopup.Menu, false);
+        Node.SetActive(false);
+        if (GameEventLogic.CountReward > 0)
+            PopupManager.Open(PopupPath.REWARD_COLLECTED_POPUP, LayerPopup.Sub1);
+        PotionEvent.RemoveIfExpired();
+    }
+
+    public void CheckEvent()
+    {
+        GameEventLogic.SetupConfigPotion(configMaps, configReward, configChest);
+        if (PotionEvent.CheckEvent() is { } record)
+            LoadData(record);
+    }
+
+    private void LoadData(PotionGameEventData record)
+    {
+        StopAll();
+        Game = new(record, GameEventLogic.GetPotionMap(record.idConfig)!);
+        if (GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
+            timerUI.Finish();
+        else
+            timerUI.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);
+        BuildStep();
+        UpdatePassedStep();
+        CheckTutorial();
+    }
+
+    public void ShowInfo()
+    {
+        if (!isTutorial)
+            infoPopup.SetActive(true);
+    }
+
+    public void UpdateUIPotionCount()
+    {
+        foreach (var label in potionCountText)
+            label.Text = (Game?.PotionsShown ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void UpdatePassedStep()
+    {
+        if (Game is not { } game)
+            return;
+        progressValue.FillAmount = game.Progress;
+        var steps = game.Map.stepsData.Length;
+        progressText.Text = $"{Math.Min(game.Record.currentStep - 1, steps)}/{steps}";
+        vfxChest.SetActive(game.ChestReady);
+        finishEventObject.SetActive(game.IsSolved);
+        rewardVisualPreviewCurrent.Show(game.IsSolved ? -1 : game.Record.currentStep);
+    }
+
+    public void OpenChest()
+    {
+        if (Game is not { } game)
+            return;
+        var tap = game.OpenChest();
+        if (tap is PotionChestTap.Preview && game.Chest is { } chest)
+            rewardInfoChest.Show(chest.Rewards);
+        else if (tap is PotionChestTap.Claimed)
+        {
+            rewardInfoChest.Hide();
+            PlayChestClaim();
+        }
+        UpdatePassedStep();
+    }
+
+    private void CheckTutorial()
+    {
+        isTutorial =
+            Game is { Attempts.Count: 0, IsSolved: false }
+            && DataManager.GameEventDataManager.FirstOpen(GameEventID.Potion);
+        tutorial.Node.SetActive(isTutorial);
+        if (isTutorial)
+            tutorial.Begin();
+    }
+
+    /// <summary>Ends the tutorial, and remembers that it was seen.</summary>
+    public void FinishTutorial()
+    {
+        isTutorial = false;
+        tutorial.Node.SetActive(false);
+        DataManager.GameEventDataManager.SetFirstOpenEvent(GameEventID.Potion);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        closeBtn.onClick += Close;
+        infoBtn.onClick += ShowInfo;
+        infoCloseBtn.onClick += () => infoPopup.SetActive(false);
+        openChestBtn.onClick += OpenChest;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}
