@@ -23,6 +23,36 @@ public sealed class PotionSheetTests
             );
         });
 
+    [Fact]
+    public void TheScreenHasARowAndASupplyForEveryLengthOfRow() =>
+        ContentCheck.Run(() =>
+        {
+            var screen = Resources.Require<Node>("GameEvent/Potion").Get<PotionGameEventController>();
+            GameEventLogic.SetupConfigPotion(screen.configMaps, screen.configReward, screen.configChest);
+            var lengths = GameEventLogic.PotionMaps.SelectMany(map => map.stepsData).Select(step => step.slots.Length);
+            return lengths
+                .Distinct()
+                .SelectMany(length =>
+                    TemplateFaults(screen.rowTemplates, "row", length)
+                        .Concat(TemplateFaults(screen.supplyTemplates, "supply", length))
+                );
+        });
+
+    /// <summary>A slot's place in its row is its position, or no attempt could be right.</summary>
+    private static IEnumerable<string> TemplateFaults(PotionRowView[] templates, string kind, int length)
+    {
+        if (PotionGameEventController.GetTemplateByLength(templates, length) is not { } row)
+            yield return $"No Potion {kind} has {length} slots";
+        else if (
+            row
+                .slots.Where(
+                    (slot, i) => slot.position != i || slot.looks.Length < Kinds || slot.failLooks.Length < Kinds
+                )
+                .Any()
+        )
+            yield return $"The Potion {kind} of {length} misnumbers its slots, or lacks a look for a kind";
+    }
+
     private static IEnumerable<string> MapFaults(PotionMapData map)
     {
         var name = $"Potion map {map.id}";

@@ -32,6 +32,10 @@ public sealed class PotionScreenTests
             Assert.False(DataManager.GameEventDataManager.FirstOpen(GameEventID.Potion));
             Assert.Equal(1, screen.Game!.CountSelected);
 
+            // A tap on the open guide never reaches the potions beneath it.
+            app.Use(screen.infoBtn);
+            Assert.False(app.CanClick(supply[1].button!));
+            app.Use(screen.infoCloseBtn);
             var solution = screen.Game.Step!.slots;
             // The tutorial placed the smallest kind first; the rest go in turned round, so that only luck is right.
             foreach (var kind in solution.Order().Skip(1).Reverse())
@@ -67,6 +71,116 @@ public sealed class PotionScreenTests
             Assert.True(OpenOn(LayerPopup.Sub1) is RewardCollectedPopup);
         });
 
+    [Theory]
+    [InlineData(0.1f)] // the row is full, its check not yet made
+    [InlineData(1.0f)] // checked right, its potions on their way to the cauldron
+    [InlineData(2.6f)] // paid, the next step not yet in place
+    public void QuittingWhileARightRowFinishesPaysItsStepOnceWhenTheGameStartsAgain(float seconds)
+    {
+        using var saves = new TempFolder();
+        var gold = Launch.Run(
+            app =>
+            {
+                var screen = OpenScreen(app, tutorialSeen: true);
+                var gold = DataManager.GamePlayData.Gold;
+                Solve(app, screen);
+                app.Run(seconds);
+                return gold;
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                var screen = OpenScreen(app, tutorialSeen: true);
+                Assert.Equal((2, 0), (Store.GetData().currentStep, Store.GetData().dataCurrentMission.Count));
+                Assert.Equal(gold + GameEventLogic.GetPotionReward(1)!.Count, DataManager.GamePlayData.Gold);
+                Assert.Equal(screen.Game!.Step!.slots.Length, Supply(screen).Count(slot => slot.Kind >= 0));
+                Assert.Empty(History(screen));
+            },
+            saves
+        );
+    }
+
+    [Fact]
+    public void AQuitInTheMiddleOfACheckBringsBackTheAttemptsAndTheKeptPotions()
+    {
+        using var saves = new TempFolder();
+        var attempts = Launch.Run(
+            app =>
+            {
+                var screen = OpenScreen(app, tutorialSeen: true);
+                var solution = screen.Game!.Step!.slots;
+                foreach (var kind in solution.Skip(1).Prepend(solution[0]).Reverse())
+                    Place(app, kind);
+                app.Run(3);
+                foreach (var kind in solution.Reverse())
+                    if (Live(screen).All(slot => slot.Kind != kind))
+                        Place(app, kind);
+                app.Run(0.6f);
+                return Store.GetData().dataCurrentMission.Count;
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                var screen = OpenScreen(app, tutorialSeen: true);
+                var step = screen.Game!.Step!;
+                Assert.Equal(attempts, History(screen).Length);
+                Assert.Equal(attempts, Store.GetData().dataCurrentMission.Count);
+                var kept = Store.GetData().dataCurrentMission[^1].dataCompare.Where(p => PotionEvent.IsRight(step, p));
+                Assert.Equal(
+                    kept.Select(p => p.slot),
+                    Live(screen).Where(slot => slot.Kind >= 0).Select(slot => slot.position)
+                );
+                Assert.All(kept, p => Assert.True(Live(screen)[p.slot].successMark.IsActive));
+                Assert.Equal(Store.GetData().potionCount.ToString(), screen.potionCountText[0].Text);
+            },
+            saves
+        );
+    }
+
+    [Fact]
+    public void ADayLaterTheScreenReadsFinishedAndStaysPlayableUntilItCloses() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            app.Frame(GameEventLogic.EventDuration + 1);
+            app.Run(1);
+            Assert.Equal(TimerItem.FinishedText, screen.timerUI.valueText.Text);
+            Place(app, Supply(screen).First(slot => slot.Kind >= 0).Kind);
+            Assert.Equal(1, screen.Game!.CountSelected);
+            app.Use(screen.closeBtn);
+            Assert.False(Store.GetData().isStarting);
+            Assert.False(GameEventLogic.HasEvent(GameEventID.Potion));
+            Assert.DoesNotContain(GameEventID.Potion, Shown());
+        });
+
+    [Fact]
+    public void TheSolvedMapsChestPaysOnceAndOnlyShowsItsPrizesBefore() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            app.Use(screen.openChestBtn);
+            Assert.True(screen.rewardInfoChest.Node.IsActive);
+            app.Use(screen.openChestBtn);
+            Assert.False(screen.rewardInfoChest.Node.IsActive);
+            app.Use(screen.closeBtn);
+            Store.NextStep(screen.Game!.Map.stepsData[^1].id + 1);
+            app.Use(The<PotionGameEventLoader>().button);
+            Assert.True(screen.finishEventObject.IsActive && screen.vfxChest.IsActive);
+            Assert.Empty(Live(screen));
+            var (gold, chest) = (DataManager.GamePlayData.Gold, screen.Game!.Chest!);
+            app.Use(screen.openChestBtn);
+            app.Use(screen.openChestBtn);
+            var paid = chest.Rewards.Where(r => r.id == (int)RewardConfigType.Gold).Sum(r => r.value);
+            Assert.Equal(gold + paid, DataManager.GamePlayData.Gold);
+            Assert.True(Store.IsClaimed && !screen.vfxChest.IsActive);
+            app.Use(screen.closeBtn);
+            Assert.True(OpenOn(LayerPopup.Sub1) is RewardCollectedPopup);
+        });
+
     /// <summary>Fills the live row's empty slots with the solution; returns how many potions that took.</summary>
     private static int Solve(TestApp app, PotionGameEventController screen)
     {
@@ -89,9 +203,18 @@ public sealed class PotionScreenTests
     private static PotionRowView[] History(PotionGameEventController screen) =>
         screen.historyContent.Node.FindAllInChildren<PotionRowView>().ToArray();
 
-    internal static PotionGameEventController OpenScreen(TestApp app)
+    /// <summary>Opens the screen from the home page, where a saved game finds its events already running.</summary>
+    internal static PotionGameEventController OpenScreen(TestApp app, bool tutorialSeen = false)
     {
-        StartEvents(app);
+        if (DataManager.PotionGameEventDataManager.GetData().isStarting)
+        {
+            app.OpenHome();
+            app.DismissBookIntro();
+        }
+        else
+            StartEvents(app);
+        if (tutorialSeen)
+            DataManager.GameEventDataManager.SetFirstOpenEvent(GameEventID.Potion);
         Assert.Contains(GameEventID.Potion, Shown());
         app.Use(The<PotionGameEventLoader>().button);
         return Screen;

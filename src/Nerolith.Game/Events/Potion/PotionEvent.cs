@@ -54,6 +54,15 @@ public static class PotionEvent
     public static bool IsRight(PotionStep step, PotionMissionData potion) =>
         potion.slot >= 0 && potion.slot < step.slots.Length && step.slots[potion.slot] == potion.index;
 
+    /// <summary>Counts down to the event's end, or says that it is over.</summary>
+    public static void ShowCountdown(TimerItem timer, PotionGameEventData record)
+    {
+        if (GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
+            timer.Finish();
+        else
+            timer.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);
+    }
+
     /// <summary>Ends an expired event when its screen closes: until then it stays playable.</summary>
     public static void RemoveIfExpired()
     {

@@ -78,10 +78,7 @@ public sealed partial class PotionGameEventController : Component
     {
         StopAll();
         Game = new(record, GameEventLogic.GetPotionMap(record.idConfig)!);
-        if (GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
-            timerUI.Finish();
-        else
-            timerUI.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);
+        PotionEvent.ShowCountdown(timerUI, record);
         BuildStep();
         UpdatePassedStep();
         CheckTutorial();

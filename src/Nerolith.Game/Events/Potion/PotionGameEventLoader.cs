@@ -31,10 +31,7 @@ public sealed class PotionGameEventLoader : EventItem
 
     private void LoadData(PotionGameEventData record)
     {
-        if (GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
-            timerUI.Finish();
-        else
-            timerUI.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);
+        PotionEvent.ShowCountdown(timerUI, record);
         Show(false);
         var won = GameEventLogic.GetRewardBufferWhenFinish(GameEventID.Potion);
         if (won <= 0)
