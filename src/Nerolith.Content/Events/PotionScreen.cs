@@ -64,7 +64,7 @@ internal static class PotionScreen
             vfxChest = glow.Node,
             rewardInfoChest = RewardViews.ChestList(),
             openChestBtn = chest.Pressable(),
-            closeBtn = CloseButton(),
+            closeBtn = CloseButton().Anchored(Anchors.TopRight, -80, -80),
             infoBtn = RoundButton("home/info", ButtonColor.Blue, 110).Anchored(Anchors.TopLeft, 80, -80),
             music = Resources.Require<SoundClip>("music/potion"),
             clipOpenEvent = Sound("open"),
