@@ -181,6 +181,32 @@ public sealed class PotionScreenTests
             Assert.True(OpenOn(LayerPopup.Sub1) is RewardCollectedPopup);
         });
 
+    [Fact]
+    public void TheEntryAnnouncesThePotionsThatAWonLevelBroughtOnce()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(StartEvents, saves);
+        Launch.Run(
+            app =>
+            {
+                // As a won level does before the home page opens again.
+                GameEventLogic.SetupEvent();
+                GameEventLogic.PushConditionWhenFinishGamePlay();
+                Assert.Equal(PotionEvent.StartPotions + 2, Store.GetData().potionCount);
+                app.OpenHome();
+                app.DismissBookIntro();
+                var entry = The<PotionGameEventLoader>();
+                Assert.Equal("x2", entry.collectUI.valueText.Text);
+                app.RunUntil(() => entry.collectUI.Node.IsActive);
+                app.Run(2.5f);
+                Assert.False(entry.collectUI.Node.IsActive);
+                Assert.Null(PotionGameEventLoader.actionClaim);
+                Assert.Equal(0, GameEventLogic.GetRewardBufferWhenFinish(GameEventID.Potion));
+            },
+            saves
+        );
+    }
+
     /// <summary>Fills the live row's empty slots with the solution; returns how many potions that took.</summary>
     private static int Solve(TestApp app, PotionGameEventController screen)
     {
