@@ -4,6 +4,7 @@ using Nerolith.Data;
 using Nerolith.Match3;
 using Nerolith.Raylib;
 using Nerolith.Workbench;
+using Nerolith.Workbench.Sort;
 
 GameContent.Register();
 Catalogue.Add(typeof(Program).Assembly);
@@ -20,9 +21,8 @@ scene.Validators.Add(result =>
 });
 var saves = new Option<DirectoryInfo>("--saves")
 {
-    Description = "The folder for saves and the log",
+    Description = "The folder for saves and the log; the sort scenes keep one apart by default",
     HelpName = "DIR",
-    DefaultValueFactory = _ => new DirectoryInfo(Storage.InLocalData($"{App.Name}.Workbench").Root),
 };
 var level = LevelOption("--level", "Play this level, counted from 1");
 var combat = LevelOption("--combat", "Play this combat level, counted from 1");
@@ -55,7 +55,11 @@ command.SetAction(options =>
         Console.Error.WriteLine(fault);
         return 1;
     }
-    Storage.Player = new Folder(options.GetRequiredValue(saves).FullName);
+    // The sort scenes move the player's level on, so they keep a save folder apart from the other scenes'.
+    var isSort = options.GetValue(scene)?.StartsWith(SortScene.Name, StringComparison.Ordinal) == true;
+    var folder =
+        options.GetValue(saves)?.FullName ?? Storage.InLocalData($"{App.Name}.{(isSort ? "Sort" : "Workbench")}").Root;
+    Storage.Player = new Folder(folder);
     if (!GameWindow.ClaimSaves())
         return 1;
     var destination = options.GetValue(scene);

@@ -1,13 +1,5 @@
 namespace Nerolith.Legacy;
 
-/// <summary>An effect that keeps the board from settling for its whole run.</summary>
-public interface IExecuting
-{
-    void StartExecuting();
-
-    void FinishExecuting();
-}
-
 /// <summary>An element that the board calls back: after the player's moves, or each time the board settles.</summary>
 public interface IElementCallBack
 {

@@ -1,0 +1,81 @@
+namespace Nerolith.Sort;
+
+/// <summary>
+/// On the first stack level the hand shows the move: from the first dealt stack to an empty cell beside stacks of
+/// its kind, again and again, until the player takes a stack. It goes once the first stack is placed.
+/// </summary>
+public sealed class StackTutorial : Component
+{
+    private const float ShowSeconds = 1.2f;
+
+    public StackInput input = null!;
+    public StackTray tray = null!;
+
+    private Tween? showing;
+    private bool isTeaching;
+
+    protected override void OnEnable()
+    {
+        input.Placed += Done;
+        if (BoardInGame.Current is { } board)
+            board.Created += Begin;
+        Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        input.Placed -= Done;
+        if (BoardInGame.Current is { } board)
+            board.Created -= Begin;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isTeaching && Input.Pressed)
+            showing?.Kill();
+    }
+
+    private void Begin()
+    {
+        isTeaching = BoardInGame.Current is { IsStackLevel: true, currentData: 0 } && tray.spots.Count > 0;
+        if (isTeaching)
+            Show();
+    }
+
+    private void Show()
+    {
+        if (!isTeaching || HandMovenebt.Current is not { } hand || Camera.Main is not { } camera)
+            return;
+        var from = camera.WorldToScreen(tray.spots[0].parentItem.Position).WithZ();
+        var to = Suggested(BoardInGame.Current!) is { } cell ? camera.WorldToScreen(cell.Node.Position).WithZ() : from;
+        hand.OnPointerDown(from);
+        showing = Tween.Value(from, to, ShowSeconds, hand.OnDrag).Eased(Ease.InOutSine).OnComplete(Show);
+    }
+
+    private void Done(SlotHexa cell)
+    {
+        if (!isTeaching)
+            return;
+        isTeaching = false;
+        showing?.Kill();
+        HandMovenebt.Current?.HideHand();
+    }
+
+    /// <summary>An empty cell beside a stack topped by the first dealt kind, or else the first empty cell.</summary>
+    private SlotHexa? Suggested(BoardInGame board)
+    {
+        if (tray.spots[0] is not { HasItem: true } first)
+            return null;
+        SlotHexa? any = null;
+        foreach (var cell in board.slots2)
+        {
+            if (cell.removed || cell.HasItem)
+                continue;
+            any ??= cell;
+            foreach (var near in HexaIndex.Around(cell.position, board.rowBoard2, board.columnBoard2))
+                if (board.slots2[near] is { HasItem: true } stack && stack.CurrentId == first.CurrentId)
+                    return cell;
+        }
+        return any;
+    }
+}

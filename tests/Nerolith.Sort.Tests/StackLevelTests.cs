@@ -1,0 +1,24 @@
+using Nerolith.Data;
+
+namespace Nerolith.Sort.Tests;
+
+public class StackLevelTests
+{
+    [Fact]
+    public void EachStackLevelOfTheListIsWonByDraggingStacksAndLeadsToTheNextWithTheSavedLevelRaised() =>
+        Launch.Run(app =>
+        {
+            var board = SortBoard.Open(app);
+            Assert.True(board.datas.Count >= 3);
+            for (var level = 0; level < board.datas.Count; level++)
+            {
+                Assert.Equal(level, board.currentData);
+                Assert.Contains((level + 1).ToString(), app.Texts);
+                Assert.Contains("40", app.Texts);
+                SortBoard.Win(app);
+                Assert.Contains("0", app.Texts);
+                app.RunUntil(() => board.currentData == level + 1);
+                Assert.Equal(level + 1, DataManager.GamePlayData.CurrentMap);
+            }
+        });
+}
