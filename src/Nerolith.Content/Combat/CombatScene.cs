@@ -5,7 +5,7 @@ namespace Nerolith.Content;
 /// <summary>The scene of a combat level. It has room for nine columns: six rows of enemies over seven of pieces.</summary>
 public static class CombatScene
 {
-    private const float CameraSize = 10.75f;
+    public const float CameraSize = 10.75f;
     private const float TopRowOfPieces = -0.17f;
 
     /// <summary>Between the two boards; under half a tile, so that a blast reaches as many rows above it as below.</summary>
@@ -19,15 +19,18 @@ public static class CombatScene
     private const float SceneryPeriod = 14;
 
     [Scene(SceneName.MainCombat)]
-    private static Node Main()
+    private static Node Main() => Build(new ChallengeCombatController(), CameraSize, Header);
+
+    /// <summary>The combat level around a controller, seen by a camera of that half height.</summary>
+    public static Node Build(
+        ChallengeCombatController controller,
+        float cameraSize,
+        Func<MainGamePlayPopup, SceneObject[]> header
+    )
     {
-        var controller = new ChallengeCombatController
-        {
-            map = Scenery(),
-            waveClip = Enemies.Sound("wave"),
-            clearedClip = Enemies.Sound("wave-cleared"),
-        };
-        var level = LevelScene.Level(controller, CameraSize, Header);
+        (controller.map, controller.waveClip) = (Scenery(), Enemies.Sound("wave"));
+        controller.clearedClip = Enemies.Sound("wave-cleared");
+        var level = LevelScene.Level(controller, cameraSize, header);
         // The enemies take their places in the middle of the view, which then sinks to take in the board.
         controller.camTrans.At(0, 3.6f);
         (controller.curveMove, controller.timeDelayMoveCamera) = (Ease.InOutCubic, 0.4f);
@@ -73,7 +76,7 @@ public static class CombatScene
                 .Select(stretch => Picture("combat/arena/road").At(0, stretch * SceneryPeriod - 5).Order(SceneryOrder))
         );
 
-    private static SceneObject[] Header(MainGamePlayPopup screen) =>
+    public static SceneObject[] Header(MainGamePlayPopup screen) =>
         [
             LevelHud
                 .Titled("Waves", 640, WaveMarkers.Row(most: 4).Scaled(1.5f))

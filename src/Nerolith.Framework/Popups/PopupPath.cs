@@ -13,6 +13,7 @@ public static class PopupPath
     public const string CONFIRM_QUIT_POPUP = "QuitLevelPopup";
     public const string SETTING_POPUP = "SettingPopup";
     public const string TOOL_GENERATE_MAP = "ToolGenerateMapPopup";
+    public const string TOOL_GENERATE_CHALLENGE_COMBAT = "ToolGenerateChallengeCombatPopup";
     public const string ARENA_POPUP = "ArenaPopup";
     public const string SHOP_POPUP = "ShopPopup";
     public const string MAIN_MENU_POPUP = "MainMenu";

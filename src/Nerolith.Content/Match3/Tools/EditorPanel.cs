@@ -45,16 +45,9 @@ internal static class EditorPanel
             goalsInMap = Rows(GoalButton()),
             goalsChosen = Rows(ChosenGoal()),
         };
-        var size = Row(
-            10,
-            Text("Rows", 100),
-            popup.rowDown,
-            popup.rowText,
-            popup.rowUp,
-            Text("Columns", 150),
-            popup.columnDown,
-            popup.columnText,
-            popup.columnUp,
+        var size = SizeRow(
+            (popup.rowDown, popup.rowText, popup.rowUp),
+            (popup.columnDown, popup.columnText, popup.columnUp),
             popup.newMapBtn
         );
         var board = Row(
@@ -83,14 +76,33 @@ internal static class EditorPanel
         return Page(popup, top, bottom);
     }
 
-    private static Label Text(string text, float width) => Ink(text, Label, width);
+    internal static Label Text(string text, float width) => Ink(text, Label, width);
 
-    private static Label Count() => Ink("0", 44, 64);
+    /// <summary>The size of a new board, each count between its buttons, and the button that makes it.</summary>
+    internal static LineLayout SizeRow(
+        (ButtonCustom Down, Label Count, ButtonCustom Up) rows,
+        (ButtonCustom Down, Label Count, ButtonCustom Up) columns,
+        ButtonCustom make
+    ) =>
+        Row(
+            10,
+            Text("Rows", 100),
+            rows.Down,
+            rows.Count,
+            rows.Up,
+            Text("Columns", 150),
+            columns.Down,
+            columns.Count,
+            columns.Up,
+            make
+        );
 
-    private static ButtonCustom Small(string text) =>
+    internal static Label Count() => Ink("0", 44, 64);
+
+    internal static ButtonCustom Small(string text) =>
         PlateButton(ButtonColor.Blue, 80, Line, ButtonCaption(text, ButtonColor.Blue, 52, 60)).Named(text);
 
-    private static ButtonCustom Button(string text, ButtonColor color, float width) =>
+    internal static ButtonCustom Button(string text, ButtonColor color, float width) =>
         TextButton(text, color, width, Line);
 
     private static LineLayout Strip(string title, RowList rows) =>

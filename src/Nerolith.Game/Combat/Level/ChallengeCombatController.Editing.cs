@@ -1,3 +1,5 @@
+using static Nerolith.Match3.Match3Logic;
+
 namespace Nerolith.Match3;
 
 // The designer's ways into a wave, none of which waits for an animation.
@@ -16,7 +18,14 @@ public sealed partial class ChallengeCombatController
 
     private void EndTes()
     {
-        if (ReloadFirstWave())
+        // The designer's wave is in no file yet: it is built again as it stands.
+        if (ConfigCombatMode.InMode)
+        {
+            map.Position = Vector3.Zero;
+            ChallengeCombatMode = true;
+            Arena.LoadMapWithData(currentCombatData);
+        }
+        else if (ReloadFirstWave())
             this.PostEvent(EventID.LOAD_MAP);
     }
 

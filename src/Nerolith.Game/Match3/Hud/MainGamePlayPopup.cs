@@ -54,6 +54,7 @@ public sealed class MainGamePlayPopup : PopupBase
     private void BackToEditor()
     {
         DoForceClose();
-        PopupManager.Open(PopupPath.TOOL_GENERATE_MAP, LayerPopup.Main);
+        var editor = ConfigCombatMode.InMode ? PopupPath.TOOL_GENERATE_CHALLENGE_COMBAT : PopupPath.TOOL_GENERATE_MAP;
+        PopupManager.Open(editor, LayerPopup.Main);
     }
 }

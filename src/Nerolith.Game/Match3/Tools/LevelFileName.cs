@@ -4,20 +4,25 @@ namespace Nerolith.Match3;
 
 /// <summary>
 /// Where a name that the designer typed puts a level file: "name" lies in the folder, "sub/name" in a subfolder of it,
-/// and further parts are not used. A name that would leave the folder is refused.
+/// and further parts are not used unless every part is asked for. A name that would leave the folder is refused.
 /// </summary>
 public static class LevelFileName
 {
     public const string Base = "Assets/Project";
 
     /// <summary>The path under the working directory, or false for a name with an empty or unsafe part.</summary>
-    public static bool TryResolve(string name, string folder, [NotNullWhen(true)] out string? path)
+    public static bool TryResolve(
+        string name,
+        string folder,
+        [NotNullWhen(true)] out string? path,
+        bool everyPart = false
+    )
     {
         path = null;
         var parts = name.Split('/');
         if (parts.Any(IsUnsafe))
             return false;
-        path = $"{Base}/{folder}/{string.Join('/', parts.Take(2))}{LevelFile.Extension}";
+        path = $"{Base}/{folder}/{string.Join('/', everyPart ? parts : parts.Take(2))}{LevelFile.Extension}";
         return true;
     }
 

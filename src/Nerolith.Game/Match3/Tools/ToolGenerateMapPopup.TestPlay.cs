@@ -46,12 +46,7 @@ public sealed partial class ToolGenerateMapPopup
         testing = true;
         ShowEditing(false);
         tools.EndEdit();
-        Match3Logic.ResetConditions();
-        Match3Logic.InitGridSlots();
-        Match3Logic.finishMap = false;
-        GameFinishMap.ResetData();
-        GameFinishCondition.ResetAll();
-        Match3Logic.StartRefill();
+        TestPlay.Restart();
         Close();
         tools.Clear();
         Introduce(Level.elementNew);

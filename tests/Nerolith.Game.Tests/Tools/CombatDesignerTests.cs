@@ -1,0 +1,287 @@
+using Nerolith.Content;
+using Nerolith.Playtest;
+using Nerolith.UISystem;
+using static Nerolith.Match3.Match3Logic;
+
+namespace Nerolith.Game.Tests.Tools;
+
+public sealed class CombatDesignerTests
+{
+    private const string Saved = "Assets/Project/MapConfigsCombat/pack/first/wave.txt";
+
+    [Fact]
+    public void EveryKindOfBrushPaintsItsEnemiesIntoTheWave() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            Assert.Equal((7, 9), (currentCombatData.rows, currentCombatData.columns));
+
+            Paint(app, popup, "Crate", (6, 8));
+            Paint(app, popup, "Castle", (0, 0));
+            Choose(popup, "Commander");
+            app.Drag(Cell((0, 4)), Cell((1, 5)));
+            Choose(popup, "Wall");
+            app.Drag(Cell((2, 0)), Cell((2, 3)));
+            Choose(popup, "Magnet");
+            Walk(app, (4, 0), (3, 0), (3, 1), (3, 2));
+            Paint(app, popup, "Crystal", (5, 7));
+            // Linking: the castle is protected, then the commander twice over, which leaves it out.
+            foreach (var cell in new[] { (0, 1), (0, 4), (1, 5), (6, 7) })
+                app.Click(Cell(cell));
+            Assert.Contains(MapDrawCrystalCombat.Done, app.Texts);
+            Paint(app, popup, "Giant Golem", (4, 4));
+            Assert.True(popup.childPanel.IsActive);
+            Retype(app, popup.childHealth[0], "7");
+            app.Click(Cell((0, 8)));
+            Assert.False(popup.childPanel.IsActive);
+
+            var groups = currentCombatData.groupsData;
+            Assert.Equal(
+                [
+                    (EnemyId.Castle, 6),
+                    (EnemyId.Commander, 4),
+                    (EnemyId.Wall, 4),
+                    (EnemyId.Magnet, 4),
+                    (EnemyId.Crystal, 2),
+                    (EnemyId.GiantGolem, 4),
+                ],
+                groups.Select(group => (group.id, group.positions.Count))
+            );
+            Assert.Equal(groups.Select((_, index) => index), groups.Select(group => group.groupOrder));
+            Assert.Equal([new(4, 0), new(3, 0), new(3, 1), new(3, 2)], groups[3].positions);
+            Assert.Equal([groups[0].groupOrder], groups[4].groupConnect);
+            Assert.Equal([7], groups[5].otherHealth);
+            Assert.Equal(6, combatGroups.Count);
+            // Every cell is listed, and every enemy in a cell, those of groups too.
+            Assert.Equal(63, currentCombatData.slots.Length);
+            Assert.Equal(1 + groups.Sum(group => group.positions.Count), currentCombatData.stateData.Length);
+            Assert.Contains(
+                currentCombatData.stateData,
+                state => (state.id, state.position) == (EnemyId.Crate, new GridPosition(6, 8))
+            );
+
+            app.Click(popup.removing);
+            app.Click(Cell((1, 2)));
+            app.Click(Cell((6, 8)));
+            Assert.DoesNotContain(currentCombatData.groupsData, group => group.id == EnemyId.Castle);
+            Assert.False(GetCombatSlot(new GridPosition(0, 0)).HasState);
+            Assert.False(GetCombatSlot(new GridPosition(6, 8)).HasState);
+            Assert.Equal(5, combatGroups.Count);
+        });
+
+    [Fact]
+    public void RecordsThatCouldNotBeBeatenAreRefusedByTheBrushesAndOnLoad() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            Choose(popup, "Stone Serpent");
+            Walk(app, (0, 0), (0, 1));
+            Choose(popup, "Water Tower");
+            app.Drag(Cell((2, 0)), Cell((3, 1)));
+            Retype(app, popup.inputHealth, "0");
+            Paint(app, popup, "Crate", (6, 0));
+            Paint(app, popup, "Castle", (0, 3));
+            Assert.Empty(currentCombatData.groupsData);
+            Assert.Empty(LiveCombatSlots);
+            app.Run(0.2f);
+            Assert.Contains("Not placed: it has no health!", app.Texts);
+
+            Retype(app, popup.inputHealth, "20");
+            Paint(app, popup, "Castle", (0, 3));
+            var painted = WaveFile.Write(currentCombatData);
+            var serpent = new CombatGroupData
+            {
+                id = EnemyId.StoneSerpent,
+                groupOrder = 9,
+                health = 20,
+                positions = [new(5, 0), new(5, 1)],
+            };
+            var shortSerpent = WaveFile.Write(
+                new()
+                {
+                    rows = 7,
+                    columns = 9,
+                    slots = currentCombatData.slots,
+                    groupsData = [serpent],
+                }
+            );
+            foreach (
+                var (file, text) in new[]
+                {
+                    ("broken", "{"),
+                    ("short", shortSerpent),
+                    ("unknown", painted.Replace($"\"id\":{EnemyId.Castle}", "\"id\":999")),
+                }
+            )
+            {
+                ToolSetElement.Files.Write(
+                    $"Assets/Project/MapConfigsCombat/{file}.txt",
+                    System.Text.Encoding.UTF8.GetBytes(text)
+                );
+                Assert.False(ToolSetElementCombat.Current!.LoadFile(file), file);
+            }
+            app.Run(0.2f);
+            Assert.Contains(ToolSetElement.NotLoaded, app.Texts);
+            Assert.Equal(painted, WaveFile.Write(currentCombatData));
+        });
+
+    [Fact]
+    public void ASavedWaveLoadsBackNumbersNewGroupsAfterItsOwnAndIsPlayedByACombatLevel() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            Paint(app, popup, "Castle", (0, 0));
+            Paint(app, popup, "Tower", (0, 5));
+            Save(app, popup, "pack/first/wave");
+            Assert.Contains(ToolGenerateChallengeCombatPopup.Saved, app.Texts);
+            var painted = WaveFile.Write(currentCombatData);
+            Assert.Equal(painted, ToolSetElement.Files.ReadText(Saved));
+
+            app.Click(popup.newMapBtn);
+            Assert.Empty(currentCombatData.groupsData);
+            GroupOrder = 0;
+            app.Click(popup.inputFileName);
+            app.Type("pack/first/wave");
+            app.Click(popup.loadBtn);
+            Assert.Equal(painted, WaveFile.Write(currentCombatData));
+            Assert.Equal(2, combatGroups.Count);
+            Paint(app, popup, "Tower", (0, 7));
+            Assert.Equal([0, 1, 2], currentCombatData.groupsData.Select(group => group.groupOrder));
+
+            CombatLaunch.ReplaceCombatFiles(null, ToolSetElement.Files.ReadText(Saved));
+            app.OpenLevel(SceneName.MainCombat);
+            Assert.Equal(
+                [typeof(GroupCastleLogic), typeof(GroupTowerLogic)],
+                combatGroups.Select(group => group.GetType())
+            );
+        });
+
+    [Fact]
+    public void ATestPlaysTheWaveAndItsEndGivesBackWhatWasPainted() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            app.Click(popup.testBtn);
+            Assert.True(popup.testBtn.Node.IsActive);
+            Assert.Contains(ToolGenerateChallengeCombatPopup.NothingToTest, app.Texts);
+
+            Paint(app, popup, "Tower", (5, 2));
+            var painted = WaveFile.Write(currentCombatData);
+            var board = LevelFile.Write(currentData);
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            Assert.False(cancelFill);
+            var level = new PlayedLevel(app);
+            app.Shoot(2, 5);
+            Assert.Equal(15, ((EnemyGroup)combatGroups[0]).health);
+            new Bot(app, level).PlayMoves(2);
+
+            var screen = Scene.FindAll<MainGamePlayPopup>().Single();
+            app.Click(screen.closeTestBtn!);
+            app.Run(0.5f);
+            // The panel is back, but the wave in play is no painting.
+            Paint(app, popup, "Castle", (0, 0));
+            Assert.DoesNotContain(currentCombatData.groupsData, group => group.id == EnemyId.Castle);
+            // A wave of the catalogue, had one been loaded, is not what the designer painted.
+            combatMaps = [$"{WaveFile.Folder}/tower"];
+            app.Click(popup.endTestBtn);
+            app.Run(0.5f);
+            Assert.Equal(painted, WaveFile.Write(currentCombatData));
+            Assert.Single(combatGroups);
+            Assert.Equal(board, LevelFile.Write(currentData));
+            Assert.Equal(20, GetCombatSlot(new GridPosition(5, 2)).GetState!.health);
+        });
+
+    [Fact]
+    public void NamesThatLeaveTheFolderEmptyWavesFailedWritesAndFocusedKeysAreHandled() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            var tools = ToolSetElementCombat.Current!;
+            foreach (var name in new[] { "..", "../up", "/rooted", "pack//first", @"pack\first", "a/../b", " " })
+            {
+                Assert.False(tools.SaveFile(name), name);
+                Assert.False(tools.LoadFile(name), name);
+            }
+            Assert.Empty(ToolSetElement.Files.List(""));
+
+            ChallengeCombatBoard.ClearMap();
+            Save(app, popup, "empty");
+            Assert.Contains(ToolSetElementCombat.NoWave, app.Texts);
+            Assert.Empty(ToolSetElement.Files.List(""));
+
+            app.Click(popup.newMapBtn);
+            ToolSetElement.Files = new FailingFolder(ToolSetElement.Files.Root);
+            app.Run(3);
+            Save(app, popup, "first");
+            Assert.Contains(ToolSetElement.NotSaved, app.Texts);
+            Assert.DoesNotContain(ToolGenerateChallengeCombatPopup.Saved, app.Texts);
+
+            // While a field has the keyboard, Space and Backspace only edit its text.
+            var ground = ChallengeCombatBoard.Current!.visual.sprRenderer;
+            app.Click(popup.inputFileName);
+            app.PressKey(Key.A, Key.Control);
+            app.PressKey(Key.Backspace);
+            app.Run(2.5f);
+            Assert.True(ground.Node.IsActive);
+            app.Type(" ");
+            Assert.Equal(" ", popup.inputFileName.Text);
+            popup.inputFileName.Blur();
+            app.PressKey(Key.Backspace);
+            app.Run(2.5f);
+            Assert.False(ground.Node.IsActive);
+        });
+
+    private static ToolGenerateChallengeCombatPopup OpenDesigner(TestApp app)
+    {
+        app.EnterScene(CombatDesigner.SceneName);
+        ToolSetElement.Files = new Folder(Path.Combine(Storage.Player.Root, "Editor"));
+        app.RunUntil(() => Scene.Find<TitleCard>() is null);
+        app.Run(0.5f);
+        return Scene.FindAll<ToolGenerateChallengeCombatPopup>().Single();
+    }
+
+    private static Vector2 Cell((int Row, int Column) cell) =>
+        Camera.Main!.WorldToScreen(CombatPositionOf(new GridPosition(cell.Row, cell.Column)));
+
+    private static void Paint(TestApp app, ToolGenerateChallengeCombatPopup popup, string entry, (int, int) cell)
+    {
+        Choose(popup, entry);
+        app.Click(Cell(cell));
+    }
+
+    /// <summary>Drags through these cells in turn.</summary>
+    private static void Walk(TestApp app, params (int, int)[] cells)
+    {
+        app.Press(Cell(cells[0]));
+        foreach (var cell in cells.Skip(1))
+            app.MoveTo(Cell(cell));
+        app.Release();
+    }
+
+    private static void Save(TestApp app, ToolGenerateChallengeCombatPopup popup, string name)
+    {
+        app.Click(popup.inputFileName);
+        app.PressKey(Key.A, Key.Control);
+        app.Type(name);
+        app.Click(popup.saveBtn);
+        app.Run(0.2f);
+    }
+
+    private static void Retype(TestApp app, SceneObject field, string text)
+    {
+        app.Click(field);
+        app.PressKey(Key.A, Key.Control);
+        app.Type(text);
+    }
+
+    private static void Choose(ToolGenerateChallengeCombatPopup popup, string entry) =>
+        popup.dropAllItem.Choose(
+            Array.FindIndex(ConfigAssetData.ChallengeCombatConfigCollection.allItems, item => item.nameItem == entry)
+        );
+
+    private sealed class FailingFolder(string root) : Folder(root)
+    {
+        public override void Write(string path, ReadOnlySpan<byte> bytes) => throw new IOException("The disk is full.");
+    }
+}
