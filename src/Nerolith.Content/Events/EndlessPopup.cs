@@ -37,7 +37,6 @@ internal static class EndlessPopup
 
     private static EndlessItemUI Entry()
     {
-        var (free, locked) = (Plate("ui/button-green", 230, 136), Plate("ui/button-grey", 230, 136));
         var entry = new EndlessItemUI
         {
             items = [RewardViews.Tile().Scaled(0.78f)],
@@ -45,13 +44,21 @@ internal static class EndlessPopup
             bgItem = Plate("ui/inset", RowWidth, RowHeight),
             currentItemSprite = Art("ui/inset"),
             nextItemSprite = Art("ui/inset-dark"),
-            freeFace = free.Node,
-            lockedFace = locked.Node,
-            textValueBuy = [ButtonCaption("", size: 56, width: 190), Caption("", 44, 220).At(290, -60)],
+            textValueBuy =
+            [
+                ButtonCaption("", size: 56, width: 190),
+                Caption("", 44, 220).At(290, -60),
+                Ink("", 44, 220).At(0, -46),
+            ],
             clipClaim = Resources.Require<SoundClip>("events/claim"),
         };
-        entry.claimBtn = Box(230, 136, free, locked, entry.textValueBuy[0].At(0, 6)).Named("Claim").Pressable();
-        entry.currentObject = Group("Current", entry.claimBtn.At(290, 0));
+        entry.claimBtn = Box(230, 136, Plate("ui/button-green", 230, 136), entry.textValueBuy[0].At(0, 6))
+            .Named("Claim")
+            .Pressable();
+        // A prize that is not free has no claim: it waits under a lock until the event ends.
+        var sign = Box(230, 170, Icon("ui/lock", 96).At(0, 26), entry.textValueBuy[2]).Named("Waiting");
+        (entry.freeFace, entry.lockedFace) = (entry.claimBtn.Node, sign.Node);
+        entry.currentObject = Group("Current", entry.claimBtn.At(290, 0), sign.At(290, 0));
         entry.nextObject = Group("Next", entry.textValueBuy[1]);
         entry.animation = Clips(
             Animate(entry.nameAnim, 0.4f).On("Current").Hidden().On("Done").Shown().PopIn(),

@@ -12,13 +12,14 @@ internal static class EventEntries
 
     public static GameEventUIController All()
     {
-        var (counter, start) = (CollectedCounter(), Box(0, 0).Named("CollectedStart").At(0, 160));
+        var start = Box(0, 0).Named("CollectedStart").At(0, 160);
+        var (bookCounter, madnessCounter) = (CollectedCounter("events/book"), CollectedCounter("specials/propeller"));
         var book = Quest(
             new BookGameEventController { configMap = Sheet<BookQuestDataConfig>(ConfigSheets.BOOK_QUESTS) },
             "events/book",
             "pieces/red",
             new UITimerBookEvent(),
-            counter,
+            bookCounter,
             start
         );
         var madness = Quest(
@@ -29,7 +30,7 @@ internal static class EventEntries
             "specials/propeller",
             "specials/propeller",
             new UITimerPropellerMadness(),
-            counter,
+            madnessCounter,
             start
         );
         var endless = Endless();
@@ -51,7 +52,8 @@ internal static class EventEntries
             endless.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -500),
             potion.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -790),
             start,
-            counter
+            bookCounter,
+            madnessCounter
         )
             .Node.Add(controller);
     }
@@ -171,7 +173,7 @@ internal static class EventEntries
     }
 
     /// <summary>The count that levels collected, shown in the middle of the screen before it flies to its entry.</summary>
-    private static UIConditionCollectedBook CollectedCounter()
+    private static UIConditionCollectedBook CollectedCounter(string eventIcon)
     {
         var counter = new UIConditionCollectedBook
         {
@@ -196,7 +198,7 @@ internal static class EventEntries
                 Group(
                     "Body",
                     RewardViews.Rays().Sized(520, 520),
-                    Icon("events/book", 230).At(0, 40),
+                    Icon(eventIcon, 230).At(0, 40),
                     counter.valueText[0],
                     doubled
                 )

@@ -115,9 +115,29 @@ public sealed class EventEntryTests
             },
             saves
         );
-
-        static int Current() => DataManager.EndlessGameEventDataManager.GetData().current;
     }
+
+    private static int Current() => DataManager.EndlessGameEventDataManager.GetData().current;
+
+    [Fact]
+    public void AnEntryThatIsNotFreeWaitsUnderALockWithNoClaim() =>
+        Launch.Run(app =>
+        {
+            StartEvents(app);
+            var locked = GameEventLogic.GetDataEndless.First(row => !row.isFree);
+            DataManager.EndlessGameEventDataManager.SetNextEndless(locked.id);
+            app.Use(The<EndlessGameEventController>().buttonOpenPopup);
+            var entry = The<EndlessTreasurePopup>().itemsUI.First(entry => entry.IsActive());
+            Assert.Equal(locked.id, entry.config!.id);
+            Assert.True(entry.currentObject.IsActive);
+            Assert.False(app.CanClick(entry.claimBtn));
+            var (gold, sign) = (DataManager.GamePlayData.Gold, entry.textValueBuy[^1]);
+            Assert.Equal(locked.valueString, sign.Text);
+            // The tap lands on the list itself: nothing under it answers.
+            app.Click(TestApp.PointOf(sign));
+            app.Run(1);
+            Assert.Equal((gold, locked.id), (DataManager.GamePlayData.Gold, Current()));
+        });
 
     [Fact]
     public void ADamagedEventFileIsSetAsideAndTheEventStartsAfresh()

@@ -42,6 +42,23 @@ public sealed class QuestEventTests
         });
 
     [Fact]
+    public void TheBarWaitsForTheCountInFlightWhateverShowsTheEntryAgain() =>
+        Launch.Run(app =>
+        {
+            StartBook(idQuest: 1, count: 4);
+            Match3Logic.AddElement(GoalId.Red, 10);
+            app.OpenHome();
+            var book = The<BookGameEventController>();
+            app.RunUntil(() => book.conditionCollectedUI.IsActive());
+            book.Node.SetActive(false);
+            book.Node.SetActive(true);
+            Assert.Contains("4/30", app.Texts);
+            app.RunUntil(() => !book.conditionCollectedUI.IsActive());
+            app.Run(1);
+            Assert.Contains("14/30", app.Texts);
+        });
+
+    [Fact]
     public void TheLastQuestPaysOnceAndItsBarStaysFull()
     {
         using var saves = new TempFolder();

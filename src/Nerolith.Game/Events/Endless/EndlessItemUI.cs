@@ -11,7 +11,7 @@ public sealed class EndlessItemUI : Component
     public Node lockObject = null!;
     public ButtonCustom claimBtn = null!;
 
-    /// <summary>Shown on the claim of a free entry, and of one that is not.</summary>
+    /// <summary>While the entry is current: the claim of a free entry, or the sign of one that cannot be claimed.</summary>
     public Node freeFace = null!;
     public Node lockedFace = null!;
     public Image bgItem = null!;

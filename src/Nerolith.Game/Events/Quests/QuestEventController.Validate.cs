@@ -46,8 +46,10 @@ public abstract partial class QuestEventController<TRecord, TRow>
         if (!gameData.isFinish)
             steps.Add(new(count, total, quest.CountCondition, quest.Id, quest.Id));
         Store.SaveData();
-        if (gained > 0)
-            OnCollected(new(gained, bonus, doubled, steps, earned));
+        if (gained <= 0)
+            return;
+        Await(steps);
+        OnCollected(new(gained, bonus, doubled, steps, earned));
     }
 
     /// <summary>Queues the flight of the collected count and the fill of the bar.</summary>

@@ -31,6 +31,11 @@ public abstract partial class QuestEventController<TRecord, TRow>
     private float timePlayAnim;
     private bool playAnim;
 
+    // The first fill of a count that is still on its way, and the home screen whose queue carries it: until it lands,
+    // an entry shown again keeps the bar where that fill starts.
+    private QuestVisualUpdate? awaited;
+    private HomeController? awaitedHome;
+
     /// <summary>The turn of the home queue that shows what a validation collected.</summary>
     protected void PlayCollected(ActionWaitBookCollect action, QuestCollected collected)
     {
@@ -58,6 +63,7 @@ public abstract partial class QuestEventController<TRecord, TRow>
 
     private void Arrive(ActionWaitBookCollect action, QuestCollected collected)
     {
+        awaited = null;
         (dataQuestVisual, earned) = (collected.steps, collected.earned);
         if (dataQuestVisual.Count > 0)
             (indexVisual, timerVisual, timePlayAnim, playAnim, startUpdateVisual) = (0, 0, 0, false, true);
@@ -121,6 +127,25 @@ public abstract partial class QuestEventController<TRecord, TRow>
                 }
             )
             .For(this);
+    }
+
+    /// <summary>Remembers where the bar starts for a count that is queued to fly in, unless one is waiting already.</summary>
+    private void Await(List<QuestVisualUpdate> steps)
+    {
+        if (awaited is null || awaitedHome != HomeController.Current)
+            (awaited, awaitedHome) = (steps.FirstOrDefault(), HomeController.Current);
+    }
+
+    /// <summary>Shows the bar as it was before the counts still in flight, which only their landing fills.</summary>
+    private void ShowAwaited()
+    {
+        if (awaited is not { } step || awaitedHome != HomeController.Current || awaitedHome is null)
+            return;
+        if (Chain.ById(step.currentQuestId) is { } quest)
+        {
+            progress.Show(quest, step.startValue, SetsGoalIcon);
+            QuestScreens.SetRewardPreview(quest, rewardUI);
+        }
     }
 
     private void StopVisual() => (dataQuestVisual, startUpdateVisual) = ([], false);

@@ -87,7 +87,10 @@ public abstract partial class QuestEventController<TRecord, TRow> : Component
         else
             timerUI.SetValue(gameData.timeStart, gameData.timeSpace, GameEventTimer.instance.timeUtc);
         if (QuestScreens.ShowQuest(progress, rewardUI, gameData, Chain, forceValue: true, SetsGoalIcon) is { } quest)
+        {
             ValidateQuestFromGamePlay(quest);
+            ShowAwaited();
+        }
         else
             Log.Warning($"null Quest: the {EventId} sheet has no quest {gameData.idQuest}.");
     }
