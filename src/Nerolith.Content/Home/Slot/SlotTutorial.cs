@@ -20,7 +20,8 @@ internal static class SlotTutorial
                 "Got it",
                 out var gotIt
             )
-            .At(0, 280);
+            // Over the controls, which wait meanwhile: the fish that it speaks of stay in view on the reels.
+            .At(0, -520);
         var infoHolder = Pane("TutorialInfo", chain);
         var tutorial = new SlotMachineTutorial
         {

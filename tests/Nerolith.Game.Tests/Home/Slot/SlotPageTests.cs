@@ -239,6 +239,12 @@ public sealed class SlotTutorialTests
             app.AwaitText("Tap Spin for one turn");
             app.Use("OK");
             app.AwaitText("Fish fill the bar");
+            // The fish that the panel speaks of stay in view.
+            var panel = page.tutorial.tutorialInfo;
+            Assert.All(
+                page.slotMachine.slots,
+                reel => Assert.False(Ui.Pick(TestApp.PointOf(reel)) is { } hit && (hit == panel || hit.IsUnder(panel)))
+            );
             app.Use("Got it");
             Assert.DoesNotContain(
                 "Fish fill the bar above the machine. Each time it is full, its prize is yours!",
