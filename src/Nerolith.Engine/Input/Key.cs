@@ -41,6 +41,7 @@ public enum Key
     Delete,
     Home,
     End,
+    F1,
 
     /// <summary>Either shift key.</summary>
     Shift,

@@ -19,7 +19,7 @@ public sealed class LevelEditorTests
             Paint(app, popup, "Jar", 2);
             Paint(app, popup, "Honey", 3);
             Paint(app, popup, "Hole", 4);
-            Choose(popup, "Blue");
+            Choose(app, popup, "Blue");
             app.Drag(level.PointOf((1, 0)), level.PointOf((1, 4)));
             var record = Match3Logic.currentData;
             Assert.Equal(SlotId.Hole, record.slots[4].id);
@@ -38,6 +38,7 @@ public sealed class LevelEditorTests
             Assert.All(Match3Logic.gridSlots, slot => Assert.False(slot.CanSetItem));
 
             var glass = ConfigAssetData.Match3GridItemConfig.GetStateById(StateId.Glass1)!.IdCondition;
+            app.Click(popup.pageTabs[1]);
             app.Click(popup.goalsInMap.Row<ItemConditionTool>(0));
             Retype(app, popup.goalsChosen.Row<ItemConditionToolSelect>(0).target, "9");
             Assert.Equal((glass, 9), (record.condition[0].Id, record.condition[0].Value));
@@ -71,13 +72,15 @@ public sealed class LevelEditorTests
             app.Click(screen.closeTestBtn!);
             app.Run(0.5f);
             // The panel is back, but the board in play is no painting.
-            Paint(app, popup, "Hole", 10);
-            Assert.NotEqual(SlotId.Hole, Match3Logic.GetSlotByIndex(10).slotId);
+            Assert.False(popup.paletteEntries.Node.IsActiveInTree);
+            Assert.False(ToolSetElement.Current!.editing);
+            app.Click(level.PointOf((1, 1)));
             app.Click(popup.endTestBtn);
             app.Run(0.5f);
             Assert.Equal(painted, LevelFile.Write(Match3Logic.currentData));
 
             // The goals that the panel edits after a test are the record's own.
+            app.Click(popup.pageTabs[1]);
             Retype(app, popup.goalsChosen.Row<ItemConditionToolSelect>(0).target, "15");
             Assert.Equal(15, Match3Logic.currentData.condition[0].Value);
         });
@@ -182,7 +185,7 @@ public sealed class LevelEditorTests
 
     private static void Paint(TestApp app, ToolGenerateMapPopup popup, string entry, int cell)
     {
-        Choose(popup, entry);
+        Choose(app, popup, entry);
         var position = GridIndex.GetPosition(cell);
         app.Click(new PlayedLevel(app).PointOf((position.RowIndex, position.ColumnIndex)));
     }
@@ -194,8 +197,16 @@ public sealed class LevelEditorTests
         app.Type(text);
     }
 
-    private static void Choose(ToolGenerateMapPopup popup, string entry) =>
-        popup.elements.Choose(Array.FindIndex(popup.allItems, item => item.nameItem == entry));
+    /// <summary>Picks a brush on the tool panel as a designer does: its tab, then its icon.</summary>
+    private static void Choose(TestApp app, ToolGenerateMapPopup popup, string entry)
+    {
+        app.Click(popup.pageTabs[0]);
+        var tab = Array.FindIndex(popup.palette, group => group.entries.Any(item => item.nameItem == entry));
+        app.Click(popup.paletteTabs.Row<ToolPaletteButton>(tab));
+        var index = Array.FindIndex(popup.palette[tab].entries, item => item.nameItem == entry);
+        app.Click(popup.paletteEntries.Row<ToolPaletteButton>(index));
+        Assert.Equal(entry, popup.chosenName.Text);
+    }
 
     private static int Cell(GridPosition position) => GridIndex.GetIndex(position);
 

@@ -1,4 +1,5 @@
 using Nerolith.Match3;
+using static Nerolith.Content.EditorPalette;
 
 namespace Nerolith.Content;
 
@@ -17,36 +18,70 @@ public static class LevelEditor
         var level = LevelScene.Level(controller, header: Header);
         // Designer mode never moves the camera in: it starts over the board.
         controller.camTrans.Position = Vector3.Zero;
-        return Group("LevelEditor", level, Editor(), Alone(new ToolEditorStart()));
+        return Group("LevelEditor", level, Editor(), Previews(), Alone(new ToolEditorStart()));
     }
 
-    private static SceneObject[] Header(MainGamePlayPopup screen) =>
+    private static SceneObject[] Header(MainGamePlayPopup screen)
+    {
+        var previous = TextButton("Previous", ButtonColor.Blue, 250, 90);
+        var next = TextButton("Next", ButtonColor.Blue, 250, 90);
+        var steps = Row(20, previous, next).Anchored(Anchors.Top, 0, -490);
+        steps.Node.Add(new ToolMainGame { nextBtn = next, previousBtn = previous });
+        return
         [
             .. LevelHud.Header(screen),
             screen.closeTestBtn = TextButton("Editor", ButtonColor.Orange, 300, 100).Anchored(Anchors.Top, 0, -380),
+            steps,
         ];
+    }
 
     private static Canvas Editor()
     {
         var surface = Wash(Color.Clear).Filling();
-        var tools = surface.Node.Add(
-            new ToolSetElement
-            {
-                surface = surface,
-                mapDraws =
-                [
-                    Brush(new MapDrawSlot { templates = EditorPalette.Templates(EditorPalette.Cells) }),
-                    Brush(new MapDrawItem { templates = EditorPalette.Templates(EditorPalette.Items) }),
-                    Brush(new MapDrawLowerState { templates = EditorPalette.Templates(EditorPalette.Lower) }),
-                    Brush(new MapDrawState { templates = EditorPalette.Templates(EditorPalette.Centre) }),
-                    Brush(new MapDrawUpperState { templates = EditorPalette.Templates(EditorPalette.Upper) }),
-                    Brush(new MapRemoveItemDraw { templateCheck = EditorPalette.Eraser.template! }),
-                ],
-            }
-        );
+        var tools = surface.Node.Add(new ToolSetElement { surface = surface, mapDraws = Brushes() });
         var brushes = tools.mapDraws.Select(brush => brush.Node);
         return UiCanvas("Editor", surface.Holding(brushes)).Set(it => it.Order = SurfaceOrder);
     }
 
-    private static IMapDraw Brush(IMapDraw brush) => Alone(brush);
+    /// <summary>Each template belongs to one brush, or one press would paint twice.</summary>
+    private static IMapDraw[] Brushes() =>
+        [
+            Alone(new MapDrawSlot { templates = Templates(EditorPalette.Cells) }),
+            Alone(new MapDrawItem { templates = Templates([.. EditorPalette.Pieces, .. Elements]) }),
+            Alone(new MapDrawLowerState { templates = Templates(Lower) }),
+            Alone(new MapDrawState { templates = Templates(Centre) }),
+            Alone(new MapDrawUpperState { templates = Templates(Upper) }),
+            Alone(new MapRemoveItemDraw { templateCheck = Eraser.template! }),
+            Alone(new MapElementGroupDraw { templates = Templates(Squares) }),
+            Alone(new MapDrawGroup3x3State { templates = Templates(LargeSquares) }),
+            Alone(
+                new MapIceDraw { templates = Templates(EditorPalette.IceRuns), availableState = Template("Board/Cell") }
+            ),
+            Alone(
+                new MapDrawDirState { dataConfig = [new() { count = DrillCount, templates = Templates(DrillRuns) }] }
+            ),
+            Alone(new MapDrawShelf { templates = Templates(Shelves) }),
+            Alone(new MapDrawIce { templates = Templates(IceDrags) }),
+            Alone(new MapDrawCurtain { templates = Templates(CurtainRanges) }),
+            Alone(new MapDrawSpawnItem { templates = Templates(Spawners[..1]), visual = Spawners[0].template! }),
+            Alone(new MapDrawSpawnerItemElement { templates = Templates(Spawners[1..]) }),
+        ];
+
+    /// <summary>The outline of the cells that a drag covers, and the line of a run.</summary>
+    private static Node Previews()
+    {
+        var range = Picture("ui/rounded").Tinted(Color.White.WithAlpha(0.35f)).Order(BoardOrder.Effect);
+        var line = Alone(
+                new Line
+                {
+                    Sprite = Art("ui/white"),
+                    Width = 0.22f,
+                    InWorldSpace = true,
+                }
+            )
+            .Tinted(Color.Hex(0xFFE45C).WithAlpha(0.85f))
+            .Order(BoardOrder.Effect);
+        return Group("Previews", range, line)
+            .Set(it => it.Add(new MapToolVisualController { rangeSelect = range, lineSelect = line }));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Nerolith.Match3;
 
-/// <summary>What the brushes share: their templates, and the board's outlines drawn again after a change.</summary>
+/// <summary>What the brushes share: their templates, the cells that they make anew, and the outlines drawn again.</summary>
 public static class BrushTemplates
 {
     /// <summary>A template belongs to a brush when it is one of the brush's own, not merely alike.</summary>
@@ -11,5 +11,20 @@ public static class BrushTemplates
         var board = GameBoardRenderer.Current!;
         board.DrawBorder();
         board.regions.DrawBorderAll();
+    }
+
+    /// <summary>
+    /// Puts a new cell of a template in place of one. The old cell goes back to its pool empty, or the next to take
+    /// it would show what it held.
+    /// </summary>
+    public static GridSlot ReplaceCell(GridSlot slot, Node template)
+    {
+        var cell = slot.position;
+        slot.DiscardItem();
+        slot.RemoveAllState();
+        PoolManager.Recycle(slot);
+        var made = PoolManager.SpawnItem<GridSlot>(template);
+        made.PlaceAt(cell);
+        return made;
     }
 }

@@ -7,6 +7,12 @@ namespace Nerolith.Match3;
 /// </summary>
 public abstract class IMapDraw : Component
 {
+    /// <summary>When the designer picks a template in the inspector.</summary>
+    public virtual void OnSelectTemplate(Node? template) { }
+
+    /// <summary>Each frame of the inspector's editor: the centre of the cell under the pointer, or not on the board.</summary>
+    public virtual void UpdatePosition(Vector3 position, bool onBoard) { }
+
     /// <summary>Paints one cell of the live board with the designer's template, if that is this brush's.</summary>
     public virtual void CheckSlot(GridSlot slot, Node template) { }
 

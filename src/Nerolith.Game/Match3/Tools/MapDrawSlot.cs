@@ -11,11 +11,8 @@ public sealed class MapDrawSlot : IMapDraw
             return;
         var cell = slot.position;
         MapRemoveItemDraw.RemoveElements(cell);
-        // A cell goes back to its pool empty, or the next to take it would show what it held.
-        slot.DiscardItem();
-        slot.RemoveAllState();
-        PoolManager.Recycle(slot);
-        PoolManager.SpawnItem<GridSlot>(template).PlaceAt(cell);
+        // Under a curtain the item stays when the curtain goes, so the cell gives it back itself.
+        BrushTemplates.ReplaceCell(Match3Logic.GetSlotByIndex(cell), template);
         ValidateSpawn(cell);
         BrushTemplates.RedrawOutlines();
     }

@@ -54,6 +54,9 @@ public sealed partial class ToolGenerateMapPopup
 
     private void Play()
     {
+        // A test that ended before its start leaves the board to the editor.
+        if (!testing)
+            return;
         (Match3Logic.cancelFill, Match3Logic.useItem) = (false, false);
         this.PostEvent(EventID.OPEN_MAIN);
     }
@@ -90,6 +93,14 @@ public sealed partial class ToolGenerateMapPopup
         GameFinishMap.ResetData();
         ShowFiles(false);
         Refresh();
+    }
+
+    /// <summary>The scene of the test has closed, and the test with it.</summary>
+    private void ForgetTest()
+    {
+        testing = false;
+        painted = "";
+        ShowEditing(true);
     }
 
     private void ShowEditing(bool editing)

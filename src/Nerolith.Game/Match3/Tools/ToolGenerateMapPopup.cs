@@ -16,8 +16,12 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
     public int row = 7;
     public int column = 9;
 
-    /// <summary>What the designer paints with: cells, the eraser, items and states.</summary>
+    /// <summary>What the designer paints with: cells, the eraser, items, states and elements.</summary>
     public ItemWithId[] allItems = [];
+
+    /// <summary>The pages of the lower panel (painting, goals, spawns, introduction), and their tabs.</summary>
+    public Node[] pages = [];
+    public ToolPaletteButton[] pageTabs = [];
 
     public Label rowText = null!;
     public Label columnText = null!;
@@ -31,8 +35,9 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
     public ButtonCustom saveBtn = null!;
     public ButtonCustom loadBtn = null!;
     public TextField fileName = null!;
-    public Dropdown elements = null!;
     public NumberField moves = null!;
+    public Dropdown playType = null!;
+    public Dropdown boardDirection = null!;
     public Dropdown fillMode = null!;
     public Dropdown dataMode = null!;
     public Dropdown conditionMode = null!;
@@ -50,20 +55,29 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         randomBtn.onClick += RandomFill;
         saveBtn.onClick += Save;
         loadBtn.onClick += Load;
-        elements.SetEntries(allItems.Select(entry => new DropdownEntry(entry.nameItem, entry.sprite)));
-        elements.Chosen += SelectDrawElement;
         moves.ValueChanged += value => Level.playMode.valuePlayMode = (int)value;
+        Modes<GamePlay>(playType, value => Level.playMode.playMode = value);
+        Modes<BoardDirection>(boardDirection, value => Level.boardDirection = value);
         Modes<FillMode>(fillMode, value => Level.fillMode = value);
         Modes<GameDataMode>(dataMode, value => Level.dataMode = value);
         Modes<ConditionMode>(conditionMode, value => Level.conditionMode = value);
         ListenForGoals();
         ListenForTests();
         ListenForSeeds();
+        ListenForPalette();
+        ListenForSpawns();
+        ListenForBrowsing();
+        for (var page = 0; page < pageTabs.Length; page++)
+            pageTabs[page].Bind(page, ShowPage);
+        ShowPage(0);
         ShowSize(row, column);
     }
 
     protected override void OnOpenStart()
     {
+        // A test of a scene that has since closed is over: the panel outlives scenes, the test does not.
+        if (tools != ToolSetElement.Current)
+            ForgetTest();
         tools = ToolSetElement.Current!;
         // During a test the board in play is no painting: the editor waits for the end of the test.
         if (testing)
@@ -79,10 +93,16 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
 
     private void ShowSize(int rows, int columns) => (rowText.Text, columnText.Text) = ($"{rows}", $"{columns}");
 
-    private void SelectDrawElement(int index)
+    private void ShowPage(int shown)
     {
-        tools.indexItem = index;
-        tools.templateSelected = allItems[index].template;
+        for (var page = 0; page < pages.Length; page++)
+        {
+            pages[page].SetActive(page == shown);
+            pageTabs[page].mark.SetActive(page == shown);
+        }
+        // The introduction's page takes the presses on the board.
+        if (tools is not null && pages[shown].Find<MapDrawNewElement>() is not null)
+            Unselect();
     }
 
     private static void Modes<T>(Dropdown dropdown, Action<T> set)
@@ -108,6 +128,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         Refresh();
     }
 
+    /// <summary>No board and a fresh record, whose goals the panel forgets.</summary>
     private void ClearMap()
     {
         Match3Logic.ClearBoard();
@@ -151,10 +172,15 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         tools.ValidateConditionInMap();
         tools.Reload();
         moves.Value = Level.playMode.valuePlayMode;
+        playType.SetValueSilently((int)Level.playMode.playMode);
+        boardDirection.SetValueSilently((int)Level.boardDirection);
         fillMode.SetValueSilently((int)Level.fillMode);
         dataMode.SetValueSilently((int)Level.dataMode);
         conditionMode.SetValueSilently((int)Level.conditionMode);
         ShowChosenGoals();
         ShowSeeds();
+        ShowSpawnList();
+        ShowSpawners();
+        ShowPalette(shownGroup);
     }
 }

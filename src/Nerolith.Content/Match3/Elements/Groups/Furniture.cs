@@ -10,6 +10,7 @@ internal static class Furniture
     private const int Paint = 0x3FD8C8;
 
     [Template("Groups/CupBoard")]
+    [Template(EditorPalette.LargeCupBoard)]
     private static ElementCupBoard CupBoard()
     {
         Node[] dishes = [.. Enumerable.Range(0, 2 * DishesToARow).Select(Dish)];

@@ -12,6 +12,10 @@ internal static class IceRuns
     [Template("Groups/IceRightToLeft", StateId.IceRightToLeft)]
     [Template("Groups/IceTopToDown", StateId.IceTopToDown)]
     [Template("Groups/IceDownToTop", StateId.IceDownToTop)]
+    [Template(EditorPalette.IceRun + "11", StateId.IceLeftToRight)]
+    [Template(EditorPalette.IceRun + "21", StateId.IceRightToLeft)]
+    [Template(EditorPalette.IceRun + "22", StateId.IceTopToDown)]
+    [Template(EditorPalette.IceRun + "23", StateId.IceDownToTop)]
     private static ElementIce Ice(int id)
     {
         // The mirrored bars keep their lit side up or to the left.
