@@ -97,7 +97,7 @@ internal static class EditorPanel
             ("Paint", "pieces/red"),
             ("Goals", "ui/star"),
             ("Spawns", "board/spawner"),
-            ("Intro", "ui/halo"),
+            ("Intro", "elements/groups/bulb"),
         ];
         popup.pageTabs = [.. tabs.Select(tab => Tab(tab.Name, tab.Icon, 236, 60))];
         var pages = new[] { Painting(popup), Goals(popup), Spawns(popup), Introduction() };
@@ -150,9 +150,9 @@ internal static class EditorPanel
     {
         popup.spawnChoice = Choice(300, shown: 6);
         popup.countChoice = Choice(300, shown: 6);
-        popup.spawnRows = Rows(SpawnRow());
+        popup.spawnRows = Rows(SpawnRow(), Inner - 500);
         popup.itemSpawnByCount = CountRow();
-        popup.spawnerRows = Rows(SpawnerRow());
+        popup.spawnerRows = Rows(SpawnerRow(), Inner - 190);
         return Box(
             Inner,
             PageHeight,
@@ -217,9 +217,9 @@ internal static class EditorPanel
     private static RowList RowsOf(Layout layout) => layout.Node.Add(new RowList { Template = layout.Node.Children[0] });
 
     private static LineLayout Line3(string title, Dropdown? choice, UiRect rows) =>
-        choice is null
-            ? Row(12, Text(title, 170), rows).Spanning(Inner, 100)
-            : Row(12, Text(title, 170), choice, rows).Spanning(Inner, 100);
+        (choice is null ? Row(12, Text(title, 170), rows) : Row(12, Text(title, 170), choice, rows))
+            .Spanning(Inner, 100)
+            .Set(it => it.Alignment = new(0, 0.5f));
 
     internal static Label Text(string text, float width) => Ink(text, Label, width);
 
@@ -253,9 +253,9 @@ internal static class EditorPanel
     private static LineLayout Strip(string title, RowList rows) =>
         Column(4, Text(title, 400).Aligned(TextAlign.Left), rows.Node.Get<LineLayout>()).Spanning(Inner, 150);
 
-    private static RowList Rows(SceneObject template)
+    private static RowList Rows(SceneObject template, float width = Inner - 80)
     {
-        var row = Row(10, template.Inactive()).Spanning(Inner - 190, 96).Set(it => it.Alignment = new(0, 0.5f));
+        var row = Row(10, template.Inactive()).Spanning(width, 96).Set(it => it.Alignment = new(0, 0.5f));
         return row.Node.Add(new RowList { Template = template.Node });
     }
 

@@ -44,7 +44,7 @@ public static class LevelEditor
     }
 
     /// <summary>Each template belongs to one brush, or one press would paint twice.</summary>
-    private static IMapDraw[] Brushes() =>
+    internal static IMapDraw[] Brushes() =>
         [
             Alone(new MapDrawSlot { templates = Templates(EditorPalette.Cells) }),
             Alone(new MapDrawItem { templates = Templates([.. EditorPalette.Pieces, .. Elements]) }),
@@ -68,7 +68,7 @@ public static class LevelEditor
         ];
 
     /// <summary>The outline of the cells that a drag covers, and the line of a run.</summary>
-    private static Node Previews()
+    internal static Node Previews()
     {
         var range = Picture("ui/rounded").Tinted(Color.White.WithAlpha(0.35f)).Order(BoardOrder.Effect);
         var line = Alone(

@@ -26,6 +26,27 @@ public static class LevelFileName
         return true;
     }
 
+    /// <summary>
+    /// The same for a name whose parts, all of them, are parted by backslashes: every part but the last is a
+    /// subfolder. Gives the subfolders too, outermost first, so that a caller can tell which are new.
+    /// </summary>
+    public static bool TryResolveAll(
+        string name,
+        string folder,
+        [NotNullWhen(true)] out string? path,
+        out List<string> subfolders
+    )
+    {
+        (path, subfolders) = (null, []);
+        var parts = name.Split('\\');
+        if (parts.Any(part => IsUnsafe(part) || part.Contains('/')))
+            return false;
+        for (var depth = 1; depth < parts.Length; depth++)
+            subfolders.Add($"{folder}/{string.Join('/', parts.Take(depth))}");
+        path = $"{folder}/{string.Join('/', parts)}{LevelFile.Extension}";
+        return true;
+    }
+
     private static bool IsUnsafe(string part) =>
         part.Trim().Length == 0
         || part is "." or ".."

@@ -5,8 +5,6 @@ namespace Nerolith.Match3;
 // Test play: the painted level plays in place by the real rules, and comes back as it was painted.
 public sealed partial class ToolGenerateMapPopup
 {
-    private const float SecondsToStart = 1;
-
     public ButtonCustom testBtn = null!;
     public ButtonCustom endTestBtn = null!;
 
@@ -35,49 +33,14 @@ public sealed partial class ToolGenerateMapPopup
 
     private void StartTest()
     {
-        MaskItemSpawnTools.Current?.ResetAll();
-        if (!Match3Logic.HasBoard || Level.Row == 0 || Level.Column == 0)
-            return;
         tools.ValidateData();
-        // Play changes the record (budgets, goals, the fill at the end), so it comes back from its text.
-        painted = LevelFile.Write(Level);
-        Match3Logic.cancelFill = true;
-        SequenseActionManager.After(SecondsToStart, Play);
-        testing = true;
+        if (LevelTestPlay.Start(() => testing, () => this.PostEvent(EventID.OPEN_MAIN)) is not { } level)
+            return;
+        (painted, testing) = (level, true);
         ShowEditing(false);
         tools.EndEdit();
-        TestPlay.Restart();
         Close();
         tools.Clear();
-        Introduce(Level.elementNew);
-    }
-
-    private void Play()
-    {
-        // A test that ended before its start leaves the board to the editor.
-        if (!testing)
-            return;
-        (Match3Logic.cancelFill, Match3Logic.useItem) = (false, false);
-        this.PostEvent(EventID.OPEN_MAIN);
-    }
-
-    private static void Introduce(ElementNew introduction)
-    {
-        Action showMasks = () => MaskItemSpawnTools.Current?.Execute();
-        switch (introduction)
-        {
-            case { isNew: true, type: ElementNewType.Mask }:
-                ElementFirstInfo.ShowNewElementWithMask(introduction, showMasks);
-                break;
-            case { isNew: true, type: ElementNewType.Layer }:
-                ElementFirstInfo.ShowNewElement(introduction, showMasks);
-                break;
-            case { isNew: true }:
-                break;
-            default:
-                showMasks();
-                break;
-        }
     }
 
     private void EndTest()
@@ -85,12 +48,8 @@ public sealed partial class ToolGenerateMapPopup
         if (!testing)
             return;
         testing = false;
-        this.PostEvent(EventID.CLOSE_MAIN);
         ShowEditing(true);
-        // The text was written from a record that passed, so it reads back.
-        LevelFile.TryParse(painted, out var level, out _);
-        GameBoardRenderer.Current!.LoadMapWithData(level!);
-        GameFinishMap.ResetData();
+        LevelTestPlay.End(painted, this);
         ShowFiles(false);
         Refresh();
     }

@@ -117,7 +117,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
     {
         if (row < 1 || column < 1)
         {
-            PopupManager.ShowToast("A board needs a row and a column!");
+            PopupManager.ShowToast(ToolRecord.NoSize);
             return;
         }
         Match3Logic.cancelFill = true;

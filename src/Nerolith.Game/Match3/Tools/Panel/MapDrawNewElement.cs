@@ -23,9 +23,7 @@ public sealed class MapDrawNewElement : Component
 
     private float timerStartSetPosition;
 
-    private static ElementNew Record => Match3Logic.currentData.elementNew;
-
-    private static ElementFirstInfo? Preview => ElementFirstInfo.Current;
+    private static ElementNew Record => NewElementEdit.Record;
 
     public void SetPositionClick()
     {
@@ -37,27 +35,10 @@ public sealed class MapDrawNewElement : Component
     /// <summary>Shows the record's introduction and puts its values in the controls.</summary>
     public void Load()
     {
-        ValidateData();
+        NewElementEdit.Validate();
         dropDownHighLightType.SetValueSilently((int)Record.type);
         description.Text = Record.description;
-        Preview?.ForceSetText(Record.description);
-        Preview?.SetPositionText(new(Record.posX, Record.posY));
-    }
-
-    /// <summary>The kind alone decides whether there is an introduction, whatever cells it lists.</summary>
-    public void ValidateData()
-    {
-        var record = Record;
-        record.isNew = record.type is ElementNewType.Mask or ElementNewType.Layer;
-        if (record.type == ElementNewType.Mask)
-            Preview?.ForceMask(record.positions.Where(Exists).Select(Match3Logic.GetSlotByIndex));
-        else if (record.type == ElementNewType.Layer)
-            Preview?.ForceLayer();
-        else
-        {
-            Preview?.ForceHideLayer();
-            Preview?.ForceHideMask();
-        }
+        NewElementEdit.ShowTitle();
     }
 
     protected override void OnCreate()
@@ -66,12 +47,12 @@ public sealed class MapDrawNewElement : Component
         dropDownHighLightType.Chosen += type =>
         {
             Record.type = (ElementNewType)type;
-            ValidateData();
+            NewElementEdit.Validate();
         };
         description.Changed += text =>
         {
             Record.description = text;
-            Preview?.ForceSetText(text);
+            NewElementEdit.ShowTitle();
         };
         setPositionBtn.onClick += SetPositionClick;
     }
@@ -82,37 +63,15 @@ public sealed class MapDrawNewElement : Component
     {
         if (isSetPosition)
             SetPositionClick();
-        Preview?.ForceHideLayer();
-        Preview?.ForceHideMask();
-        Preview?.ForceHideText();
+        NewElementEdit.Hide(text: true);
     }
 
     protected override void OnFrame()
     {
         timerStartSetPosition += Time.Delta;
         if (Input.Pressed && !isSetPosition)
-            OnDown(Input.Pointer);
+            NewElementEdit.Toggle(Input.Pointer);
         if (Input.Released && isSetPosition && timerStartSetPosition > timeConfigSetPosition)
-            SetPosition(Input.Pointer);
+            NewElementEdit.Place(Input.Pointer);
     }
-
-    private void SetPosition(Vector2 point)
-    {
-        var world = Camera.Main!.ScreenToWorld(point);
-        (Record.posX, Record.posY) = (world.X, world.Y);
-        Preview?.SetPositionText(new(world.X, world.Y));
-        Log.Info($"Set Title {world.X}\n{world.Y}");
-    }
-
-    private void OnDown(Vector2 point)
-    {
-        if (!Match3Logic.HasBoard || BoardPointer.SlotAt(point) is not { } slot)
-            return;
-        var positions = Record.positions;
-        if (!positions.Remove(slot.position))
-            positions.Add(slot.position);
-        ValidateData();
-    }
-
-    private static bool Exists(int cell) => cell >= 0 && cell < Match3Logic.gridSlots.Length;
 }
