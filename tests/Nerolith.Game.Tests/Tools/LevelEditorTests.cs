@@ -1,5 +1,6 @@
 using Nerolith.Content;
 using Nerolith.UISystem;
+using static Nerolith.Game.Tests.Tools.EditorHands;
 
 namespace Nerolith.Game.Tests.Tools;
 
@@ -38,7 +39,7 @@ public sealed class LevelEditorTests
             Assert.All(Match3Logic.gridSlots, slot => Assert.False(slot.CanSetItem));
 
             var glass = ConfigAssetData.Match3GridItemConfig.GetStateById(StateId.Glass1)!.IdCondition;
-            app.Click(popup.pageTabs[1]);
+            Page(app, popup, 1);
             app.Click(popup.goalsInMap.Row<ItemConditionTool>(0));
             Retype(app, popup.goalsChosen.Row<ItemConditionToolSelect>(0).target, "9");
             Assert.Equal((glass, 9), (record.condition[0].Id, record.condition[0].Value));
@@ -80,7 +81,7 @@ public sealed class LevelEditorTests
             Assert.Equal(painted, LevelFile.Write(Match3Logic.currentData));
 
             // The goals that the panel edits after a test are the record's own.
-            app.Click(popup.pageTabs[1]);
+            Page(app, popup, 1);
             Retype(app, popup.goalsChosen.Row<ItemConditionToolSelect>(0).target, "15");
             Assert.Equal(15, Match3Logic.currentData.condition[0].Value);
         });
@@ -174,41 +175,6 @@ public sealed class LevelEditorTests
             app.Click(popup.addSeedBtn);
             Assert.Equal("_40_5", popup.seedText.Text);
         });
-
-    private static (ToolGenerateMapPopup, PlayedLevel) OpenEditor(TestApp app)
-    {
-        app.EnterScene(LevelEditor.SceneName);
-        ToolSetElement.Files = new Folder(Path.Combine(Storage.Player.Root, "Editor"));
-        app.RunUntil(() => Scene.Find<TitleCard>() is null);
-        return (Scene.FindAll<ToolGenerateMapPopup>().Single(), new PlayedLevel(app));
-    }
-
-    private static void Paint(TestApp app, ToolGenerateMapPopup popup, string entry, int cell)
-    {
-        Choose(app, popup, entry);
-        var position = GridIndex.GetPosition(cell);
-        app.Click(new PlayedLevel(app).PointOf((position.RowIndex, position.ColumnIndex)));
-    }
-
-    private static void Retype(TestApp app, SceneObject field, string text)
-    {
-        app.Click(field);
-        app.PressKey(Key.A, Key.Control);
-        app.Type(text);
-    }
-
-    /// <summary>Picks a brush on the tool panel as a designer does: its tab, then its icon.</summary>
-    private static void Choose(TestApp app, ToolGenerateMapPopup popup, string entry)
-    {
-        app.Click(popup.pageTabs[0]);
-        var tab = Array.FindIndex(popup.palette, group => group.entries.Any(item => item.nameItem == entry));
-        app.Click(popup.paletteTabs.Row<ToolPaletteButton>(tab));
-        var index = Array.FindIndex(popup.palette[tab].entries, item => item.nameItem == entry);
-        app.Click(popup.paletteEntries.Row<ToolPaletteButton>(index));
-        Assert.Equal(entry, popup.chosenName.Text);
-    }
-
-    private static int Cell(GridPosition position) => GridIndex.GetIndex(position);
 
     private static (int, int) Only(SlotData[] states) => (Assert.Single(states).id, Cell(states[0].position));
 

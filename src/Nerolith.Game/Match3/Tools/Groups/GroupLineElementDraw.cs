@@ -49,5 +49,6 @@ public static class GroupLineElementDraw
     public static bool CanCreate(List<GridPosition> run) =>
         run.Count < Shortest || GroupRecords.Touches(Match3Logic.currentData.groupElementDatas, run);
 
-    private static bool IsOpen(GridSlot slot) => !slot.IsLocked && slot.CanContainItem;
+    // A hole holds no item because nothing may rest on it.
+    private static bool IsOpen(GridSlot slot) => slot is { canSetState: true, IsLocked: false, CanContainItem: true };
 }
