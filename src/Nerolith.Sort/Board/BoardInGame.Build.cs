@@ -21,7 +21,6 @@ public sealed partial class BoardInGame
             item.SetActive(true);
         BoardInGameCamera.Current?.Move(data.FOVCamera);
         BoardInGameCamera.Current?.SetCameraPosition(data.cameraPosition);
-        Created?.Invoke();
     }
 
     /// <summary>Builds board 2, the stack board.</summary>
@@ -46,7 +45,7 @@ public sealed partial class BoardInGame
 
     public void Clear2() => Clear(board2);
 
-    /// <summary>Raised when a level has been built, for the parts of the scene that deal, teach or count.</summary>
+    /// <summary>Raised when both boards of a level have been built, for the parts of the scene that deal, teach or count.</summary>
     public event Action? Created;
 
     /// <summary>Raised when a level's board 1 and its work have been cleared.</summary>

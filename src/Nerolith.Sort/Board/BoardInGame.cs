@@ -90,6 +90,7 @@ public sealed partial class BoardInGame : GameSingleton<BoardInGame>
         Create();
         Create2();
         LoadCoffee(data);
+        Created?.Invoke();
     }
 
     /// <summary>Places a level's coffee packs and goals on board 1.</summary>

@@ -40,7 +40,7 @@ public sealed partial class StackInput
         spot.items.Clear();
         spot.SetCountItem(0);
         spot.DisableShadow();
-        spot.parentItem.Position = rest;
+        spot.parentItem.Position = tray.Home(spot);
         var last = items.Count - 1;
         for (var i = 0; i < last; i++)
             cell.PushItem(items[i], i * PlaceStagger);

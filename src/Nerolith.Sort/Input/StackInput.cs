@@ -19,7 +19,6 @@ public sealed partial class StackInput : Component
     public SoundClip? pickSound;
 
     private SlotHexa? picked;
-    private Vector3 rest;
     private SlotHexa? target;
 
     /// <summary>Raised when a stack has been let go on a cell.</summary>
@@ -40,7 +39,18 @@ public sealed partial class StackInput : Component
             Release(board);
     }
 
-    protected override void OnDisable() => Drop();
+    protected override void OnEnable()
+    {
+        if (BoardInGame.Current is { } board)
+            board.Cleared += Drop;
+    }
+
+    protected override void OnDisable()
+    {
+        Drop();
+        if (BoardInGame.Current is { } board)
+            board.Cleared -= Drop;
+    }
 
     private void Pick(Camera camera)
     {
@@ -49,9 +59,9 @@ public sealed partial class StackInput : Component
             || !tray.spots.Contains(spot)
         )
             return;
-        (picked, rest) = (spot, spot.parentItem.Position);
+        Tween.KillAllOf(spot.parentItem);
+        picked = spot;
         AudioManager.PlayEffectWithBuffer(pickSound);
-        HandMovenebt.Current?.OnPointerDown(Input.Pointer.WithZ());
         Carry(BoardInGame.Current!, camera);
     }
 
@@ -60,7 +70,6 @@ public sealed partial class StackInput : Component
         var foot = OnPlane(camera.ScreenRay(Input.Pointer), -CarryLift) + Vector3.UnitY * CarryAbove;
         picked!.parentItem.Position = foot;
         picked.ReUpdateVisual();
-        HandMovenebt.Current?.OnDrag(Input.Pointer.WithZ());
         Aim(CellUnder(board, foot));
     }
 
@@ -92,7 +101,7 @@ public sealed partial class StackInput : Component
         Aim(null);
         if (picked is not null)
         {
-            picked.parentItem.Position = rest;
+            picked.parentItem.Position = tray.Home(picked);
             picked.ReUpdateVisual();
         }
         picked = null;
@@ -101,7 +110,7 @@ public sealed partial class StackInput : Component
     private void Return(SlotHexa spot)
     {
         var from = spot.parentItem.Position;
-        var home = rest;
+        var home = tray.Home(spot);
         Tween
             .Value(
                 from,

@@ -12,7 +12,15 @@ public sealed class StackTray : Component
     /// <summary>The spots, off the boards, each with a box that the pointer picks.</summary>
     public List<SlotHexa> spots = [];
 
+    /// <summary>Where each spot's pile stands at rest, in its spot's space.</summary>
+    private readonly List<Vector3> homes = [];
+
     public bool IsEmpty => spots.TrueForAll(spot => spot.IsEmpty);
+
+    /// <summary>Where a spot's pile stands at rest, in the world.</summary>
+    public Vector3 Home(SlotHexa spot) => spot.Node.ToWorld(homes[spots.IndexOf(spot)]);
+
+    protected override void OnCreate() => homes.AddRange(spots.Select(spot => spot.parentItem.LocalPosition));
 
     protected override void OnEnable()
     {

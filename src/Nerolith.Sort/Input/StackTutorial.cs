@@ -2,7 +2,8 @@ namespace Nerolith.Sort;
 
 /// <summary>
 /// On the first stack level the hand shows the move: from the first dealt stack to an empty cell beside stacks of
-/// its kind, again and again, until the player takes a stack. It goes once the first stack is placed.
+/// its kind, again and again, until the finger goes down; then it follows the finger's drag. It goes once the first
+/// stack is placed.
 /// </summary>
 public sealed class StackTutorial : Component
 {
@@ -31,8 +32,15 @@ public sealed class StackTutorial : Component
 
     protected override void OnFrame()
     {
-        if (isTeaching && Input.Pressed)
+        if (!isTeaching || HandMovenebt.Current is not { } hand)
+            return;
+        if (Input.Pressed)
+        {
             showing?.Kill();
+            hand.OnPointerDown(Input.Pointer.WithZ());
+        }
+        else if (Input.Held)
+            hand.OnDrag(Input.Pointer.WithZ());
     }
 
     private void Begin()

@@ -44,7 +44,8 @@ internal static class SortHud
                 Animate(HandMovenebt.HideClip, 0.25f).Fade(1, 0)
             )
             .Grouped()
-            .Set(it => it.Node.Get<UiGroup>().Alpha = 0);
-        return Box(150, 150, player, Icon("tutorial/hand", 150).At(45, -60)).Named("Hand");
+            .Set(it => it.Node.Get<UiGroup>().Alpha = 0)
+            .Holding(Icon("tutorial/hand", 150).At(45, -60));
+        return Box(150, 150, player).Named("Hand");
     }
 }

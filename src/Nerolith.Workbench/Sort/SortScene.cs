@@ -34,6 +34,7 @@ internal static class SortScene
                 winSound = Resources.Require<SoundClip>("sort/win"),
             }
         );
+        var input = Alone(new StackInput { tray = tray, pickSound = Resources.Require<SoundClip>("sort/pick") });
         return Group(
             Name,
             Eye(),
@@ -41,8 +42,10 @@ internal static class SortScene
             cells,
             board,
             Group("Tray", tray.spots.Select(spot => spot.Node)).Holding(tray, TrayBed()),
-            Alone(new StackInput { tray = tray, pickSound = Resources.Require<SoundClip>("sort/pick") }),
-            SortHud.Build(level, goal)
+            input,
+            SortHud.Build(level, goal),
+            // After the HUD, whose hand it moves.
+            Alone(new StackTutorial { input = input, tray = tray })
         );
     }
 

@@ -1,0 +1,99 @@
+using Nerolith.Data;
+using Nerolith.UISystem;
+
+namespace Nerolith.Sort.Tests;
+
+public class LevelFlowTests
+{
+    [Fact]
+    public void TheSavedLevelPicksAWrappedLevelAndJumpsAndRetriesKeepIt() =>
+        Launch.Run(app =>
+        {
+            DataManager.GamePlayData.CurrentMap = 7;
+            var board = SortBoard.Open(app);
+            var count = board.datas.Count;
+            Assert.Equal(7, board.currentData);
+            Assert.Same(board.datas[7 % count], board.data);
+            Assert.Contains("8", app.Texts);
+            board.LoadMapWithIndex(count + 1);
+            Assert.Equal(1, board.currentData);
+            var dealt = Scene.Find<StackTray>()!.spots.Select(spot => (spot.CurrentId, spot.items.Count)).ToArray();
+            SortBoard.Place(
+                app,
+                Scene.Find<StackTray>()!.spots[0],
+                board.slots2.First(cell => cell is { removed: false, IsEmpty: true })
+            );
+            EventDispatcher.PostEvent(EventID.RETRY_COFFEE);
+            app.Frame();
+            Assert.Equal(1, board.currentData);
+            Assert.Equal(7, DataManager.GamePlayData.CurrentMap);
+            Assert.Equal(dealt, Scene.Find<StackTray>()!.spots.Select(spot => (spot.CurrentId, spot.items.Count)));
+            Assert.Equal(board.data.slotDatas2.Sum(stack => stack.count), board.slots2.Sum(cell => cell.items.Count));
+        });
+
+    [Fact]
+    public void LeavingALevelMidPlayStopsItsFlightsPushesAndWinSoNoneReachesTheNext() =>
+        Launch.Run(app =>
+        {
+            var board = SortBoard.Open(app);
+            var level = SortBoard.Level(1, 3, (0, 0, 5), (1, 0, 4));
+            (level.conditionCountAll, level.colorItem) = (10, [0]);
+            SortBoard.Play(app, level);
+            var spot = Scene.Find<StackTray>()!.spots[0];
+            var camera = Camera.Main!;
+            app.Drag(
+                camera.WorldToScreen(spot.parentItem.Position),
+                camera.WorldToScreen(board.slots2[2].Node.Position + new Vector3(0, -0.55f, -0.5f))
+            );
+            app.Run(0.3f);
+            app.PressKey(Key.A);
+            Assert.Equal(1, board.currentData);
+            Assert.Empty(BoardInGame.busySlot);
+            var built = board.slots2.Sum(cell => cell.items.Count);
+            app.Run(3);
+            Assert.Equal(built, board.slots2.Sum(cell => cell.items.Count));
+            Assert.Equal(0, board.conditionCount);
+            Assert.False(board.isFinished);
+            Assert.Equal(1, board.currentData);
+            Assert.Equal(1, DataManager.GamePlayData.CurrentMap);
+        });
+
+    [Fact]
+    public void AWonStackLevelMovesOnOnceAlsoWhenALateClearCountsAfterTheWin() =>
+        Launch.Run(app =>
+        {
+            var board = SortBoard.Open(app);
+            var level = SortBoard.Level(1, 2, (0, 0, 10), (1, 1, 10));
+            level.conditionCountAll = 10;
+            SortBoard.Play(app, level);
+            board.slots2[0].CheckFinish();
+            app.Run(0.1f);
+            board.slots2[1].CheckFinish();
+            app.Run(2);
+            Assert.Equal(1, board.currentData);
+            Assert.Equal(1, DataManager.GamePlayData.CurrentMap);
+        });
+
+    [Fact]
+    public void ContinueOnTheWinDialogMovesOnOnceAndRetryOnTheLoseDialogRebuildsTheLevel() =>
+        Launch.Run(app =>
+        {
+            var board = SortBoard.Open(app);
+            PopupManager.Open(WinCoffee.Name, LayerPopup.Sub1);
+            app.Run(1);
+            var button = Scene.Find<WinCoffee>()!.btnContinue;
+            app.Click(button);
+            Scene.Find<WinCoffee>()!.ContinueClick();
+            app.Run(1);
+            Assert.Equal(1, board.currentData);
+            Assert.Equal(1, DataManager.GamePlayData.CurrentMap);
+            PopupManager.Open(LoseCoffee.Name, LayerPopup.Sub1);
+            app.Run(1);
+            var cells = board.slots2.ToArray();
+            app.Click("Retry");
+            app.Run(1);
+            Assert.Equal(1, board.currentData);
+            Assert.Equal(1, DataManager.GamePlayData.CurrentMap);
+            Assert.NotEqual(cells, board.slots2);
+        });
+}
