@@ -1,4 +1,5 @@
 using Nerolith.Sort;
+using Nerolith.UI;
 using Nerolith.UISystem;
 
 namespace Nerolith.Workbench.Sort;
@@ -7,31 +8,36 @@ namespace Nerolith.Workbench.Sort;
 internal static class SortPopups
 {
     [Template(PopupManager.PopupResourcePath + WinCoffee.Name)]
-    private static WinCoffee Win()
-    {
-        var button = TextButton("Continue");
-        return Dialog(
-            new WinCoffee { btnContinue = button },
+    private static WinCoffee Win() =>
+        Result(
+            button => new WinCoffee { btnContinue = button },
             "Well done!",
-            860,
-            640,
-            Icon("ui/star", 220).At(0, 80),
-            Ink("Every order is served", 52, 700).At(0, -90),
-            button.At(0, -220)
+            Icon("ui/star", 220),
+            "Every order is served",
+            "Continue"
         );
-    }
 
     [Template(PopupManager.PopupResourcePath + LoseCoffee.Name)]
-    private static LoseCoffee Lose()
-    {
-        var button = TextButton("Retry");
-        return Dialog(
-            new LoseCoffee { retryButton = button },
+    private static LoseCoffee Lose() =>
+        Result(
+            button => new LoseCoffee { retryButton = button },
             "Out of room",
+            Icon("ui/lock", 200),
+            "Every station stayed full",
+            "Retry"
+        );
+
+    private static T Result<T>(Func<ButtonCustom, T> popup, string title, Image picture, string text, string action)
+        where T : PopupBase
+    {
+        var button = TextButton(action);
+        return Dialog(
+            popup(button),
+            title,
             860,
             640,
-            Icon("ui/lock", 200).At(0, 80),
-            Ink("Every station stayed full", 52, 700).At(0, -90),
+            picture.At(0, 80),
+            Ink(text, 52, 700).At(0, -90),
             button.At(0, -220)
         );
     }
