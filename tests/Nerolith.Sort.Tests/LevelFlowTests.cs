@@ -75,6 +75,29 @@ public class LevelFlowTests
         });
 
     [Fact]
+    public void AfterTheGameHasStartedAWonStackLevelLeadsThroughTheCurtainToTheNext() =>
+        Launch.Run(app =>
+        {
+            Content.GameContent.Register();
+            Catalogue.Add(typeof(Workbench.Sort.SortScene).Assembly);
+            Workbench.Shortcut.StartUpThen(Workbench.Sort.SortScene.Name);
+            app.RunUntil(() => BoardInGame.Current is not null);
+            app.Run(1);
+            Assert.NotNull(TranslationScene.Current);
+            var board = BoardInGame.Current!;
+            var level = SortBoard.Level(1, 2, (0, 0, 9));
+            (level.conditionCountAll, level.colorItem) = (10, [0]);
+            SortBoard.Play(app, level);
+            SortBoard.Place(app, Scene.Find<StackTray>()!.spots[0], board.slots2[1]);
+            Assert.True(board.isFinished);
+            app.RunUntil(() => board.currentData == 1);
+            app.Run(1);
+            Assert.False(board.isFinished);
+            Assert.Equal(1, DataManager.GamePlayData.CurrentMap);
+            Assert.Equal(9, board.slots2[0].items.Count);
+        });
+
+    [Fact]
     public void ContinueOnTheWinDialogMovesOnOnceAndRetryOnTheLoseDialogRebuildsTheLevel() =>
         Launch.Run(app =>
         {
