@@ -7,8 +7,6 @@ public sealed partial class ToolSetElementCombat
 {
     public const string NoWave = "No Wave To Save!";
 
-    private static Folder Files => ToolSetElement.Files;
-
     /// <summary>Writes the wave; false, with a toast that says why, when nothing was written.</summary>
     public bool SaveFile(string name)
     {
@@ -22,17 +20,7 @@ public sealed partial class ToolSetElementCombat
         // What is written must read back, or the combat levels would refuse it later.
         if (!WaveFile.TryParse(text, out _, out var fault))
             return Refuse($"Not saved: {fault}!");
-        Log.Info($"Saving the wave to {path}");
-        try
-        {
-            Files.Write(path, System.Text.Encoding.UTF8.GetBytes(text));
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The wave could not be saved to {path}: {error.Message}");
-            return Refuse(ToolSetElement.NotSaved);
-        }
+        return EditorFiles.Write(path, text, "wave") || Refuse(ToolSetElement.NotSaved);
     }
 
     /// <summary>Builds a saved wave on the board; a file that is missing, damaged or unknown leaves the board as it was.</summary>
@@ -41,16 +29,7 @@ public sealed partial class ToolSetElementCombat
         if (!LevelFileName.TryResolve(name, ConfigCombatMode.Folder, out var path, everyPart: true))
             return Refuse(ToolSetElement.BadName);
         Log.Info($"Loading the wave from {path}");
-        string? text;
-        try
-        {
-            text = Files.ReadText(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The wave could not be read from {path}: {error.Message}");
-            text = null;
-        }
+        var text = EditorFiles.Read(path, "wave");
         return text is not null && LoadText(text, path) || Refuse(ToolSetElement.NotLoaded);
     }
 

@@ -1,0 +1,54 @@
+namespace Nerolith.GameEvent;
+
+/// <summary>A cell of the Hidden board, which a tap opens once.</summary>
+public sealed class HiddenSlot : Component
+{
+    /// <summary>Its kind: see <see cref="HiddenSlotFlag"/>.</summary>
+    public int id;
+
+    /// <summary>Its cell number.</summary>
+    public int position;
+    public bool opened;
+
+    /// <summary>What hides the cell until it is opened.</summary>
+    public Node? cover;
+
+    public HiddenState? state { get; private set; }
+
+    public bool HasState => state is not null;
+
+    public bool IsAvailable => id == (int)HiddenSlotFlag.Available;
+
+    public void Show()
+    {
+        opened = false;
+        cover?.SetActive(true);
+        Node.SetActive(true);
+    }
+
+    public void SetState(HiddenState piece)
+    {
+        state = piece;
+        piece.position = position;
+        piece.Show();
+    }
+
+    public void RemoveState() => state = null;
+
+    /// <summary>Lets go of its piece and gives it back to the pool.</summary>
+    public void RecycleState()
+    {
+        if (state is { } piece)
+            PoolManager.Recycle(piece);
+        RemoveState();
+    }
+
+    public void OnClick()
+    {
+        if (opened || !IsAvailable)
+            return;
+        opened = true;
+        cover?.SetActive(false);
+        state?.OnClick();
+    }
+}

@@ -1,0 +1,161 @@
+using Nerolith.Content;
+using Nerolith.GameEvent;
+using Nerolith.UISystem;
+
+namespace Nerolith.Game.Tests.Events;
+
+public sealed class HiddenBoardTests
+{
+    private const string Saved = "Assets/Project/GameEvent/Hidden/MapConfig/forest/level3.txt";
+
+    [Fact]
+    public void TheSampleMapIsOutlinedAndAnObjectIsFoundWhenEachOfItsCellsIsTappedOnce() =>
+        Launch.Run(app =>
+        {
+            var tool = OpenBoard(app);
+            var map = HiddenLogic.currentData;
+            Assert.Equal((9, 8), (map.rows, map.columns));
+            Assert.Equal(map.groupData.Length, HiddenLogic.elementVisuals.Count);
+            Assert.All(HiddenLogic.elementVisuals, group => Assert.NotNull(group.visual));
+            Assert.NotEmpty(tool.board.drawBorder.Node.FindAllInChildren<BorderItem>());
+
+            var chest = HiddenLogic.elementVisuals[0];
+            Assert.Equal([1, 2, 9, 10], chest.data.positions);
+            // The holes open nothing; a cell tapped twice counts once.
+            Tap(app, 0);
+            Assert.False(HiddenLogic.slots[0].opened);
+            foreach (var cell in new[] { 10, 10, 1, 9 })
+                Tap(app, cell);
+            Assert.False(chest.Found);
+            Assert.True(HiddenLogic.slots[10].opened);
+            Assert.False(HiddenLogic.slots[10].cover!.IsActive);
+            Tap(app, 2);
+            Assert.True(chest.Found);
+            Assert.Null(chest.visual);
+            Assert.Single(app.LogEntries, entry => entry.Message == "Finish");
+        });
+
+    [Fact]
+    public void EachBrushPaintsItsBlockAndAMapIsSavedLoadedAndPlayed() =>
+        Launch.Run(app =>
+        {
+            var tool = OpenBoard(app);
+            Retype(app, tool.rowsField, "6");
+            Retype(app, tool.columnsField, "6");
+            app.Click(tool.newMapBtn);
+            Assert.Empty(HiddenLogic.currentData.groupData);
+            app.Click(tool.drawToggle);
+
+            Paint(app, tool, "Chest", 0);
+            Paint(app, tool, "Chest", 7);
+            Assert.Empty(HiddenLogic.currentData.groupData);
+            // The barrel's third column would pass the right edge, and the candle the bottom row.
+            Paint(app, tool, "Barrel", 4);
+            Paint(app, tool, "Candle", 30);
+            Assert.Empty(HiddenLogic.currentData.groupData);
+            Paint(app, tool, "Sword", 9);
+            Paint(app, tool, "Chest", 0);
+            Paint(app, tool, "Globe", 21);
+            Paint(app, tool, "Vase", 18);
+            Assert.Equal(
+                [
+                    [9, 10, 11],
+                    [0, 1, 6, 7],
+                    [21, 22, 23, 27, 28, 29, 33, 34, 35],
+                    [18, 19, 24, 25, 30, 31],
+                ],
+                HiddenLogic.currentData.groupData.Select(group => group.positions)
+            );
+
+            app.Click(tool.fileField);
+            app.Type("forest/level3");
+            app.Click(tool.saveBtn);
+            app.Run(0.2f);
+            Assert.Contains(ToolDrawMapHidden.Saved, app.Texts);
+            var saved = HiddenMapFile.TryParse(ToolSetElement.Files.ReadText(Saved)!, out var map, out _) ? map : null;
+            Assert.Equal(36, saved!.slots.Length);
+            Assert.Equal(3 + 4 + 9 + 6, saved.states.Length);
+
+            app.Click(tool.newMapBtn);
+            app.Click(tool.loadBtn);
+            Assert.Equal(4, HiddenLogic.elementVisuals.Count);
+            app.Click(tool.drawToggle);
+            foreach (var cell in new[] { 9, 10, 11 })
+                Tap(app, cell);
+            Assert.True(HiddenLogic.elementVisuals[0].Found);
+            Assert.False(HiddenLogic.elementVisuals[1].Found);
+        });
+
+    [Fact]
+    public void DamagedMapsBadNamesAndFailedWritesAreRefusedAndLeaveTheBoard() =>
+        Launch.Run(app =>
+        {
+            var tool = OpenBoard(app);
+            var shown = HiddenMapFile.Write(HiddenLogic.currentData);
+            foreach (var name in new[] { "..", "../up", "/rooted", "forest//a", @"forest\a", " " })
+            {
+                Assert.False(tool.SaveFile(name), name);
+                Assert.False(tool.LoadFile(name), name);
+            }
+            Assert.Empty(ToolSetElement.Files.List(""));
+
+            var offBoard = shown.Replace("\"positions\":[1,2,9,10]", "\"positions\":[1,2,9,100]");
+            var unknown = shown.Replace("{\"id\":1,\"position\":1}", "{\"id\":7,\"position\":1}");
+            foreach (
+                var (file, text) in new[]
+                {
+                    ("broken", "{"),
+                    ("off", offBoard),
+                    ("unknown", unknown),
+                    ("short", "{\"rows\":2,\"columns\":2}"),
+                }
+            )
+            {
+                ToolSetElement.Files.Write(
+                    $"Assets/Project/{ToolDrawMapHidden.Folder}/{file}.txt",
+                    System.Text.Encoding.UTF8.GetBytes(text)
+                );
+                Assert.False(tool.LoadFile(file), file);
+            }
+            Assert.False(tool.LoadFile("missing"));
+            app.Run(0.2f);
+            Assert.Contains(ToolSetElement.NotLoaded, app.Texts);
+            Assert.Equal(shown, HiddenMapFile.Write(HiddenLogic.currentData));
+
+            ToolSetElement.Files = new FailingFolder(ToolSetElement.Files.Root);
+            app.Run(3);
+            Assert.False(tool.SaveFile("attic"));
+            app.Run(0.2f);
+            Assert.Contains(ToolSetElement.NotSaved, app.Texts);
+            Assert.DoesNotContain(ToolDrawMapHidden.Saved, app.Texts);
+        });
+
+    private static ToolDrawMapHidden OpenBoard(TestApp app)
+    {
+        app.EnterScene(HiddenScene.SceneName);
+        ToolSetElement.Files = new Folder(Path.Combine(Storage.Player.Root, "Editor"));
+        app.RunUntil(() => Scene.Find<TitleCard>() is null);
+        return ToolDrawMapHidden.Current!;
+    }
+
+    private static void Tap(TestApp app, int cell) =>
+        app.Click(Camera.Main!.WorldToScreen(HiddenBoard.Current!.Node.Position + HiddenLogic.positions[cell]));
+
+    private static void Paint(TestApp app, ToolDrawMapHidden tool, string piece, int cell)
+    {
+        tool.pieces.Choose(Array.FindIndex(ConfigAssetData.HiddenSlotConfig.state, row => row.nameItem == piece));
+        Tap(app, cell);
+    }
+
+    private static void Retype(TestApp app, SceneObject field, string text)
+    {
+        app.Click(field);
+        app.PressKey(Key.A, Key.Control);
+        app.Type(text);
+    }
+
+    private sealed class FailingFolder(string root) : Folder(root)
+    {
+        public override void Write(string path, ReadOnlySpan<byte> bytes) => throw new IOException("The disk is full.");
+    }
+}
