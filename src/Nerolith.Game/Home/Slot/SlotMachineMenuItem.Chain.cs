@@ -23,7 +23,8 @@ public sealed partial class SlotMachineMenuItem
     {
         dataAchievementVisual.Clear();
         startUpdateVisual = false;
-        var quest = SlotMachineLogic.GetQuestById(Record.IdAchievement)!;
+        if (SlotMachineLogic.GetQuestById(Record.IdAchievement) is not { } quest)
+            return;
         if (SlotMachineLogic.IsLastQuest(quest.Id) && Record.Finished)
         {
             Log.Info("Return");

@@ -112,10 +112,29 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
     {
         if (Record.IdAchievement == 0)
             Record.IdAchievement = SlotMachineLogic.GetFirstQuest().Id;
-        var quest = SlotMachineLogic.GetQuestById(Record.IdAchievement)!;
+        if (SlotMachineLogic.GetQuestById(Record.IdAchievement) is not { } quest)
+        {
+            ShowNoAchievement();
+            return;
+        }
         ShowProgress(Record.ConditionCount, quest.CountCondition);
         oldConditionCount = Record.ConditionCount;
         SetRewardPreview(quest);
+    }
+
+    /// <summary>
+    /// A saved achievement that the chain no longer holds: the bar shows nothing and the chain takes nothing, so
+    /// that no achievement is paid twice, while the reels still spin and pay.
+    /// </summary>
+    private void ShowNoAchievement()
+    {
+        if (!missingAchievementTold)
+            Log.Error($"The slot machine's chain has no achievement {Record.IdAchievement}, which the save names.");
+        missingAchievementTold = true;
+        valueConditionUI.FillAmount = 0;
+        foreach (var label in textConditionCount)
+            label.Text = "";
+        rewardPreview.Hide();
     }
 
     private void LoadFreeSpin()
@@ -141,6 +160,8 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
         freeSpinBtn.SetActive(Record.IsFreeSpin);
         spinBtn.SetActive(!Record.IsFreeSpin);
     }
+
+    private bool missingAchievementTold;
 
     private void ShowProgress(float count, int target)
     {

@@ -73,6 +73,22 @@ public sealed class SlotPageTests
         });
 
     [Fact]
+    public void AnAchievementThatTheChainNoLongerHoldsTakesNothingAndTheReelsStillPay() =>
+        Launch.Run(app =>
+        {
+            Slots.IdAchievement = 99;
+            var page = app.OpenSlots();
+            app.ExpectError("no achievement 99");
+            Assert.Equal("", page.textConditionCount[0].Text);
+            var gold = Player.Gold;
+            Rng.Free.Script(60, 0);
+            app.SpinOnce(page);
+            app.Run(6);
+            Assert.Equal((99, 30, gold), (Slots.IdAchievement, Slots.ConditionCount, Player.Gold));
+            Assert.False(MainMenuPopup.Lock || PopupManager.IsLocked);
+        });
+
+    [Fact]
     public void TheLastAchievementEndsTheMachineForGood() =>
         Launch.Run(app =>
         {
