@@ -34,3 +34,11 @@ public sealed class PathFollowCustom : Component
 
     protected override void OnCreate() => UpdateDistancePath();
 }
+
+/// <summary>What the boards read of a car.</summary>
+public static class CarLoads
+{
+    public static TrainItem? Item(this PathFollowCustom car) => car.component as TrainItem;
+
+    public static TrainItem? Item(this PathFollowConnect car) => car.component as TrainItem;
+}

@@ -1,0 +1,31 @@
+namespace Nerolith.Sort;
+
+/// <summary>A coffee level as its file holds it: the boards, and the road with its cars and stations.</summary>
+public sealed class CoffeeLevel
+{
+    public HexaInGameData board = new();
+    public CoffeeRoad road = new();
+}
+
+/// <summary>
+/// The road of a coffee level. A loop runs round below board 1 with a pack station under each listed column; a chain
+/// is the same loop in two parts that hand their cars on; a dynamic road is steered at its root, with a delivery
+/// station under each listed column.
+/// </summary>
+public sealed class CoffeeRoad
+{
+    public const string Loop = "loop";
+    public const string Chain = "chain";
+    public const string Dynamic = "dynamic";
+
+    public string kind = Loop;
+    public int cars = 6;
+    public float spaceTrail = 1.2f;
+
+    /// <summary>The packs on the cars when the level starts, by car.</summary>
+    public List<CoffeePackData> packs = [];
+
+    /// <summary>Recipes of the endless supply of a loop, if it has one.</summary>
+    public List<List<int>> supply = [];
+    public List<int> stations = [];
+}

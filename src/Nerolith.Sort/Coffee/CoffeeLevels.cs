@@ -1,0 +1,116 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Nerolith.Sort;
+
+/// <summary>
+/// The coffee levels, a file each, named in order by a list file. A file that cannot be played is left out with its
+/// reason logged; the others still play.
+/// </summary>
+public static class CoffeeLevels
+{
+    public const string Folder = "Sort/Coffee";
+    public const int MaxCars = 12;
+
+    private static readonly JsonSerializerOptions reading = new(Json.Options)
+    {
+        RespectNullableAnnotations = true,
+        PropertyNameCaseInsensitive = true,
+    };
+
+    public static List<CoffeeLevel> Load(Func<int, bool> hasCup, string folder = Folder)
+    {
+        var levels = new List<CoffeeLevel>();
+        foreach (var name in ReadList(folder))
+        {
+            var path = $"{folder}/{name}.json";
+            if (Storage.Content.ReadText(path) is not { } text)
+                Log.Error($"The coffee level '{path}' cannot be played: it is missing.");
+            else if (TryParse(text, hasCup, out var level, out var fault))
+                levels.Add(level);
+            else
+                Log.Error($"The coffee level '{path}' cannot be played: {fault}.");
+        }
+        return levels;
+    }
+
+    public static bool TryParse(
+        string text,
+        Func<int, bool> hasCup,
+        [NotNullWhen(true)] out CoffeeLevel? level,
+        [NotNullWhen(false)] out string? fault
+    )
+    {
+        try
+        {
+            level = JsonSerializer.Deserialize<CoffeeLevel>(text, reading);
+            fault = level is null ? "it holds no level" : FindFault(level, hasCup);
+        }
+        catch (JsonException error)
+        {
+            (level, fault) = (null, error.Message);
+        }
+        if (fault is not null)
+            level = null;
+        return fault is null;
+    }
+
+    /// <summary>Why a coffee level cannot be played, or null.</summary>
+    public static string? FindFault(CoffeeLevel level, Func<int, bool> hasCup)
+    {
+        var (board, road) = (level.board, level.road);
+        return SortLevels.FindFault(board, _ => true)
+            ?? (board.rows == 0 ? "it has no board 1 for the packs" : null)
+            ?? CupsFault("a pack of board 1", board.coffeePacksData, hasCup)
+            ?? board
+                .coffeeCondition.Where(goal => !hasCup(goal.id) || goal.count < 1)
+                .Select(goal => $"the goal of cup {goal.id} names no cup or wants none")
+                .FirstOrDefault()
+            ?? RoadFault(road, board.columns, hasCup);
+    }
+
+    private static string? RoadFault(CoffeeRoad road, int columns, Func<int, bool> hasCup) =>
+        road.kind is not (CoffeeRoad.Loop or CoffeeRoad.Chain or CoffeeRoad.Dynamic)
+            ? $"the road is '{road.kind}', not loop, chain or dynamic"
+        : road.cars is < 1 or > MaxCars ? $"the road has {road.cars} cars, not 1 to {MaxCars}"
+        : road.spaceTrail is < 0.5f or > 3 ? "the cars' spacing lies outside 0.5 to 3"
+        : road.stations.Count == 0 ? "the road has no station"
+        : road.stations.Any(column => (uint)column >= (uint)columns) ? "a station stands off the board's columns"
+        : road.packs.Any(pack => (uint)pack.position >= (uint)road.cars) ? "a pack stands on a car the road lacks"
+        : CupsFault("a pack on a car", road.packs, hasCup)
+            ?? road.supply.SelectMany(ids => ids)
+                .Where(id => id >= 0 && !hasCup(id))
+                .Select(id => $"a supply recipe names the cup {id}, which no cup has")
+                .FirstOrDefault()
+            ?? (
+                road.kind == CoffeeRoad.Dynamic
+                && road.packs.Select(pack => pack.position).Distinct().Count() < road.cars
+                    ? "every car of a dynamic road needs a pack"
+                    : null
+            );
+
+    private static string? CupsFault(string where, List<CoffeePackData> packs, Func<int, bool> hasCup) =>
+        packs.Any(pack => pack.idByPosition.Count > CoffeePack.MaxItem)
+            ? $"{where} holds more than four places"
+            : packs
+                .SelectMany(pack => pack.idByPosition)
+                .Where(id => id >= 0 && !hasCup(id))
+                .Select(id => $"{where} names the cup {id}, which no cup has")
+                .FirstOrDefault();
+
+    private static IEnumerable<string> ReadList(string folder)
+    {
+        var path = $"{folder}/List.json";
+        try
+        {
+            if (Storage.Content.ReadText(path) is { } text)
+                return JsonSerializer.Deserialize<string[]>(text, reading) ?? [];
+            Log.Error($"The coffee level list '{path}' is missing.");
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The coffee level list '{path}' cannot be read: {error.Message}");
+        }
+        return [];
+    }
+}

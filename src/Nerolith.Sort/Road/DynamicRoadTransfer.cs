@@ -1,0 +1,52 @@
+namespace Nerolith.Sort;
+
+/// <summary>
+/// A delivery station of the road, one per column of board 1: while the root has stood in its window for a quarter of
+/// a second, it drops the current car's pack into the column and runs the train on by one car.
+/// </summary>
+public sealed class DynamicRoadTransfer : Component
+{
+    public const float DwellSeconds = 0.25f;
+
+    public DynamicRoad? road;
+    public Vector2 distanceCheck;
+    public int columnPush;
+    public int positionAvailable = -1;
+    public float timer;
+
+    protected override void OnEnable() => timer = 0;
+
+    protected override void OnFrame()
+    {
+        if (road is null || road.isMoving || BoardInGame.Current is not { slots.Count: > 0 } board)
+            return;
+        positionAvailable = ColumnFoot.FreeFromBottom(board, columnPush);
+        if (!StationWindow.Closed(distanceCheck, road.distancePathPoint))
+        {
+            timer = 0;
+            return;
+        }
+        timer += Time.Delta;
+        if (timer < DwellSeconds || positionAvailable < 0 || road.CurrentTrain is not { pack: { } pack } car)
+            return;
+        timer = 0;
+        pack.Node.SetParent(null, keepWorldPose: true);
+        car.pack = null;
+        road.Next();
+        Deliver(board, pack, board.slots[positionAvailable]);
+    }
+
+    private static void Deliver(BoardInGame board, CoffeePack pack, SlotHexa cell)
+    {
+        cell.pack = pack;
+        pack.Node.KillTweens();
+        pack.Node.TweenRotation(Quaternion.Identity, 0.15f);
+        pack.isMoving = true;
+        pack.Node.TweenPosition(cell.Node.Position, 0.5f)
+            .OnComplete(() =>
+            {
+                pack.isMoving = false;
+                board.GatherAt(cell.position);
+            });
+    }
+}

@@ -1,0 +1,138 @@
+namespace Nerolith.Sort;
+
+/// <summary>
+/// A pack station at the foot of a column of board 1: when a car with a pack has stayed in its window for a quarter of
+/// a second while the player is not holding the road, it moves the pack up into the column.
+/// </summary>
+public sealed class HexaTransfer : Component
+{
+    public const float timeConfigPeek = 0.05f;
+    public const float SelectSeconds = 0.25f;
+
+    public TransferController? controller;
+    public SoundClip? clipPush;
+    public Vector2 distanceCheck;
+    public PathFollowTrain? train;
+    public Node? highLight;
+    public int columnPush;
+    public int positionAvailable = -1;
+    public float timerPeekItem;
+    public TrainItem? currentTrain;
+    public bool isTransfer;
+    public float timerSelectTrain;
+    public bool isFull;
+
+    private PathFollowCustom? currentCar;
+
+    protected override void OnEnable()
+    {
+        (isTransfer, currentTrain, currentCar, timerSelectTrain, timerPeekItem) = (false, null, null, 0, 0);
+        highLight?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (BoardInGame.Current is not { slots.Count: > 0 } board)
+            return;
+        if (!isTransfer)
+        {
+            FindTarget(board);
+            ChooseCar(board);
+        }
+        if (board.isFinished)
+            return;
+        if (currentTrain is null || currentCar is null)
+        {
+            HighlightColumn(board, false);
+            return;
+        }
+        currentTrain.HighLight(currentTrain.HasPack);
+        if (!StationWindow.Open(distanceCheck, currentCar.GetRealDistance))
+        {
+            Drop();
+            highLight?.SetActive(false);
+            return;
+        }
+        HighlightColumn(board, true);
+        if (timerPeekItem < timeConfigPeek)
+        {
+            timerPeekItem += Time.Delta;
+            return;
+        }
+        timerPeekItem = 0;
+        if (timerSelectTrain > SelectSeconds && currentTrain.HasPack && positionAvailable >= 0)
+            Transfer(board, currentTrain, board.slots[positionAvailable]);
+    }
+
+    /// <summary>The topmost free cell of the free run at the foot of the column, or none.</summary>
+    private void FindTarget(BoardInGame board)
+    {
+        positionAvailable = ColumnFoot.FreeFromBottom(board, columnPush);
+        isFull = positionAvailable < 0;
+    }
+
+    private void ChooseCar(BoardInGame board)
+    {
+        var qualified = false;
+        foreach (var car in train?.followers ?? [])
+        {
+            if (car?.Item() is not { isTransfer: false, HasPack: true } load)
+                continue;
+            if (!StationWindow.Open(distanceCheck, car.GetRealDistance))
+                continue;
+            qualified = true;
+            if (currentTrain is null)
+            {
+                controller?.Add();
+                (currentTrain, currentCar) = (load, car);
+            }
+            else if (currentTrain != load)
+            {
+                controller?.Add();
+                timerSelectTrain = 0;
+            }
+            else
+                timerSelectTrain = board.canTransfer ? timerSelectTrain + Time.Delta : 0;
+        }
+        if (!qualified)
+            Drop();
+        highLight?.SetActive(qualified);
+    }
+
+    private void Drop()
+    {
+        currentTrain?.HighLight(false);
+        (currentTrain, currentCar, timerSelectTrain) = (null, null, 0);
+    }
+
+    private void HighlightColumn(BoardInGame board, bool isHighLight)
+    {
+        for (var row = 0; row < board.rowBoard; row++)
+            board.slots[columnPush + board.columnBoard * row].ShowHighLight(isHighLight);
+    }
+
+    private void Transfer(BoardInGame board, TrainItem car, SlotHexa target)
+    {
+        var pack = car.pack!;
+        isTransfer = true;
+        pack.Node.SetParent(null, keepWorldPose: true);
+        (car.pack, car.isTransfer, target.pack) = (null, true, pack);
+        Drop();
+        pack.Node.KillTweens();
+        pack.Node.TweenRotation(Quaternion.Identity, 0.15f);
+        AudioManager.PlayEffectWithBuffer(clipPush);
+        pack.isMoving = true;
+        PackCarry.Move(
+            pack,
+            target.Node.Position,
+            0.5f,
+            () =>
+            {
+                pack.isMoving = false;
+                car.isTransfer = false;
+                board.GatherAt(target.position);
+            }
+        );
+        Tween.After(0.5f, () => (car.isTransfer, isTransfer) = (false, false));
+    }
+}

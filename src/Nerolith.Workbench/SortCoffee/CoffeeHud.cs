@@ -1,0 +1,83 @@
+using Nerolith.Sort;
+using Nerolith.UI;
+
+namespace Nerolith.Workbench.SortCoffee;
+
+/// <summary>
+/// The flat layer over the coffee board: the level and the cups still wanted on top, the three boosters on the right,
+/// and at the foot the slider that drives the cars, or the one that steers the road.
+/// </summary>
+internal static class CoffeeHud
+{
+    public const float SliderWidth = 760;
+
+    public sealed record Parts(
+        Canvas Canvas,
+        Label Level,
+        List<CoffeeConditionItem> Goals,
+        UIInputSlide DragSlider,
+        UIInputDynamicRoad RoadSlider
+    );
+
+    public static Parts Build(GameDragInput drag)
+    {
+        var level = Caption("Level 1", 64, 400).Named("Level");
+        var goals = Enumerable.Range(0, CoffeePieces.Kinds).Select(Goal).ToList();
+        var dragSlider = Slider("Cars", new UIInputSlide { input = drag, Width = SliderWidth }, out var dragKnob);
+        dragSlider.point = dragKnob;
+        var roadSlider = Slider("Road", new UIInputDynamicRoad { Width = SliderWidth }, out var roadKnob);
+        roadSlider.point = roadKnob;
+        var canvas = UiCanvas(
+            "Hud",
+            Panel(
+                    940,
+                    230,
+                    Plate("ui/tab", 420, 120).Anchored(Anchors.Top, 0, -8).Holding(level.At(0, 4)),
+                    Ink("Slide a car under a column and let go", 38, 860).At(0, 8),
+                    Row(22, goals.Select(goal => goal.Node)).At(0, -60)
+                )
+                .Anchored(Anchors.Top, 0, -140),
+            Column(
+                    28,
+                    Booster<BoosterFinishPack>("coffee/fill", ButtonColor.Green),
+                    Booster<BoosterSwapPack>("coffee/swap", ButtonColor.Orange),
+                    Booster<BoosterSwapAll>("coffee/shuffle", ButtonColor.Blue)
+                )
+                .Anchored(Anchors.Right, -95, 80),
+            dragSlider.Node,
+            roadSlider.Node
+        );
+        return new(canvas, level, goals, dragSlider, roadSlider);
+    }
+
+    /// <summary>A cup of a colour and the number of its cups still wanted; hidden while the level wants none.</summary>
+    private static CoffeeConditionItem Goal(int id)
+    {
+        var count = Caption("0", 52, 90);
+        var cup = Icon("coffee/cup", 84).Set(it => it.Color = Palette.Pieces[id]);
+        return Box(150, 100, cup.At(-30, 0), count.At(42, -4))
+            .Named($"Goal {id}")
+            .Node.Add(new CoffeeConditionItem { id = id, text = count });
+    }
+
+    private static ButtonCustom Booster<T>(string icon, ButtonColor color)
+        where T : BoosterItemUII, new()
+    {
+        var button = RoundButton(icon, color, 150).Named(typeof(T).Name);
+        button.Node.Add(new T { button = button });
+        return button;
+    }
+
+    /// <summary>A long track with a round knob in its middle; the component on the track hears the finger.</summary>
+    private static T Slider<T>(string name, T input, out Node knob)
+        where T : Component
+    {
+        knob = Icon("ui/round-orange", 150).Holding(Icon("ui/chevron", 70)).Node;
+        return Plate("ui/inset-dark", SliderWidth + 150, 120)
+            .Named($"{name} slider")
+            .Set(it => it.BlocksPointer = true)
+            .Anchored(Anchors.Bottom, 0, 95)
+            .Holding(knob)
+            .Node.Add(input);
+    }
+}

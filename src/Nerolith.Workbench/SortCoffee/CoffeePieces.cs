@@ -1,0 +1,158 @@
+using Nerolith.Sort;
+
+namespace Nerolith.Workbench.SortCoffee;
+
+/// <summary>
+/// The solids of the coffee board: a cup of each colour, a pack of four seats in a cardboard tray whose sleeve takes
+/// the colour of its cups and whose lid closes when it is finished, a car, and a station post.
+/// </summary>
+internal static class CoffeePieces
+{
+    public const string PackPath = "Sort/Coffee/Pack";
+    public const string CarPath = "Sort/Coffee/Car";
+
+    public const float TraySide = 0.66f;
+    private const float TrayHeight = 0.1f;
+    private const float CupRadius = 0.13f;
+    private const float CupHeight = 0.3f;
+
+    public static readonly Quaternion Upright = Maths.Turn(new Vector3(-90, 0, 0));
+
+    /// <summary>Lays a load built for the board onto a car, whose +y faces the viewer.</summary>
+    public static readonly Quaternion OnCar = Maths.Turn(new Vector3(90, 0, 0));
+
+    private static readonly Color Cardboard = Color.Hex(0xC98B4F);
+    private static readonly Color CardboardDark = Color.Hex(0x8E5A2E);
+    private static readonly Color CarBody = Color.Hex(0xE8334A);
+
+    public static int Kinds => Palette.Pieces.Length;
+
+    public static string CupPath(int id) => $"Sort/Coffee/Cups/{id}";
+
+    public static ElementConfig[] Configs() =>
+        [.. Enumerable.Range(0, Kinds).Select(id => new ElementConfig { id = id, template = Template(CupPath(id)) })];
+
+    public static SoundClip Sound(string name) => Resources.Require<SoundClip>($"sort/{name}");
+
+    [Template("Sort/Coffee/Cups/0", 0)]
+    [Template("Sort/Coffee/Cups/1", 1)]
+    [Template("Sort/Coffee/Cups/2", 2)]
+    [Template("Sort/Coffee/Cups/3", 3)]
+    [Template("Sort/Coffee/Cups/4", 4)]
+    private static CoffeeItem Cup(int id) =>
+        Group($"Cup {id}")
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = MeshShapes.Cup(CupRadius, CupHeight, Palette.Pieces[id], Lighter(Palette.Pieces[id])),
+                    DoubleSided = true,
+                }
+            )
+            .Add(new CoffeeItem { id = id });
+
+    [Template(PackPath)]
+    private static CoffeePack Pack()
+    {
+        var seats = Enumerable.Range(0, CoffeePack.MaxItem).Select(Seat).ToList();
+        var looks = Enumerable.Range(0, Kinds).Select(Sleeve).ToList();
+        var lid = Solid("Lid", Lid()).At(0, 0, -(TrayHeight + CupHeight + 0.02f));
+        var waiting = Group("Joining");
+        var body = Group("Tray", [Solid("Box", Tray()), .. seats, waiting, .. looks.Select(look => look.sceneObject!)]);
+        return Group("Pack", body, lid.Inactive())
+            .With(new BoxCollider { Center = new(0, 0, -0.2f), Size = new(TraySide, TraySide, 0.4f) })
+            .Add(
+                new CoffeePack
+                {
+                    cupPop = Sound("cup-pop"),
+                    cupMove = Sound("pack-move"),
+                    cupFinish = Sound("pack-close"),
+                    positions = seats,
+                    parentItems = waiting,
+                    boxVisual = lid,
+                    packPerId = looks,
+                }
+            );
+    }
+
+    /// <summary>Seat i of four, two by two, on the tray's floor; a cup stands on it toward the viewer.</summary>
+    private static Node Seat(int index)
+    {
+        var (x, y) = ((index % 2 - 0.5f) * TraySide * 0.48f, (0.5f - index / 2) * TraySide * 0.48f);
+        return Group($"Seat {index}").At(x, y, -TrayHeight * 0.4f).Set(it => it.LocalRotation = Upright);
+    }
+
+    private static Mesh Tray()
+    {
+        var (side, wall) = (TraySide, TraySide * 0.06f);
+        var builder = new MeshBuilder().Box(
+            new(0, TrayHeight * 0.2f, 0),
+            new(side, TrayHeight * 0.4f, side),
+            Cardboard
+        );
+        foreach (var (x, z, w, d) in new[] { (0f, 1f, 1f, 0f), (0f, -1f, 1f, 0f), (1f, 0f, 0f, 1f), (-1f, 0f, 0f, 1f) })
+            builder.Box(
+                new(x * (side - wall) / 2, TrayHeight / 2, z * (side - wall) / 2),
+                new(w * side + (1 - w) * wall, TrayHeight, d * side + (1 - d) * wall),
+                CardboardDark
+            );
+        return builder.Build();
+    }
+
+    /// <summary>A band round the tray's walls in a cup's colour: the pack's look for that id.</summary>
+    private static CoffeePack.PackPerId Sleeve(int id)
+    {
+        var side = TraySide + 0.02f;
+        var mesh = new MeshBuilder()
+            .Box(new(0, TrayHeight * 0.55f, side / 2), new(side, TrayHeight * 0.45f, 0.02f), Palette.Pieces[id])
+            .Box(new(0, TrayHeight * 0.55f, -side / 2), new(side, TrayHeight * 0.45f, 0.02f), Palette.Pieces[id])
+            .Box(new(side / 2, TrayHeight * 0.55f, 0), new(0.02f, TrayHeight * 0.45f, side), Palette.Pieces[id])
+            .Box(new(-side / 2, TrayHeight * 0.55f, 0), new(0.02f, TrayHeight * 0.45f, side), Palette.Pieces[id])
+            .Build();
+        return new CoffeePack.PackPerId { id = id, sceneObject = Solid($"Sleeve {id}", mesh).Inactive() };
+    }
+
+    /// <summary>The closed lid of a finished pack, with a cream handle.</summary>
+    private static Mesh Lid() =>
+        new MeshBuilder()
+            .Box(new(0, 0.03f, 0), new(TraySide, 0.06f, TraySide), Cardboard)
+            .Box(new(0, 0.07f, 0), new(TraySide * 0.5f, 0.04f, TraySide * 0.12f), Palette.Cream)
+            .Build();
+
+    [Template(CarPath)]
+    private static TrainItem Car()
+    {
+        var load = Group("Load").At(0, 0.27f, 0).Set(it => it.LocalRotation = OnCar);
+        var glow = Group("HighLight")
+            .With(new MeshRenderer { Mesh = MeshShapes.Box(new(0.62f, 0.03f, 0.8f), Palette.Cream) })
+            .At(0, 0.1f, 0)
+            .Inactive();
+        var car = Group("Car", load, glow)
+            .With(new MeshRenderer { Mesh = MeshShapes.Car(0.8f, 0.56f, CarBody) })
+            .Add(new TrainItem { parent = load, highLight = glow });
+        car.Node.Add(new PathFollowCustom { component = car });
+        return car;
+    }
+
+    /// <summary>A gold post beside the road with a lamp that lights while a car stands in its window.</summary>
+    public static Node Station(string name, out Node lamp)
+    {
+        lamp = Group("Lamp")
+            .With(
+                new MeshRenderer { Mesh = new MeshBuilder().Sphere(Vector3.Zero, 0.11f, 8, 12, Palette.Cream).Build() }
+            )
+            .At(0, 0, -0.36f)
+            .Inactive();
+        var post = new MeshBuilder()
+            .Cylinder(0.09f, 0, 0.3f, 12, Palette.Gold)
+            .Sphere(new(0, 0.34f, 0), 0.08f, 8, 12, Color.Hex(0x8E5A2E))
+            .Build();
+        return Group(name, Solid("Post", post), lamp);
+    }
+
+    /// <summary>The lid of a cup: its colour, lightened, so that the colour reads from above.</summary>
+    private static Color Lighter(Color color) =>
+        new(float.Lerp(color.R, 1, 0.25f), float.Lerp(color.G, 1, 0.25f), float.Lerp(color.B, 1, 0.25f), color.A);
+
+    public static Node Solid(string name, Mesh mesh) =>
+        Group(name).With(new MeshRenderer { Mesh = mesh }).Set(it => it.LocalRotation = Upright);
+}

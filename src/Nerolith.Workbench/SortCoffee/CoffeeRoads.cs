@@ -1,0 +1,279 @@
+using Nerolith.Sort;
+
+namespace Nerolith.Workbench.SortCoffee;
+
+/// <summary>
+/// Builds the road of a coffee level below its board: a loop of cars with a pack station under each listed column, the
+/// same loop as a chain of two parts, or a road steered at its root with a delivery station under each column.
+/// </summary>
+internal static class CoffeeRoads
+{
+    /// <summary>The top of the loop, under board 1's feet; its bottom; its ends.</summary>
+    private const float LoopTop = -0.3f;
+    private const float LoopBottom = -1.95f;
+    private const float LoopSide = 2.45f;
+
+    /// <summary>Half the width of a station's window: narrower than the cars' spacing, and apart from its neighbours.</summary>
+    private const float HalfWindow = 0.3f;
+
+    /// <summary>The line before the columns along which a dynamic road's root slides.</summary>
+    private const float GuideY = 0.15f;
+
+    public sealed record Controls(GameDragInput Drag, UIInputSlide DragSlider, UIInputDynamicRoad RoadSlider);
+
+    public static Node Build(string name, CoffeeLevel level, BoardInGame board, Controls controls)
+    {
+        var columns = ColumnXs(level.board, board);
+        var other = level.road.kind switch
+        {
+            CoffeeRoad.Dynamic => Dynamic(level.road, columns, controls),
+            CoffeeRoad.Chain => Chain(level.road, columns, controls),
+            _ => Loop(level.road, columns, controls),
+        };
+        return other.Named(name).Inactive();
+    }
+
+    private static float[] ColumnXs(HexaInGameData data, BoardInGame board)
+    {
+        var origin = board.GetOriginPosition(data.rows, data.columns, data.offset);
+        return [.. Enumerable.Range(0, data.columns).Select(c => board.GetWorldPosition(0, c, origin).X)];
+    }
+
+    private static Node Loop(CoffeeRoad road, float[] columns, Controls controls)
+    {
+        var (path, roadNode) = Road("Road", LoopPath(), 0.56f);
+        var train = Train("Cars", path, road, roadNode.Get<RoadMesh>());
+        var controller = Alone(new TransferController());
+        var stations = PackStations(road, columns, path, train, controller);
+        return Group(
+            "Loop",
+            controller.Node,
+            roadNode,
+            train.Node,
+            Group("Stations", stations),
+            Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
+            Alone(
+                new RoadBinding
+                {
+                    drag = controls.Drag,
+                    train = train,
+                    dragSlider = controls.DragSlider,
+                    roadSlider = controls.RoadSlider,
+                }
+            )
+        );
+    }
+
+    /// <summary>A rounded loop, clockwise on the screen, that starts on its bottom run so no window spans its start.</summary>
+    private static SplinePath LoopPath() =>
+        SplinePath.Through(
+            true,
+            new(0, LoopBottom, 0),
+            new(-1.7f, LoopBottom, 0),
+            new(-LoopSide, (LoopTop + LoopBottom) / 2, 0),
+            new(-1.7f, LoopTop, 0),
+            new(0, LoopTop, 0),
+            new(1.7f, LoopTop, 0),
+            new(LoopSide, (LoopTop + LoopBottom) / 2, 0),
+            new(1.7f, LoopBottom, 0)
+        );
+
+    private static Node Chain(CoffeeRoad road, float[] columns, Controls controls)
+    {
+        var (upper, upperNode) = Road("Upper road", UpperPath(), 0.56f);
+        var (lower, lowerNode) = Road("Lower road", LowerPath(), 0.56f);
+        var first = Train("Upper cars", upper, road, upperNode.Get<RoadMesh>());
+        var second = Train("Lower cars", lower, road, null);
+        second.followers = new PathFollowCustom?[road.cars];
+        var chain = Alone(new PathConnectTrain { trains = [first, second] });
+        var controller = Alone(new TransferController());
+        var stations = PackStations(road, columns, upper, first, controller);
+        return Group(
+            "Chain",
+            controller.Node,
+            upperNode,
+            lowerNode,
+            first.Node,
+            second.Node,
+            chain.Node,
+            Group("Stations", stations),
+            Alone(new CoffeeSpawnInit { train = first, dataInit = road.packs }),
+            Alone(
+                new RoadBinding
+                {
+                    drag = controls.Drag,
+                    chain = chain,
+                    dragSlider = controls.DragSlider,
+                    roadSlider = controls.RoadSlider,
+                }
+            )
+        );
+    }
+
+    /// <summary>The loop's top half, left to right, and its bottom half back: the two parts of a chain.</summary>
+    private static SplinePath UpperPath() =>
+        SplinePath.Through(
+            false,
+            new(-LoopSide, -1.125f, 0),
+            new(-1.7f, LoopTop, 0),
+            new(0, LoopTop, 0),
+            new(1.7f, LoopTop, 0),
+            new(LoopSide, -1.125f, 0)
+        );
+
+    private static SplinePath LowerPath() =>
+        SplinePath.Through(
+            false,
+            new(LoopSide, -1.125f, 0),
+            new(1.7f, LoopBottom, 0),
+            new(0, LoopBottom, 0),
+            new(-1.7f, LoopBottom, 0),
+            new(-LoopSide, -1.125f, 0)
+        );
+
+    private static Node Dynamic(CoffeeRoad road, float[] columns, Controls controls)
+    {
+        var (left, right) = (columns[0] - 0.45f, columns[^1] + 0.45f);
+        var guide = SplinePath.Through(false, new(left, GuideY, 0), new(right, GuideY, 0));
+        var guideNode = Group("Guide").With(guide);
+        var root = new Vector3(0, GuideY, 0);
+        var shape = SplinePath.Through(
+            false,
+            root,
+            new(0.5f, -1.5f, 0),
+            new(1.8f, -2.35f, 0),
+            new(2.45f, -1.0f, 0),
+            new(2.45f, 1.6f, 0),
+            new(2.45f, 4.2f, 0)
+        );
+        shape.SetPoint(1, new(0, GuideY - 0.8f, 0));
+        var (path, roadNode) = Road("Road", shape, 0.56f);
+        var train = Train("Cars", path, road, roadNode.Get<RoadMesh>(), EndOfPath.Stop);
+        var dynamic = Alone(
+            new DynamicRoad
+            {
+                path = path,
+                road = roadNode.Get<RoadMesh>(),
+                index = 0,
+                positionPointAnchor = shape.Points[1],
+                train = train,
+            }
+        );
+        var input = Alone(
+            new GameInputDynamicRoad
+            {
+                road = dynamic,
+                path = guide,
+                limitPath = new(0, right - left),
+            }
+        );
+        var stations = road.stations.Select(column =>
+        {
+            var at = columns[column] - left;
+            var post = CoffeePieces.Station($"Station {column}", out _).At(columns[column], GuideY + 0.08f, -0.05f);
+            return post.With(
+                new DynamicRoadTransfer
+                {
+                    road = dynamic,
+                    columnPush = column,
+                    distanceCheck = new(at - 0.22f, at + 0.22f),
+                }
+            );
+        });
+        return Group(
+            "Dynamic",
+            guideNode,
+            roadNode,
+            train.Node,
+            dynamic.Node,
+            input.Node,
+            Group("Stations", stations),
+            Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
+            Alone(
+                new RoadBinding
+                {
+                    road = input,
+                    dragSlider = controls.DragSlider,
+                    roadSlider = controls.RoadSlider,
+                }
+            )
+        );
+    }
+
+    private static (SplinePath Path, Node Node) Road(string name, SplinePath path, float width)
+    {
+        var mesh = new RoadMesh
+        {
+            Path = path,
+            Width = width,
+            Stripes = 30,
+            Surface = Palette.Road,
+        };
+        // A little in front of the backdrop, whose face it would otherwise share.
+        return (path, Group(name).With(path, mesh).At(0, 0, -0.03f));
+    }
+
+    private static PathFollowTrain Train(
+        string name,
+        SplinePath path,
+        CoffeeRoad road,
+        RoadMesh? under,
+        EndOfPath mode = EndOfPath.Loop
+    )
+    {
+        var cars = Enumerable
+            .Range(0, road.cars)
+            .Select(_ => Template<TrainItem>(CoffeePieces.CarPath).Instantiate())
+            .ToList();
+        var followers = cars.Select(car =>
+                car.Node.Get<PathFollowCustom>().Set(it => (it.path, it.endOfPathInstruction) = (path, mode))
+            )
+            .ToArray();
+        var train = new PathFollowTrain
+        {
+            path = path,
+            followers = followers,
+            spaceTrail = road.spaceTrail,
+            material = under?.Material,
+            Tile = under?.Stripes ?? 0,
+        };
+        return Group(name, cars).Add(train);
+    }
+
+    private static IEnumerable<Node> PackStations(
+        CoffeeRoad road,
+        float[] columns,
+        SplinePath path,
+        PathFollowTrain train,
+        TransferController controller
+    ) =>
+        road.stations.Select(column =>
+        {
+            var at = NearestDistance(path, new(columns[column], LoopTop, 0));
+            var post = CoffeePieces
+                .Station($"Station {column}", out var lamp)
+                .At(columns[column], LoopTop + 0.42f, -0.05f);
+            var station = new HexaTransfer
+            {
+                controller = controller,
+                clipPush = CoffeePieces.Sound("pack-push"),
+                distanceCheck = new(at - HalfWindow, at + HalfWindow),
+                train = train,
+                highLight = lamp,
+                columnPush = column,
+            };
+            controller.items.Add(station);
+            return post.With(station);
+        });
+
+    /// <summary>The distance along a path of its point nearest to a world point, to a hundredth.</summary>
+    private static float NearestDistance(SplinePath path, Vector3 point)
+    {
+        // The path is not in the scene yet: sample it in its own space, which is the world's here.
+        var (best, bestDistance) = (0f, float.MaxValue);
+        for (var d = 0f; d <= path.Length; d += 0.01f)
+            if (Vector3.DistanceSquared(path.PositionAt(d), point) is var gap && gap < bestDistance)
+                (best, bestDistance) = (d, gap);
+        return best;
+    }
+}
