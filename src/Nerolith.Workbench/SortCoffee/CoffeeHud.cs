@@ -9,14 +9,16 @@ namespace Nerolith.Workbench.SortCoffee;
 /// </summary>
 internal static class CoffeeHud
 {
-    public const float SliderWidth = 760;
+    public const float SliderWidth = 560;
 
     public sealed record Parts(
         Canvas Canvas,
         Label Level,
         List<CoffeeConditionItem> Goals,
         UIInputSlide DragSlider,
-        UIInputDynamicRoad RoadSlider
+        SnapInput Snap,
+        UIInputDynamicRoad RoadSlider,
+        InputRotate Wheel
     );
 
     public static Parts Build(GameDragInput drag)
@@ -27,13 +29,16 @@ internal static class CoffeeHud
         dragSlider.point = dragKnob;
         var roadSlider = Slider("Road", new UIInputDynamicRoad { Width = SliderWidth }, out var roadKnob);
         roadSlider.point = roadKnob;
+        var snap = CoffeeSticks.Snap(drag).Anchored(Anchors.Bottom, 370, 95);
+        var (joystick, wheel) = CoffeeSticks.Joystick();
+        var dragControls = Pane("Drag controls", dragSlider.Node, snap.Node);
         var canvas = UiCanvas(
             "Hud",
             Panel(
                     940,
                     230,
                     Plate("ui/tab", 420, 120).Anchored(Anchors.Top, 0, -8).Holding(level.At(0, 4)),
-                    Ink("Slide a car under a column and let go", 38, 860).At(0, 8),
+                    Ink("Slide a car under a column and let go", 38, 860).At(0, 8).Named("Hint"),
                     Row(22, goals.Select(goal => goal.Node)).At(0, -60)
                 )
                 .Anchored(Anchors.Top, 0, -140),
@@ -44,10 +49,12 @@ internal static class CoffeeHud
                     Booster<BoosterSwapAll>("coffee/shuffle", ButtonColor.Blue)
                 )
                 .Anchored(Anchors.Right, -95, 80),
-            dragSlider.Node,
+            joystick.Node,
+            dragControls,
             roadSlider.Node
         );
-        return new(canvas, level, goals, dragSlider, roadSlider);
+        canvas.Node.Add(new CanvasDrag { handController = dragControls.Node });
+        return new(canvas, level, goals, dragSlider, snap, roadSlider, wheel);
     }
 
     /// <summary>A cup of a colour and the number of its cups still wanted; hidden while the level wants none.</summary>
@@ -72,11 +79,13 @@ internal static class CoffeeHud
     private static T Slider<T>(string name, T input, out Node knob)
         where T : Component
     {
-        knob = Icon("ui/round-orange", 150).Holding(Icon("ui/chevron", 70)).Node;
+        knob = Icon("ui/round-orange", 130)
+            .Holding(Icon("ui/chevron", 56).At(-22, 0).Turned(-90), Icon("ui/chevron", 56).At(22, 0).Turned(90))
+            .Node;
         return Plate("ui/inset-dark", SliderWidth + 150, 120)
             .Named($"{name} slider")
             .Set(it => it.BlocksPointer = true)
-            .Anchored(Anchors.Bottom, 0, 95)
+            .Anchored(Anchors.Bottom, -170, 95)
             .Holding(knob)
             .Node.Add(input);
     }

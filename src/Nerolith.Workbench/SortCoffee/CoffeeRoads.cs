@@ -19,7 +19,13 @@ internal static class CoffeeRoads
     /// <summary>The line before the columns along which a dynamic road's root slides.</summary>
     private const float GuideY = 0.15f;
 
-    public sealed record Controls(GameDragInput Drag, UIInputSlide DragSlider, UIInputDynamicRoad RoadSlider);
+    public sealed record Controls(
+        GameDragInput Drag,
+        UIInputSlide DragSlider,
+        SnapInput Snap,
+        UIInputDynamicRoad RoadSlider,
+        InputRotate Wheel
+    );
 
     public static Node Build(string name, CoffeeLevel level, BoardInGame board, Controls controls)
     {
@@ -59,6 +65,8 @@ internal static class CoffeeRoads
                     train = train,
                     dragSlider = controls.DragSlider,
                     roadSlider = controls.RoadSlider,
+                    snap = controls.Snap,
+                    wheel = controls.Wheel,
                 }
             )
         );
@@ -105,6 +113,8 @@ internal static class CoffeeRoads
                     chain = chain,
                     dragSlider = controls.DragSlider,
                     roadSlider = controls.RoadSlider,
+                    snap = controls.Snap,
+                    wheel = controls.Wheel,
                 }
             )
         );
@@ -195,6 +205,8 @@ internal static class CoffeeRoads
                     road = input,
                     dragSlider = controls.DragSlider,
                     roadSlider = controls.RoadSlider,
+                    snap = controls.Snap,
+                    wheel = controls.Wheel,
                 }
             )
         );

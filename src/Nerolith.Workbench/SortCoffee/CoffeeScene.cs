@@ -15,7 +15,7 @@ internal static class CoffeeScene
     {
         var levels = CoffeeLevels.Load(id => id >= 0 && id < CoffeePieces.Kinds);
         var cells = Group("Cells");
-        var drag = Alone(new GameDragInput { distancePerRatio = 9 });
+        var drag = Alone(new GameDragInput { distancePerRatio = 16 });
         var hud = CoffeeHud.Build(drag);
         var board = new BoardInGame
         {
@@ -27,7 +27,7 @@ internal static class CoffeeScene
             parent = cells.Node,
             levelTexts = [hud.Level],
         };
-        var controls = new CoffeeRoads.Controls(drag, hud.DragSlider, hud.RoadSlider);
+        var controls = new CoffeeRoads.Controls(drag, hud.DragSlider, hud.Snap, hud.RoadSlider, hud.Wheel);
         var roads = levels.Select((level, i) => CoffeeRoads.Build($"Road {i + 1}", level, board, controls)).ToList();
         for (var i = 0; i < levels.Count; i++)
             levels[i].board.other = [roads[i]];
@@ -38,7 +38,7 @@ internal static class CoffeeScene
             cells,
             Group("Roads", roads),
             drag.Node,
-            Alone(new GameInputManager()).Node,
+            Alone(new GameInputManager()).Node.With(new ModeKey()),
             Alone(board).Node,
             hud.Canvas.Node
         );

@@ -10,6 +10,8 @@ internal sealed class RoadBinding : Component
     public PathConnectTrain? chain;
     public GameInputDynamicRoad? road;
     public UIInputSlide? dragSlider;
+    public SnapInput? snap;
+    public InputRotate? wheel;
     public UIInputDynamicRoad? roadSlider;
 
     protected override void OnEnable()
@@ -21,7 +23,9 @@ internal sealed class RoadBinding : Component
             drag.speed = chain is null ? 2.5f : 0;
             drag.nextDistance = train?.currentDistance ?? 0;
         }
+        wheel?.Set(it => (it.followTrain, it.connectTrain, it.process) = (train, chain, train?.currentDistance ?? 0));
         dragSlider?.Node.SetActive(road is null);
+        snap?.Node.SetActive(road is null);
         roadSlider?.Node.SetActive(road is not null);
         if (roadSlider is null || road is null)
             return;

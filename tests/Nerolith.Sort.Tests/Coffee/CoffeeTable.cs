@@ -7,7 +7,7 @@ namespace Nerolith.Sort.Tests.Coffee;
 internal sealed class CoffeeTable(TestApp app)
 {
     /// <summary>The most a knob is moved in one press, in design pixels: short of the slider's end, which refuses a step.</summary>
-    private const float Reach = 320;
+    private const float Reach = 250;
 
     public BoardInGame Board => BoardInGame.Current!;
 
