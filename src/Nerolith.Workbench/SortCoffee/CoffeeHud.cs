@@ -18,12 +18,14 @@ internal static class CoffeeHud
         UIInputSlide DragSlider,
         SnapInput Snap,
         UIInputDynamicRoad RoadSlider,
-        InputRotate Wheel
+        InputRotate Wheel,
+        Label Hint
     );
 
     public static Parts Build(GameDragInput drag)
     {
-        var level = Caption("Level 1", 64, 400).Named("Level");
+        var level = Caption("1", 64, 400).Named("Level");
+        var hint = Ink("", 38, 860).Named("Hint");
         var goals = Enumerable.Range(0, CoffeePieces.Kinds).Select(Goal).ToList();
         var dragSlider = Slider("Cars", new UIInputSlide { input = drag, Width = SliderWidth }, out var dragKnob);
         dragSlider.point = dragKnob;
@@ -38,7 +40,7 @@ internal static class CoffeeHud
                     940,
                     230,
                     Plate("ui/tab", 420, 120).Anchored(Anchors.Top, 0, -8).Holding(level.At(0, 4)),
-                    Ink("Slide a car under a column and let go", 38, 860).At(0, 8).Named("Hint"),
+                    hint.At(0, 8),
                     Row(22, goals.Select(goal => goal.Node)).At(0, -60)
                 )
                 .Anchored(Anchors.Top, 0, -140),
@@ -54,7 +56,7 @@ internal static class CoffeeHud
             roadSlider.Node
         );
         canvas.Node.Add(new CanvasDrag { handController = dragControls.Node });
-        return new(canvas, level, goals, dragSlider, snap, roadSlider, wheel);
+        return new(canvas, level, goals, dragSlider, snap, roadSlider, wheel, hint);
     }
 
     /// <summary>A cup of a colour and the number of its cups still wanted; hidden while the level wants none.</summary>

@@ -24,7 +24,8 @@ internal static class CoffeeRoads
         UIInputSlide DragSlider,
         SnapInput Snap,
         UIInputDynamicRoad RoadSlider,
-        InputRotate Wheel
+        InputRotate Wheel,
+        Label Hint
     );
 
     public static Node Build(string name, CoffeeLevel level, BoardInGame board, Controls controls)
@@ -67,6 +68,7 @@ internal static class CoffeeRoads
                     roadSlider = controls.RoadSlider,
                     snap = controls.Snap,
                     wheel = controls.Wheel,
+                    hint = controls.Hint,
                 }
             )
         );
@@ -115,6 +117,7 @@ internal static class CoffeeRoads
                     roadSlider = controls.RoadSlider,
                     snap = controls.Snap,
                     wheel = controls.Wheel,
+                    hint = controls.Hint,
                 }
             )
         );
@@ -207,6 +210,7 @@ internal static class CoffeeRoads
                     roadSlider = controls.RoadSlider,
                     snap = controls.Snap,
                     wheel = controls.Wheel,
+                    hint = controls.Hint,
                 }
             )
         );

@@ -27,7 +27,7 @@ internal static class CoffeeScene
             parent = cells.Node,
             levelTexts = [hud.Level],
         };
-        var controls = new CoffeeRoads.Controls(drag, hud.DragSlider, hud.Snap, hud.RoadSlider, hud.Wheel);
+        var controls = new CoffeeRoads.Controls(drag, hud.DragSlider, hud.Snap, hud.RoadSlider, hud.Wheel, hud.Hint);
         var roads = levels.Select((level, i) => CoffeeRoads.Build($"Road {i + 1}", level, board, controls)).ToList();
         for (var i = 0; i < levels.Count; i++)
             levels[i].board.other = [roads[i]];

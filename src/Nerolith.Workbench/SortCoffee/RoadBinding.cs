@@ -13,6 +13,7 @@ internal sealed class RoadBinding : Component
     public SnapInput? snap;
     public InputRotate? wheel;
     public UIInputDynamicRoad? roadSlider;
+    public Label? hint;
 
     protected override void OnEnable()
     {
@@ -24,6 +25,7 @@ internal sealed class RoadBinding : Component
             drag.nextDistance = train?.currentDistance ?? 0;
         }
         wheel?.Set(it => (it.followTrain, it.connectTrain, it.process) = (train, chain, train?.currentDistance ?? 0));
+        hint?.Text = road is null ? "Slide a car under a column and let go" : "Steer the road's end under a column";
         dragSlider?.Node.SetActive(road is null);
         snap?.Node.SetActive(road is null);
         roadSlider?.Node.SetActive(road is not null);

@@ -50,7 +50,7 @@ public class GatheringTests
         Launch.Run(app =>
         {
             var table = CoffeeTable.Open(app);
-            table.Play(1, 3, [(0, [1, 1, 1, 1]), (1, [1, 1, 1, 1]), (2, [1, 1, 1, 1])], (1, 12));
+            table.Play(1, 3, [(0, [1, 1, 1, 1]), (1, [1, 1, 1, 1]), (2, [1, 1, 1, 1])], (1, 16));
             foreach (var cell in table.Board.slots)
                 table.Board.packToFinish.Enqueue(new PackRef(cell.pack!));
             var left = new List<int>();
