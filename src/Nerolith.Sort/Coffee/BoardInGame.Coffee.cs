@@ -108,11 +108,7 @@ public sealed partial class BoardInGame
     {
         foreach (var pack in packsOut)
             if (pack.Node.IsActive && pack.isLeaving)
-            {
-                pack.Node.KillTweens();
-                pack.ClearAll();
-                PoolManager.Recycle(pack);
-            }
+                pack.Release();
     }
 
     /// <summary>The cell forgets its pack without finishing it.</summary>

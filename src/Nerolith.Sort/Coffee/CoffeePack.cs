@@ -69,6 +69,14 @@ public sealed partial class CoffeePack : Component
         boxVisual?.SetActive(false);
     }
 
+    /// <summary>Stops the pack where it is and gives it and its cups back to their pools.</summary>
+    public void Release()
+    {
+        Node.KillTweens();
+        ClearAll();
+        PoolManager.Recycle(this);
+    }
+
     /// <summary>Seats a cup while the pack is built; the pack takes the look of the last cup set.</summary>
     public void SetItem(int index, CoffeeItem item)
     {

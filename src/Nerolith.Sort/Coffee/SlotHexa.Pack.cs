@@ -35,9 +35,7 @@ public sealed partial class SlotHexa
     {
         if (pack is null)
             return;
-        pack.Node.KillTweens();
-        pack.ClearAll();
-        PoolManager.Recycle(pack);
+        pack.Release();
         pack = null;
     }
 }

@@ -42,9 +42,7 @@ public sealed class TrainItem : Component
     {
         if (pack is null)
             return;
-        pack.Node.KillTweens();
-        pack.ClearAll();
-        PoolManager.Recycle(pack);
+        pack.Release();
         pack = null;
     }
 

@@ -59,18 +59,7 @@ internal static class CoffeeRoads
             train.Node,
             Group("Stations", stations),
             Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
-            Alone(
-                new RoadBinding
-                {
-                    drag = controls.Drag,
-                    train = train,
-                    dragSlider = controls.DragSlider,
-                    roadSlider = controls.RoadSlider,
-                    snap = controls.Snap,
-                    wheel = controls.Wheel,
-                    hint = controls.Hint,
-                }
-            )
+            Binding(controls, train: train)
         );
     }
 
@@ -108,18 +97,7 @@ internal static class CoffeeRoads
             chain.Node,
             Group("Stations", stations),
             Alone(new CoffeeSpawnInit { train = first, dataInit = road.packs }),
-            Alone(
-                new RoadBinding
-                {
-                    drag = controls.Drag,
-                    chain = chain,
-                    dragSlider = controls.DragSlider,
-                    roadSlider = controls.RoadSlider,
-                    snap = controls.Snap,
-                    wheel = controls.Wheel,
-                    hint = controls.Hint,
-                }
-            )
+            Binding(controls, chain: chain)
         );
     }
 
@@ -202,19 +180,31 @@ internal static class CoffeeRoads
             input.Node,
             Group("Stations", stations),
             Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
-            Alone(
-                new RoadBinding
-                {
-                    road = input,
-                    dragSlider = controls.DragSlider,
-                    roadSlider = controls.RoadSlider,
-                    snap = controls.Snap,
-                    wheel = controls.Wheel,
-                    hint = controls.Hint,
-                }
-            )
+            Binding(controls, road: input)
         );
     }
+
+    /// <summary>Hands the scene's controls to one of the level's ways of moving its cars.</summary>
+    private static Node Binding(
+        Controls controls,
+        PathFollowTrain? train = null,
+        PathConnectTrain? chain = null,
+        GameInputDynamicRoad? road = null
+    ) =>
+        Alone(
+            new RoadBinding
+            {
+                drag = road is null ? controls.Drag : null,
+                train = train,
+                chain = chain,
+                road = road,
+                dragSlider = controls.DragSlider,
+                roadSlider = controls.RoadSlider,
+                snap = controls.Snap,
+                wheel = controls.Wheel,
+                hint = controls.Hint,
+            }
+        ).Node;
 
     private static (SplinePath Path, Node Node) Road(string name, SplinePath path, float width)
     {
