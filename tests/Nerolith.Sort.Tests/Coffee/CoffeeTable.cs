@@ -17,6 +17,8 @@ internal sealed class CoffeeTable(TestApp app)
         Catalogue.Add(typeof(CoffeeScene).Assembly);
         DataManager.GamePlayData.CurrentMap = level;
         Scene.Load(CoffeeScene.Name);
+        // The start of the game makes the sound service, which outlives scenes; this scene is opened without it.
+        _ = AudioManager.instance;
         app.Run(0.5f);
         return new(app);
     }
