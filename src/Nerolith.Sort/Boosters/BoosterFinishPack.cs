@@ -9,7 +9,9 @@ public sealed class BoosterFinishPack : BoosterItemUII
 
     protected override void OnEnable() => isSelecting = false;
 
-    protected override void OnFrame()
+    protected override void Drop() => isSelecting = false;
+
+    protected override void Select()
     {
         if (isSelecting && PickedCell() is { pack: { } pack })
             Fill(pack);

@@ -13,7 +13,26 @@ public abstract class BoosterItemUII : Component
 
     public ButtonCustom? button;
 
+    private WorkScope? level;
+
     public virtual void Execute() { }
+
+    /// <summary>Forgets whatever the booster was in the middle of: the level it belonged to has been built again or left.</summary>
+    protected virtual void Drop() { }
+
+    protected override void OnFrame()
+    {
+        var now = BoardInGame.Current?.Work;
+        if (now != level)
+        {
+            level = now;
+            Drop();
+        }
+        Select();
+    }
+
+    /// <summary>Each frame, on the level on the board.</summary>
+    protected virtual void Select() { }
 
     protected override void OnCreate() => button?.onClick += Execute;
 

@@ -11,7 +11,9 @@ public sealed class BoosterSwapPack : BoosterItemUII
 
     private int landed;
 
-    protected override void OnEnable() => (pack1, pack2, slot1, slot2, isSelecting) = (null, null, null, null, false);
+    protected override void OnEnable() => Drop();
+
+    protected override void Drop() => (pack1, pack2, slot1, slot2, isSelecting) = (null, null, null, null, false);
 
     public override void Execute()
     {
@@ -25,7 +27,7 @@ public sealed class BoosterSwapPack : BoosterItemUII
         isSelecting = !isSelecting;
     }
 
-    protected override void OnFrame()
+    protected override void Select()
     {
         if (!isSelecting || PickedCell() is not { pack: { } pack } cell)
             return;

@@ -67,4 +67,26 @@ public class BoosterTests
             Assert.Same(blue, swap.pack1);
             Assert.Equal(1, table.Board.slots.Count(cell => cell.pack == blue));
         });
+
+    [Fact]
+    public void ARetryDropsAPickThatWasHeldOnTheLevelBefore() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app);
+            table.Play(1, 2, [(0, [0]), (1, [1])], (0, 4));
+            var swap = Scene.FindAll<BoosterSwapPack>().Single();
+            Press<BoosterSwapPack>(app);
+            app.Click(table.PointOf(0));
+            Assert.NotNull(swap.pack1);
+            table.Board.RetryGame(null, null);
+            app.Frame();
+            Assert.Null(swap.pack1);
+            Assert.False(swap.isSelecting);
+            Press<BoosterSwapPack>(app);
+            app.Click(table.PointOf(1));
+            app.Click(table.PointOf(0));
+            app.Run(1);
+            Assert.Equal([1], table.Cups(0));
+            Assert.Equal([0], table.Cups(1));
+        });
 }
