@@ -23,7 +23,9 @@ public class TutorialTests
             app.MoveTo(to);
             app.Run(0.3f);
             Assert.True(Vector2.Distance(to, Seen(hand)) < 1, $"The hand is at {Seen(hand)}, the finger at {to}.");
+            Assert.False(board.canTransfer);
             app.Release();
+            Assert.True(board.canTransfer);
             app.Run(1);
             Assert.Equal(0, look.Alpha);
             board.LoadMapWithIndex(1);

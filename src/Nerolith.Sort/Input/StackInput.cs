@@ -61,6 +61,8 @@ public sealed partial class StackInput : Component
             return;
         Tween.KillAllOf(spot.parentItem);
         picked = spot;
+        // As every input of the sort boards does: nothing is unloaded while a finger is down.
+        BoardInGame.Current!.canTransfer = false;
         AudioManager.PlayEffectWithBuffer(pickSound);
         Carry(BoardInGame.Current!, camera);
     }
@@ -78,6 +80,7 @@ public sealed partial class StackInput : Component
         var (spot, cell) = (picked!, target);
         Aim(null);
         picked = null;
+        board.canTransfer = true;
         if (cell is null)
         {
             Return(spot);
