@@ -122,6 +122,10 @@ public sealed class HiddenBoardTests
             Assert.Contains(ToolSetElement.NotLoaded, app.Texts);
             Assert.Equal(shown, HiddenMapFile.Write(HiddenLogic.currentData));
 
+            Retype(app, tool.rowsField, "0");
+            app.Click(tool.newMapBtn);
+            Assert.Equal(shown, HiddenMapFile.Write(HiddenLogic.currentData));
+
             ToolSetElement.Files = new FailingFolder(ToolSetElement.Files.Root);
             app.Run(3);
             Assert.False(tool.SaveFile("attic"));

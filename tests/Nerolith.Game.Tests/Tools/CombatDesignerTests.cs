@@ -210,7 +210,14 @@ public sealed class CombatDesignerTests
             Assert.Contains(ToolSetElementCombat.NoWave, app.Texts);
             Assert.Empty(ToolSetElement.Files.List(""));
 
+            // A wave without rows is refused, and the board stays empty.
+            for (var press = 0; press < 7; press++)
+                app.Click(popup.rowDown);
             app.Click(popup.newMapBtn);
+            Assert.Empty(combatSlots);
+            app.Click(popup.rowUp);
+            app.Click(popup.newMapBtn);
+            Assert.Equal(1, currentCombatData.rows);
             ToolSetElement.Files = new FailingFolder(ToolSetElement.Files.Root);
             app.Run(3);
             Save(app, popup, "first");

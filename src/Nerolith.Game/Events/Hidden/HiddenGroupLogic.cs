@@ -15,6 +15,9 @@ public abstract class HiddenGroupLogic
 /// <summary>A hidden object shows its picture until each of its cells has been tapped, in any order, once.</summary>
 public sealed class DefaultGroupHiddenLogic : HiddenGroupLogic
 {
+    private const float FoundScale = 1.3f;
+    private const float FoundSeconds = 0.3f;
+
     public Node? visual;
 
     /// <summary>For each of its cells, the cell once tapped, else -1.</summary>
@@ -33,6 +36,7 @@ public sealed class DefaultGroupHiddenLogic : HiddenGroupLogic
         visual = PoolManager.Spawn(picture);
         visual.SetParent(first.Node.Parent);
         visual.LocalPosition = (first.Node.LocalPosition + last.Node.LocalPosition) / 2;
+        visual.LocalScale = Vector3.One;
         visual.SetActive(true);
     }
 
@@ -58,7 +62,11 @@ public sealed class DefaultGroupHiddenLogic : HiddenGroupLogic
             return;
         Log.Info("Finish");
         Found = true;
-        Release();
+        // The object swells as it is found, and then goes.
+        visual?.TweenScale(FoundScale, FoundSeconds);
+        if (visual is not null)
+            PoolManager.Recycle(visual, FoundSeconds);
+        visual = null;
     }
 
     private void Release()
