@@ -52,11 +52,74 @@ internal static class LegacyBoard
         return map;
     }
 
+    /// <summary>Adds a blocker (ids 20 to 29), a bottom layer (30 to 39) or an upper layer (40 and up) over the cells.</summary>
+    public static ElementData With(this ElementData map, int id, int value, params int[] cells)
+    {
+        var (type, anchor) = cells.Length > 1 ? (ElementTypeData.Group, cells) : (ElementTypeData.Single, []);
+        ElementLayerData layer = id switch
+        {
+            < 30 => new ElementBlockData(),
+            < 40 => new ElementBottomData(),
+            _ => new ElementUpperData(),
+        };
+        (layer.id, layer.elementType, layer.position, layer.positions, layer.elementValue) = (
+            id,
+            type,
+            cells[0],
+            [.. anchor],
+            value
+        );
+        switch (layer)
+        {
+            case ElementBlockData block:
+                map.items.RemoveAll(item => cells.Contains(item.position));
+                map.blocks.Add(block);
+                break;
+            case ElementBottomData bottom:
+                map.bottoms.Add(bottom);
+                break;
+            case ElementUpperData upper:
+                map.uppers.Add(upper);
+                break;
+        }
+        return map;
+    }
+
+    /// <summary>Adds a goal of so many units for the id.</summary>
+    public static ElementData Goal(this ElementData map, int id, int count)
+    {
+        map.condition.conditions.Add(
+            new()
+            {
+                id = id,
+                count = count,
+                show = true,
+            }
+        );
+        return map;
+    }
+
+    /// <summary>What is still to collect of a goal.</summary>
+    public static int Left(this BoardManager board, int id) => board.data.condition.ConditionDic[id].countInGame;
+
     /// <summary>Loads a map and runs it.</summary>
     public static void Play(this BoardManager board, ElementData map)
     {
         Assert.True(board.LoadMap(map));
         board.StartGame(true);
+    }
+
+    /// <summary>Runs until the board rests: nothing busy, nothing found waiting, no swap under way.</summary>
+    public static void Settle(this TestApp app, BoardManager board, float seconds = 20)
+    {
+        app.Frame();
+        app.RunUntil(
+            () =>
+                board.IsSettled
+                && !board.AnyDetectionPending
+                && Array.TrueForAll(board.items, record => !record.isSwap),
+            seconds
+        );
     }
 
     /// <summary>Where the cell is on the screen.</summary>

@@ -10,15 +10,18 @@ public sealed class PlayTests
     [InlineData("MapTes1", 1)]
     [InlineData("MapUp", 2)]
     [InlineData("MapGaps", 3)]
+    [InlineData("MapBlockers", 4)]
+    [InlineData("MapLayers", 5)]
     public void ASampleMapPlaysManyRandomLegalSwapsAndAlwaysSettlesFull(string name, int seed) =>
         Launch.Run(app =>
         {
             var board = LegacyBoard.Open(app);
             board.Play(MapStart.Read(name)!);
+            var before = Remaining(board);
             var chance = new Rng(seed);
             for (var move = 0; move < Moves; move++)
             {
-                Settle(app, board);
+                app.Settle(board);
                 AssertAtRest(board);
                 var swaps = LegalSwaps(board);
                 if (swaps.Count == 0)
@@ -26,9 +29,12 @@ public sealed class PlayTests
                 var (from, to) = chance.Pick(swaps);
                 app.Drag(board, from, to);
             }
-            Settle(app, board);
+            app.Settle(board);
             AssertAtRest(board);
+            Assert.True(Remaining(board) < before, "The moves collected nothing");
         });
+
+    private static int Remaining(BoardManager board) => board.data.condition.conditions.Sum(goal => goal.countInGame);
 
     [Fact]
     public void AFullBoardWithoutAMoveIsReshuffledAndPlaysOn() =>
@@ -44,7 +50,7 @@ public sealed class PlayTests
             board.Play(LegacyBoard.Map(stuck, spawners: false));
             Assert.True(board.logic.CanSwapAll());
             app.RunUntil(() => board.pause, 2);
-            Settle(app, board);
+            app.Settle(board);
             Assert.NotEqual(
                 LegacyBoard.Map(stuck).items.Select(item => item.id),
                 board.Slots.Select(slot => slot.ItemId)
@@ -57,40 +63,28 @@ public sealed class PlayTests
         {
             var board = LegacyBoard.Open(app);
             board.Play(LegacyBoard.Map("R B R Y\nG R G B\nY G Y R\nB Y B G"));
-            Settle(app, board);
+            app.Settle(board);
             var before = board.Picture();
             app.Drag(board, 2, 3);
             app.Run(0.1f);
             Assert.True(board.IsSwap(board.Slots[2]));
-            Settle(app, board);
+            app.Settle(board);
             Assert.Equal(before, board.Picture());
             AssertAtRest(board);
             app.Drag(board, 5, 1);
             Assert.Equal(0, board.Slots[1].ItemId);
-            Settle(app, board);
+            app.Settle(board);
             AssertAtRest(board);
             Assert.NotEqual("R R R", board.Picture()[..5]);
         });
 
-    // A swap keeps nothing busy, so its records are waited for too.
-    private static void Settle(TestApp app, BoardManager board)
-    {
-        app.Frame();
-        app.RunUntil(
-            () =>
-                board.IsSettled
-                && !board.AnyDetectionPending
-                && Array.TrueForAll(board.items, record => !record.isSwap),
-            20
-        );
-    }
-
-    // Every cell that is no gap holds a piece at rest, exactly on the cell.
+    // Every cell that is no gap and not locked holds a piece at rest, exactly on the cell; no cell is held for good.
     private static void AssertAtRest(BoardManager board)
     {
+        Assert.Empty(board.lockPositions);
         foreach (var slot in board.Slots)
         {
-            if (slot.emptySlot)
+            if (slot.emptySlot || (slot.Locked && !slot.HasItem))
                 continue;
             Assert.True(slot.HasItem, $"The cell {slot.position} is empty:\n{board.Picture()}");
             Assert.True(board.items[slot.position].finish, $"The piece in {slot.position} never came to rest");

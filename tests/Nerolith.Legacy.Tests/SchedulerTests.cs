@@ -64,4 +64,27 @@ public sealed class SchedulerTests
             Assert.NotEmpty(log);
             Assert.All(log, line => Assert.Equal("fixed update", line));
         });
+
+    // The board's actions end with it: once it is taken down they neither update nor complete, on either queue, and
+    // what the next board starts runs as usual.
+    [Fact]
+    public void ClearingTheBoardEndsItsActionsAndTheNextBoardRunsItsOwn() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var log = new List<string>();
+            new Probe("frame", log, updates: 3).Play();
+            new Probe("fixed", log, updates: 3) { Type = LogicUpdateType.FixedUpdate }.Play();
+            app.Frame();
+            board.ClearMap();
+            app.Run(0.2f);
+            Assert.DoesNotContain(log, entry => entry.EndsWith("complete", StringComparison.Ordinal));
+            var updates = log.Count;
+            app.Run(0.2f);
+            Assert.Equal(updates, log.Count);
+            board.Play(MapStart.Read("MapGaps")!);
+            new Probe("next", log).Play();
+            app.Run(0.1f);
+            Assert.Contains("next complete", log);
+        });
 }

@@ -31,6 +31,7 @@ public sealed partial class BoardManager
         }
         waitPositions = new float[cells];
         detectorUpdate = new BoardDetectorUpdate();
+        Decorate();
     }
 
     /// <summary>Clears the listed cells as matched.</summary>

@@ -38,6 +38,7 @@ public sealed partial class BoardManager
         detectorUpdate = new BoardDetectorUpdate();
         logic.InitSpawnData(newData);
         lockPositions.Clear();
+        Decorate();
         return true;
     }
 
@@ -140,6 +141,16 @@ public sealed partial class BoardManager
         (slots, items) = ([], []);
         detectorUpdate = new BoardDetectorUpdate();
         (pause, start) = (false, false);
+        MagicHatController.positions.Clear();
+        BoardDrawBorder.Generate();
+        BoardDrawMask.Clear();
+    }
+
+    /// <summary>Draws the board's outline, its background and the masks over its spawners.</summary>
+    private void Decorate()
+    {
+        BoardDrawBorder.Generate();
+        BoardDrawMask.Generate(data, boardDirection);
     }
 
     private static void Drop(Element element)

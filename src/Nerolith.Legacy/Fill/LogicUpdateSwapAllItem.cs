@@ -57,17 +57,17 @@ public sealed class LogicUpdateSwapAllItem : LogicUpdateAction
         if (timerMoveStart < DurationMoveStart)
         {
             timerMoveStart += deltaTime;
-            Place(timerMoveStart / DurationMoveStart, k => startPositions[k], k => BackedOff(k));
+            Place(timerMoveStart / DurationMoveStart, Leg.DrawBack);
         }
         else if (timer < Duration)
         {
             timer += deltaTime;
-            Place(timer / Duration, BackedOff, Overshot);
+            Place(timer / Duration, Leg.Cross);
         }
         else if (timerMoveEnd < DurationMoveEnd)
         {
             timerMoveEnd += deltaTime;
-            Place(timerMoveEnd / DurationMoveEnd, Overshot, k => endPositions[k]);
+            Place(timerMoveEnd / DurationMoveEnd, Leg.Settle);
             Arrive();
         }
         else
@@ -84,11 +84,28 @@ public sealed class LogicUpdateSwapAllItem : LogicUpdateAction
 
     private Vector3 Overshot(int k) => endPositions[k] + DistanceDir * Unit(endPositions[k] - startPositions[k]);
 
-    private void Place(float t, Func<int, Vector3> from, Func<int, Vector3> to)
+    // Each frame of a flight moves the pieces along one leg; the legs are named, not passed as delegates, so that a
+    // frame allocates nothing.
+    private void Place(float t, Leg leg)
     {
         t = Math.Clamp(t, 0, 1);
         for (var k = 0; k < data.items.Count; k++)
-            data.items[k].Node.Position = Vector3.Lerp(from(k), to(k), t);
+        {
+            var (from, to) = leg switch
+            {
+                Leg.DrawBack => (startPositions[k], BackedOff(k)),
+                Leg.Cross => (BackedOff(k), Overshot(k)),
+                _ => (Overshot(k), endPositions[k]),
+            };
+            data.items[k].Node.Position = Vector3.Lerp(from, to, t);
+        }
+    }
+
+    private enum Leg
+    {
+        DrawBack,
+        Cross,
+        Settle,
     }
 
     private void Arrive()

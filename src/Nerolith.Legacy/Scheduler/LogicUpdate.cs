@@ -3,7 +3,8 @@ namespace Nerolith.Legacy;
 /// <summary>
 /// Steps the board's timed actions: one queue each frame, one each fixed step. An action is started inside
 /// <see cref="AddAction"/>; its finish is tested before each update, and it completes at the first step that finds it
-/// finished. An action added to a queue while that queue is stepped joins the same pass.
+/// finished. An action added to a queue while that queue is stepped joins the same pass. An action belongs to the work
+/// under way when it was added, and is dropped, neither updated nor completed, once that work has ended.
 /// </summary>
 public sealed class LogicUpdate : GameSingleton<LogicUpdate>
 {
@@ -27,6 +28,7 @@ public sealed class LogicUpdate : GameSingleton<LogicUpdate>
             default:
                 return;
         }
+        action.Scope = WorkScope.Current;
         action.OnStart();
     }
 
@@ -50,6 +52,9 @@ public sealed class LogicUpdate : GameSingleton<LogicUpdate>
         var kept = PoolingData.Queue<LogicUpdateAction>();
         while (queue.TryDequeue(out var action))
         {
+            if (action.Scope.HasEnded)
+                continue;
+            using var entered = action.Scope.Enter();
             if (action.Finished)
                 action.OnComplete();
             else

@@ -18,6 +18,9 @@ public abstract class LogicUpdateAction
 {
     public virtual LogicUpdateType UpdateType => LogicUpdateType.Update;
 
+    /// <summary>The work that the action belongs to, taken when it is handed to the scheduler; it ends with it.</summary>
+    internal WorkScope Scope { get; set; } = WorkScope.Game;
+
     public virtual bool Finished => false;
 
     public virtual void OnStart() { }

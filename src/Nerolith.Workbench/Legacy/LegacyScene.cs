@@ -14,8 +14,18 @@ internal static class LegacyScene
     /// <summary>The scene in which pieces are moved by taps instead of swaps.</summary>
     public const string TapName = "LegacyTap";
 
+    /// <summary>The scenes of the sample maps of the blockers and of the layers and item elements.</summary>
+    public const string BlockersName = "LegacyBlockers";
+    public const string LayersName = "LegacyLayers";
+
     [Scene(Name)]
     private static Node Build() => Play("MapTes1");
+
+    [Scene(BlockersName)]
+    private static Node BuildBlockers() => Play("MapBlockers").Named(BlockersName);
+
+    [Scene(LayersName)]
+    private static Node BuildLayers() => Play("MapLayers").Named(LayersName);
 
     [Scene(TapName)]
     private static Node BuildTaps()
@@ -48,7 +58,7 @@ internal static class LegacyScene
             Name,
             camera,
             Picture("ui/backdrop", 10.8f * 2, 19.2f * 2).Order(-100),
-            Picture("board/backing", 9.5f, 9.5f).At(0, 0.6f).Order(BoardOrder.Frame),
+            Group("Decoration", LegacyBoardLook.Drawers()),
             board,
             Alone(new MapStart { board = board, map = map })
         );

@@ -1,0 +1,119 @@
+using Nerolith.Match3;
+
+namespace Nerolith.Legacy;
+
+/// <summary>
+/// A bush over one or more cells. It takes one hit per pass, one more than its count, and when it breaks grass grows
+/// a moment later on the cells around it that have no bottom layer.
+/// </summary>
+public sealed class BushBlocker : Blocker
+{
+    private const float GrowSeconds = 0.25f;
+
+    /// <summary>One picture per count.</summary>
+    public Node[] visuals = [];
+
+    /// <summary>The strength of the grass that the bush leaves.</summary>
+    public int glassStack;
+
+    /// <summary>The grass bottom layer.</summary>
+    public Node? grass;
+
+    /// <summary>Carries the stages of the bush's hits.</summary>
+    public Node? effect;
+
+    private readonly List<int> positionGrass = new(16);
+    private bool finishBush;
+
+    public override ElementTypeData ElementType => ElementTypeData.Group;
+
+    public override bool Single => true;
+
+    public override bool IsLocked => true;
+
+    public override bool InGoal => true;
+
+    public override int GetData => currentStack;
+
+    public override int GetDataNext => glassStack;
+
+    public override void SetData(int value)
+    {
+        currentStack = Clamp(value);
+        finishBush = false;
+        Cells.ShowCount(visuals, currentStack);
+    }
+
+    public override void SetDataNext(int value) => glassStack = value;
+
+    // The anchor is the first covered cell, so that a row, column or radius aimed at the bush strikes it.
+    public override void Show()
+    {
+        isRemoved = false;
+        if (positions.Count > 0)
+            position = positions[0];
+        Node.Position = CenterPosition();
+        Node.SetActive(true);
+        ValidateGrassPosition();
+    }
+
+    public override void OnHit(int positionHit, HitType hitType, Element? sourceElement)
+    {
+        if (finishBush)
+            return;
+        Cells.Stage(effect, currentStack, Node.Position, 2.5f, 3);
+        if (currentStack <= 0)
+        {
+            finishBush = true;
+            BreakBush();
+            return;
+        }
+        currentStack--;
+        Cells.ShowCount(visuals, currentStack);
+    }
+
+    public override void OnRemove() => ReleaseCells();
+
+    public override void InitPool() => Cells.TopUp(effect, 16);
+
+    private void ValidateGrassPosition()
+    {
+        positionGrass.Clear();
+        if (BoardManager.instance is not { } board)
+            return;
+        foreach (var cell in positions)
+        foreach (var near in GridIndex.Around(cell, board.Rows, board.Columns))
+            if (!positionGrass.Contains(near))
+                positionGrass.Add(near);
+    }
+
+    private void BreakBush()
+    {
+        ReleaseCells();
+        Cells.GoalUnit(conditionId);
+        Tween.After(GrowSeconds, GrowGrass).Unscaled();
+    }
+
+    // Holes get no grass: nothing could ever clear it there.
+    private void GrowGrass()
+    {
+        if (BoardManager.instance is not { Slots.Length: > 0 } board || grass is null)
+            return;
+        foreach (var cell in positionGrass)
+        {
+            var slot = board.Slots[cell];
+            if (slot.HasBottomLayer || slot.emptySlot)
+                continue;
+            var layer = PoolManager.SpawnItem<Element>(grass);
+            layer.Node.SetParent(board.Node, keepWorldPose: true);
+            layer.Node.Position = slot.Node.Position;
+            layer.position = cell;
+            layer.SetData(glassStack);
+            layer.Show();
+            slot.SetBottomLayer(layer);
+            layer.Node.SetActive(true);
+            board.data.condition.AddNewCondition(layer.conditionId, 1);
+        }
+        LayerOutline.Grass?.GenerateBorder();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Nerolith.Legacy;
+
+/// <summary>
+/// A cupboard over a group of cells: the first hit opens its door, each later one breaks a dish and counts a goal
+/// unit, and the last dish breaks the cupboard. It always starts full; the map's value only shapes the dishes drawn.
+/// </summary>
+public sealed class CupBoardBlocker : Blocker
+{
+    /// <summary>One picture per dish.</summary>
+    public Node[] visuals = [];
+
+    public Node? door;
+
+    /// <summary>A breaking dish.</summary>
+    public Node? explosionDish;
+
+    /// <summary>Carries the stages of the door's and the cupboard's breaking.</summary>
+    public Node? effect;
+
+    private bool isDoorOpen;
+
+    public CupBoardBlocker() => (maxStack, currentStack) = (10, 10);
+
+    public override ElementTypeData ElementType => ElementTypeData.Group;
+
+    public override bool InGoal => true;
+
+    public override int GetData => currentStack;
+
+    public override void SetData(int value)
+    {
+        currentStack = Clamp(value);
+        isDoorOpen = false;
+        door?.SetActive(true);
+        for (var i = 0; i < visuals.Length; i++)
+            visuals[i].SetActive(i <= currentStack);
+    }
+
+    public override void Show()
+    {
+        currentStack = maxStack;
+        if (positions.Count > 0)
+            position = positions[0];
+        Node.Position = CenterPosition();
+        isRemoved = false;
+        Node.SetActive(true);
+    }
+
+    public override void OnHit(int positionHit, HitType hitType, Element? sourceElement)
+    {
+        if (!isDoorOpen)
+        {
+            isDoorOpen = true;
+            door?.SetActive(false);
+            Cells.Stage(effect, 0, Node.Position, 2, 3);
+            return;
+        }
+        if (currentStack <= 0)
+            return;
+        currentStack--;
+        BreakDish();
+        Cells.GoalUnit(conditionId);
+        if (currentStack == 0)
+        {
+            ReleaseCells();
+            Cells.Stage(effect, 1, Node.Position, 2, 3);
+        }
+    }
+
+    public override void OnRemove() => ReleaseCells();
+
+    public override void InitPool()
+    {
+        Cells.TopUp(explosionDish, 64);
+        Cells.TopUp(effect, 16);
+    }
+
+    private void BreakDish()
+    {
+        if (currentStack >= visuals.Length)
+            return;
+        var dish = visuals[currentStack];
+        dish.SetActive(false);
+        Cells.Effect(explosionDish, dish.Position, 1.5f, 2);
+    }
+}

@@ -1,0 +1,143 @@
+using Nerolith.Legacy;
+using Nerolith.Match3;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class LayerTests
+{
+    // Dragging 6 up to 1 makes R R R along the top row.
+    private const string Board = """
+        R B R Y G
+        G R G B Y
+        B Y B G R
+        Y G Y R B
+        G B G Y R
+        """;
+
+    // Grass goes only under a match made on its very cell; honey goes beside any match; both count their goals.
+    [Fact]
+    public void AMatchClearsTheGrassUnderItAndTheHoneyBesideIt() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map(Board, spawners: false).With(30, 1, 1).With(30, 1, 5).With(41, 0, 7);
+            board.Play(map.Goal(30, 5).Goal(41, 5));
+            app.RunUntil(() => board.IsSettled, 2);
+            app.Drag(board, 7, 8);
+            Assert.Contains(app.LogEntries, entry => entry.Message == "Item Selected is Locked");
+            app.Drag(board, 6, 1);
+            app.Settle(board, 5);
+            Assert.False(board.Slots[1].HasBottomLayer);
+            Assert.True(board.Slots[5].HasBottomLayer);
+            Assert.False(board.Slots[7].HasUpperLayer);
+            Assert.Equal((4, 4), (board.Left(30), board.Left(41)));
+        });
+
+    // The grass drawer outlines the grass as it comes and goes.
+    [Fact]
+    public void TheGrassDrawerTilesOnlyTheGrassCells() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board, spawners: false).With(30, 1, 1).With(30, 1, 2).With(30, 1, 12));
+            app.Frame();
+            Assert.Equal(3, ShownInsides(GrassDrawBorder.instance!));
+            board.Slots[12].BottomLayer!.OnHit(12, HitType.PowerUp, null);
+            app.Frame();
+            Assert.Equal(2, ShownInsides(GrassDrawBorder.instance!));
+        });
+
+    private static int ShownInsides(LayerDrawBorder drawer) =>
+        drawer.Node.Children.Count(child => child.IsActive && child.Find<BorderItem>() is null);
+
+    // A curtain locks what it covers and keeps the values it was given; nothing lifts it.
+    [Fact]
+    public void ACurtainLocksItsCellsAndKeepsItsValues() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board, spawners: false).With(40, 7, 18, 19, 23, 24));
+            var curtain = (Curtain)board.Slots[18].UpperLayer!;
+            curtain.SetDataNext(3);
+            Assert.Equal((7, 3, 2), (curtain.GetData, curtain.GetDataNext, curtain.ItemConditionId));
+            Assert.All(new[] { 18, 19, 23, 24 }, cell => Assert.True(board.Slots[cell].Locked));
+            Assert.Contains(CurtainElementController.instance, board.matchListeners);
+            curtain.OnHit(18, HitType.PowerUp, null);
+            Assert.False(curtain.Finished);
+            Assert.Equal(curtain.Node.Position, (board.Slots[18].Node.Position + board.Slots[19].Node.Position) / 2);
+        });
+
+    // After the player's move the frog on the bottom row is collected, and one whose column below is full climbs.
+    [Fact]
+    public void AfterAMoveFrogsClimbOrAreCollected() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            const string frogs = """
+                R B G Y R
+                G Y R B G
+                R B G R Y
+                Y G B G B
+                R B Y G G
+                """;
+            var map = LegacyBoard.Map(frogs, spawners: false).Goal(16, 2);
+            foreach (var item in map.items.Where(item => item.position is 10 or 24))
+                item.id = 16;
+            board.Play(map);
+            app.RunUntil(() => board.IsSettled, 2);
+            var climbedOver = board.Slots[5].ItemId;
+            app.Drag(board, 12, 13);
+            app.Settle(board, 5);
+            Assert.Equal(16, board.Slots[5].ItemId);
+            Assert.Equal(climbedOver, board.Slots[10].ItemId);
+            Assert.NotEqual(16, board.Slots[24].ItemId);
+            Assert.Equal(1, board.Left(16));
+        });
+
+    // Any hit takes a fish, and each one counts toward its goal.
+    [Fact]
+    public void AnyHitCollectsAFishForItsGoal() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map(Board, spawners: false).Goal(15, 2);
+            map.items.Single(item => item.position == 12).id = 15;
+            board.Play(map);
+            var fish = board.Slots[12].Item!;
+            Assert.False(board.Slots[12].CanMerge);
+            fish.OnHit(12, HitType.Match, null);
+            Assert.False(board.Slots[12].HasItem);
+            Assert.Equal(1, board.Left(15));
+        });
+
+    // A hat that has taken its hits throws three pieces of its colour onto free cells; with the budget spent the hats
+    // stop counting as goals.
+    [Fact]
+    public void AHatThrowsItsPiecesOntoFreeCellsUntilItsBudgetIsSpent() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board.Replace('P', 'R'), spawners: false).With(31, 3, 12));
+            var hat = board.Slots[12].BottomLayer!;
+            Assert.True(board.Slots[12].Locked);
+            Assert.Contains(hat, board.bottomsGoal);
+            hat.OnHit(12, HitType.Match, null);
+            app.Run(0.5f);
+            Assert.True(board.IsSettled);
+            hat.OnHit(12, HitType.Match, null);
+            app.Run(0.75f);
+            Assert.False(board.IsSettled);
+            app.RunUntil(() => board.IsSettled, 5);
+            Assert.Equal(3, board.Slots.Count(slot => slot.ItemId == 4));
+            Assert.DoesNotContain(hat, board.bottomsGoal);
+            Assert.False(hat.InGoal);
+            Assert.Empty(MagicHatController.positions);
+        });
+
+    // A hat's curve rises four units over the higher of its two ends.
+    [Theory]
+    [InlineData(-3, 4)]
+    [InlineData(3, 7)]
+    public void AHatsFlightPeaksAboveItsHigherEnd(float endY, float controlY) =>
+        Assert.Equal(new Vector3(2, controlY, 0), LogicMoveMagicHat.ControlPoint(Vector3.Zero, new(2, endY, 0)));
+}
