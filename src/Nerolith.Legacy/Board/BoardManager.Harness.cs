@@ -49,12 +49,8 @@ public sealed partial class BoardManager
         logic.Calculate(data, boardDirection, rowBoard, columnBoard);
     }
 
-    /// <summary>The ids waiting in each spawner's queue, front first.</summary>
-    public IEnumerable<(int Spawner, List<int> Ids)> PlannedIds() =>
-        spawnByPosition.Select(pair => (pair.Key, pair.Value.Select(entry => entry.id).ToList()));
-
     /// <summary>The cell nearest a world point, or null outside the board.</summary>
-    internal int? CellAt(Vector3 world)
+    public int? CellAt(Vector3 world)
     {
         var (w, h) = (tileSize.X, tileSize.Y);
         var top = rowBoard * 0.5f * h + offset.Y;

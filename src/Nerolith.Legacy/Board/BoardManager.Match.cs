@@ -151,4 +151,27 @@ public sealed partial class BoardManager
             near.Add(p + 1);
         return near;
     }
+
+    /// <summary>An open goal element chosen at random among the goal sets, or null; the draw is made in every case.</summary>
+    public Element? FindTargetCondition()
+    {
+        var open = PoolingData.List<Element>();
+        foreach (var goals in (ReadOnlySpan<HashSet<Element>>)[uppersGoal, blockersGoal, bottomsGoal, itemsGoal])
+        foreach (var element in goals)
+            if (element.InGoal)
+                open.Add(element);
+        var r = Rng.Level.Range(0, 1000);
+        return open.Count == 0 ? null : open[r % open.Count];
+    }
+
+    /// <summary>A cell that is no gap, chosen at random, or null on a board of gaps.</summary>
+    public Slot? RandomCell()
+    {
+        var cells = PoolingData.List<Slot>();
+        foreach (var slot in slots)
+            if (!slot.emptySlot)
+                cells.Add(slot);
+        var r = Rng.Level.Range(0, 1000);
+        return cells.Count == 0 ? null : cells[r % cells.Count];
+    }
 }

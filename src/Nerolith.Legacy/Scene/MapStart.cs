@@ -8,7 +8,18 @@ public sealed class MapStart : Component
     /// <summary>Under the older board's map folder, without ending: a packed ".bytes" file or a plain ".txt" one.</summary>
     public string map = "MapTes1";
 
+    /// <summary>When set, the map is loaded once the bar has counted all the warming work.</summary>
+    public PoolingProgress? progress;
+
     protected override void OnStart()
+    {
+        if (progress is null)
+            Load();
+        else
+            progress.finishAction += Load;
+    }
+
+    private void Load()
     {
         if (board is not null && Read(map) is { } data && board.LoadMap(data))
             board.StartGame(true);

@@ -50,17 +50,32 @@ internal static class LegacyScene
                 offset = new(0, 0.6f, 0),
                 RocketVerticle = Template("Legacy/Specials/RocketVertical"),
                 RocketHorizontal = Template("Legacy/Specials/RocketHorizontal"),
+                Propeller = Template("Legacy/Specials/Propeller"),
+                LightBall = Template("Legacy/Specials/LightBall"),
                 TNT = Template("Legacy/Specials/TNT"),
                 slotTemplate = Template("Legacy/Cell"),
             }
         );
+        var bar = LegacyLoading.Bar(out var warming);
+        var test = Alone(new BoardLogicTest { boardManager = board }).Named(nameof(BoardLogicTest));
         return Group(
             Name,
             camera,
             Picture("ui/backdrop", 10.8f * 2, 19.2f * 2).Order(-100),
             Group("Decoration", LegacyBoardLook.Drawers()),
             board,
-            Alone(new MapStart { board = board, map = map })
+            bar,
+            warming,
+            test,
+            Alone(new LegacyTestKeys { test = test, cameraMain = camera }),
+            Alone(
+                new MapStart
+                {
+                    board = board,
+                    map = map,
+                    progress = bar,
+                }
+            )
         );
     }
 }
