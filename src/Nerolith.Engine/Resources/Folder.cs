@@ -50,8 +50,8 @@ public class Folder(string root)
 
     /// <summary>
     /// Holds a lock on a file of this folder until disposed, or gives null while another process holds it. The file
-    /// is created if missing and is never written. A folder where no file can be made cannot be locked, and needs no
-    /// lock: nothing can be saved there.
+    /// is created if missing and is never written. A folder that cannot be written still locks the file that an
+    /// earlier run left there; one that has none cannot be locked, and needs no lock: nothing can be saved there.
     /// </summary>
     public IDisposable? TryLock(string path)
     {
@@ -59,13 +59,23 @@ public class Folder(string root)
         {
             return Create(path, FileMode.OpenOrCreate);
         }
-        catch (IOException) when (Exists(path))
-        {
-            return null;
-        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            if (!Exists(path))
+                return new MemoryStream();
+        }
+        // Read-only, or held: a lock taken for reading tells the two apart.
+        try
+        {
+            return Open(path, FileMode.Open, FileAccess.Read);
+        }
+        catch (UnauthorizedAccessException)
+        {
             return new MemoryStream();
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 
@@ -87,14 +97,16 @@ public class Folder(string root)
     public string FullPath(string path) =>
         Locate(path) ?? throw new IOException($"'{path}' does not lie in the folder '{Root}'.");
 
-    // Not shared, which also locks the file against other processes. Unbuffered, so that a write that fails leaves
-    // nothing to flush when the file closes.
     private FileStream Create(string path, FileMode mode)
     {
-        var file = FullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        return new FileStream(file, mode, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+        Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
+        return Open(path, mode, FileAccess.ReadWrite);
     }
+
+    // Not shared, which also locks the file against other processes, even when opened for reading. Unbuffered, so
+    // that a write that fails leaves nothing to flush when the file closes. Tests override it to refuse an access.
+    protected virtual FileStream Open(string path, FileMode mode, FileAccess access) =>
+        new(FullPath(path), mode, access, FileShare.None, bufferSize: 0);
 
     private string? Locate(string path)
     {

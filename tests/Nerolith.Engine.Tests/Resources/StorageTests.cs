@@ -35,6 +35,31 @@ public class StorageTests
         Assert.True(Launch.Run(_ => Storage.ClaimPlayer(), saves));
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenStillLocksTheFileOfAnEarlierRunForOneCopy()
+    {
+        using var saves = new TempFolder();
+        saves.Write("running.lock", "");
+        using (var first = new ReadOnlyFolder(saves.Path).TryLock("running.lock"))
+        {
+            Assert.NotNull(first);
+            Assert.Null(new ReadOnlyFolder(saves.Path).TryLock("running.lock"));
+            Assert.Null(new Folder(saves.Path).TryLock("running.lock"));
+        }
+        using var fresh = new TempFolder();
+        Assert.NotNull(new ReadOnlyFolder(fresh.Path).TryLock("running.lock"));
+        Assert.False(File.Exists(fresh.PathOf("running.lock")));
+    }
+
+    /// <summary>A folder on a disk mounted read-only: nothing can be opened for writing.</summary>
+    private sealed class ReadOnlyFolder(string root) : Folder(root)
+    {
+        protected override FileStream Open(string path, FileMode mode, FileAccess access) =>
+            access.HasFlag(FileAccess.Write)
+                ? throw new IOException("Read-only file system", 30)
+                : base.Open(path, mode, access);
+    }
+
     private static string Snapshot(TempFolder folder) =>
         string.Join(
             '\n',
