@@ -35,6 +35,7 @@ internal static class EventEntries
         );
         var endless = Endless();
         var potion = Potion();
+        var pickaxe = Pickaxe();
         var controller = new GameEventUIController
         {
             configUi =
@@ -43,6 +44,7 @@ internal static class EventEntries
                 new() { Id = PropellerMadness, UIObject = madness.Node },
                 new() { Id = GameEventID.Endless, UIObject = endless.Node },
                 new() { Id = GameEventID.Potion, UIObject = potion.Node },
+                new() { Id = GameEventID.Pickaxe, UIObject = pickaxe.Node },
             ],
         };
         return Pane(
@@ -51,6 +53,7 @@ internal static class EventEntries
             madness.Node.Get<UiRect>().Anchored(Anchors.TopLeft, 24 + CardWidth / 2, -606),
             endless.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -500),
             potion.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -790),
+            pickaxe.Node.Get<UiRect>().Anchored(Anchors.TopRight, -136, -1080),
             start,
             bookCounter,
             madnessCounter
@@ -151,16 +154,40 @@ internal static class EventEntries
             configMaps = PotionScreen.Maps(),
             configReward = PotionScreen.Rewards(),
             configChest = PotionScreen.Chests(),
-            timerUI = Countdown(new UITimerPotionEvent(), 220),
-            visualGetReward = Icon("fx/rays", 300)
-                .Tinted(0x9DFF6A, 0.6f)
-                .Playing(Loop("Turn", 6).Spin(-1))
-                .Inactive()
-                .Node,
-            collectUI = RewardViews.AmountBadge(),
         };
         var bottle = Icon("potion/kind4", 170).Playing(Loop("Bob", 2).Bob(0.05f)).At(0, 30);
-        entry.button = Box(190, 190, entry.visualGetReward, bottle).Named("Potion").Pressable();
+        return ScreenEntry(entry, "Potion", bottle, 0x9DFF6A);
+    }
+
+    /// <summary>A pickaxe over a gem and its countdown, with a badge for what the last level brought.</summary>
+    private static PickaxeGameEventLoader Pickaxe()
+    {
+        var entry = new PickaxeGameEventLoader
+        {
+            configMaps = PickaxeScreen.Maps(),
+            configReward = PickaxeScreen.Rewards(),
+            configChest = PickaxeScreen.Chests(),
+        };
+        var art = Group(
+            "Art",
+            Icon("pickaxe/sapphire", 110).At(30, 0),
+            Icon("pickaxe/pickaxe", 160).At(-12, 36).Playing(Loop("Swing", 2).Sway(8))
+        );
+        return ScreenEntry(entry, "Pickaxe", art, 0xA8D4FF);
+    }
+
+    /// <summary>An entry of an event played on its own screen: its picture over its countdown, and its badge.</summary>
+    private static T ScreenEntry<T>(T entry, string name, SceneObject art, int glow)
+        where T : EventScreenLoader
+    {
+        entry.timerUI = Countdown(new TimerItem(), 220);
+        entry.visualGetReward = Icon("fx/rays", 300)
+            .Tinted(glow, 0.6f)
+            .Playing(Loop("Turn", 6).Spin(-1))
+            .Inactive()
+            .Node;
+        entry.collectUI = RewardViews.AmountBadge();
+        entry.button = Box(190, 190, entry.visualGetReward, art).Named(name).Pressable();
         return Box(
                 220,
                 250,

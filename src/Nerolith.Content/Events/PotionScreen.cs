@@ -176,9 +176,9 @@ internal static class PotionScreen
         return (Pane("Info", Shade(), panel).Inactive().Node, close);
     }
 
-    private static PotionTutorialController Tutorial(PotionGameEventController screen)
+    private static EventTutorialController Tutorial(PotionGameEventController screen)
     {
-        var controller = new PotionTutorialController();
+        var controller = new EventTutorialController();
         var button = TextButton("Next", ButtonColor.Green);
         var info = new ShowInfoTutorialStep
         {
@@ -209,7 +209,7 @@ internal static class PotionScreen
             )
             .Inactive();
         var click = new ClickPotionStep { controller = controller, focus = focus.Node };
-        var finish = new EnableAndFinishTutorial { controller = controller };
+        var finish = new EnableAndFinishTutorial { controller = controller, screen = screen };
         (info.nextStep, click.nextStep) = (click, finish);
         controller.first = info;
         return Pane("Tutorial", info.infoTutorial, focus).With(info, click, finish).Inactive().Node.Add(controller);

@@ -30,10 +30,10 @@ public sealed class EventEntryTests
                 string.CompareOrdinal(countdown.Text, before) < 0 && before.StartsWith("2", StringComparison.Ordinal)
             );
 
-            Assert.Equal([Book, Potion], Shown());
+            Assert.Equal([Book, Potion, Pickaxe], Shown());
             Revisit(app);
             Assert.Equal([Potion, Book, Pickaxe, Endless], GameEventLogic.Events);
-            Assert.Equal([Book, Endless, Potion], Shown());
+            Assert.Equal([Book, Endless, Potion, Pickaxe], Shown());
             Assert.False(PopupManager.IsLocked);
 
             static BookGameEventData Record() => DataManager.BookGameEventDataManager.GetData();
@@ -54,7 +54,7 @@ public sealed class EventEntryTests
                 StartEvents(app);
                 app.Frame(GameEventLogic.EventDuration - 1);
                 app.Run(3);
-                Assert.Equal(3, app.Texts.Count(text => text == TimerItem.FinishedText));
+                Assert.Equal(4, app.Texts.Count(text => text == TimerItem.FinishedText));
                 // Nothing ends while its entry stays in view.
                 Assert.Equal([Potion, Book, Pickaxe, Endless], GameEventLogic.Events);
             },
@@ -175,7 +175,7 @@ public sealed class EventEntryTests
         app.Use(bar.homeItem.btnClick);
     }
 
-    /// <summary>The events whose entries are in view. Pickaxe has none yet.</summary>
+    /// <summary>The events whose entries are in view.</summary>
     internal static IEnumerable<GameEventID> Shown() =>
         The<GameEventUIController>().configUi.Where(entry => entry.UIObject.IsActive).Select(entry => entry.Id);
 

@@ -130,7 +130,7 @@ public sealed class PotionRulesTests
         Launch.Run(app =>
         {
             var game = Start(app);
-            Assert.Equal(PotionChestTap.Preview, game.OpenChest());
+            Assert.Equal(ChestTap.Preview, game.OpenChest());
             Assert.False(game.ChestReady);
             while (game.Step is { } step)
             {
@@ -141,8 +141,8 @@ public sealed class PotionRulesTests
             Assert.Equal(1f, game.Progress);
             Assert.True(game.ChestReady);
             var gold = DataManager.GamePlayData.Gold;
-            Assert.Equal(PotionChestTap.Claimed, game.OpenChest());
-            Assert.Equal(PotionChestTap.Nothing, game.OpenChest());
+            Assert.Equal(ChestTap.Claimed, game.OpenChest());
+            Assert.Equal(ChestTap.Nothing, game.OpenChest());
             Assert.Equal(gold + game.Chest!.Rewards.Where(IsGold).Sum(r => r.value), DataManager.GamePlayData.Gold);
             Assert.True(Store.IsClaimed);
         });

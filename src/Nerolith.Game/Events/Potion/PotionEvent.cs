@@ -54,24 +54,9 @@ public static class PotionEvent
     public static bool IsRight(PotionStep step, PotionMissionData potion) =>
         potion.slot >= 0 && potion.slot < step.slots.Length && step.slots[potion.slot] == potion.index;
 
-    /// <summary>Counts down to the event's end, or says that it is over.</summary>
-    public static void ShowCountdown(TimerItem timer, PotionGameEventData record)
-    {
-        if (GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
-            timer.Finish();
-        else
-            timer.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);
-    }
+    public static void ShowCountdown(TimerItem timer, PotionGameEventData record) =>
+        EventExpiry.ShowCountdown(timer, record.timeStart, record.timeSpace);
 
-    /// <summary>Ends an expired event when its screen closes: until then it stays playable.</summary>
-    public static void RemoveIfExpired()
-    {
-        var record = Store.GetData();
-        if (!GameEventTimer.Inited || !GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
-            return;
-        if (!GameEventLogic.HasEvent(GameEventID.Potion))
-            return;
-        GameEventLogic.RemoveEvent(GameEventID.Potion);
-        Log.Info("EventFinished");
-    }
+    public static void RemoveIfExpired() =>
+        EventExpiry.RemoveIfExpired(GameEventID.Potion, Store.GetData().timeStart, Store.GetData().timeSpace);
 }

@@ -1,14 +1,5 @@
 namespace Nerolith.GameEvent;
 
-/// <summary>What a tap on the chest did.</summary>
-public enum PotionChestTap
-{
-    /// <summary>The map is not solved: the chest's rewards are only shown.</summary>
-    Preview,
-    Nothing,
-    Claimed,
-}
-
 // The step's reward and the map's chest.
 public sealed partial class PotionGame
 {
@@ -28,19 +19,19 @@ public sealed partial class PotionGame
     /// <summary>The chest glows while it waits to be claimed.</summary>
     public bool ChestReady => IsSolved && !Record.claimed;
 
-    public PotionChestTap OpenChest()
+    public ChestTap OpenChest()
     {
         if (!IsSolved)
         {
             if (Chest is null)
                 Log.Info("Null");
-            return PotionChestTap.Preview;
+            return ChestTap.Preview;
         }
         if (Record.claimed)
-            return PotionChestTap.Nothing;
+            return ChestTap.Nothing;
         Store.Claim();
         if (Chest is { } chest)
             GameEventLogic.AddRewardToBuffer(chest.Rewards);
-        return PotionChestTap.Claimed;
+        return ChestTap.Claimed;
     }
 }

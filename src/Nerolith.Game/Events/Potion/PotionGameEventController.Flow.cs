@@ -39,7 +39,7 @@ public sealed partial class PotionGameEventController
     private void OnSlotTapped(PotionSlotView slot, bool inRow)
     {
         if (isTutorial)
-            tutorial.Click(slot, inRow);
+            (tutorial.currentStep as ClickPotionStep)?.Click(slot, inRow);
         else
             Click(slot, inRow);
     }

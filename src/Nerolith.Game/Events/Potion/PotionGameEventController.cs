@@ -10,7 +10,7 @@ namespace Nerolith.GameEvent;
 /// count, the step bar, the step's reward, the countdown and the map's chest. It stands at the world origin, over the
 /// room, and hides the menu while it is open.
 /// </summary>
-public sealed partial class PotionGameEventController : Component
+public sealed partial class PotionGameEventController : Component, IEventTutorialScreen
 {
     public Sheet<PotionMapDataConfig>[] configMaps = [];
     public Sheet<PotionRewardDataConfig> configReward = null!;
@@ -34,7 +34,7 @@ public sealed partial class PotionGameEventController : Component
     public SoundClip clipOpenEvent = null!;
 
     /// <summary>The tutorial's chain, which runs the first time the screen opens.</summary>
-    public PotionTutorialController tutorial = null!;
+    public EventTutorialController tutorial = null!;
     public bool isTutorial { get; set; }
 
     public static PotionGameEventController? instance { get; private set; }
@@ -113,9 +113,9 @@ public sealed partial class PotionGameEventController : Component
         if (Game is not { } game)
             return;
         var tap = game.OpenChest();
-        if (tap is PotionChestTap.Preview && game.Chest is { } chest)
+        if (tap is ChestTap.Preview && game.Chest is { } chest)
             rewardInfoChest.Show(chest.Rewards);
-        else if (tap is PotionChestTap.Claimed)
+        else if (tap is ChestTap.Claimed)
         {
             rewardInfoChest.Hide();
             PlayChestClaim();

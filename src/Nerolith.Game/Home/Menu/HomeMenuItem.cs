@@ -47,6 +47,8 @@ public sealed class HomeMenuItem : MainMenuItem
         collectStar.PlayEffect();
         if (PotionGameEventLoader.actionClaim is { } potions)
             RewardEventWhenFinish.AddAction(potions);
+        if (PickaxeGameEventLoader.actionClaim is { } pickaxes)
+            RewardEventWhenFinish.AddAction(pickaxes);
         HomeController.AddActionWait(new ActionWaitTutorial(StartTutorialStep));
     }
 
