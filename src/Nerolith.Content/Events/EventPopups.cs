@@ -28,6 +28,56 @@ internal static class EventPopups
         return Pane("Prizes", Shade(), panel).Inactive().Node.Add(popup);
     }
 
+    /// <summary>Every sheet named by the prefix and a number from 0, up to the first that is missing.</summary>
+    public static Sheet<T>[] Numbered<T>(string prefix) =>
+        [
+            .. Enumerable
+                .Range(0, 100)
+                .Select(i => Resources.Find<Sheet<T>>($"{prefix}{i}"))
+                .TakeWhile(sheet => sheet is not null)
+                .Select(sheet => sheet!),
+        ];
+
+    /// <summary>A guide of three paragraphs, closed by its button.</summary>
+    public static (Node, ButtonCustom) Guide(string title, params string[] paragraphs)
+    {
+        var close = TextButton("Got it", ButtonColor.Green);
+        var panel = Panel(
+            880,
+            900,
+            [
+                TitleTab(title, 520),
+                .. paragraphs.Select((text, i) => Ink(text, 46, 760).Within(760, 200).At(0, 200 - 210 * i)),
+                close.At(0, -370),
+            ]
+        );
+        return (Pane("Info", Shade(), panel).Inactive().Node, close);
+    }
+
+    /// <summary>The first step of a tutorial: a welcome to read, whose button shows after a moment.</summary>
+    public static ShowInfoTutorialStep Welcome(EventTutorialController controller, string title, string text)
+    {
+        var button = TextButton("Next", ButtonColor.Green);
+        return new ShowInfoTutorialStep
+        {
+            controller = controller,
+            btnClick = button,
+            infoTutorial = Pane(
+                    "Welcome",
+                    Shade(),
+                    Panel(
+                        860,
+                        620,
+                        TitleTab(title, 520),
+                        Ink(text, 48, 740).Within(740, 260).At(0, 60),
+                        button.At(0, -200)
+                    )
+                )
+                .Inactive()
+                .Node,
+        };
+    }
+
     private static EventRewardItemUI Line()
     {
         var line = new EventRewardItemUI

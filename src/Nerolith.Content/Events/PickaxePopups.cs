@@ -8,49 +8,22 @@ internal static class PickaxePopups
 {
     public static EventRewardListPopup RewardList() => EventPopups.RewardList("Mine Prizes");
 
-    public static (Node, ButtonCustom) Info()
-    {
-        var close = TextButton("Got it", ButtonColor.Green);
-        var panel = Panel(
-            880,
-            900,
-            TitleTab("How to dig", 520),
-            Ink("Tap a rock to break it with the hammer. Each rock costs one pickaxe.", 46, 760)
-                .Within(760, 200)
-                .At(0, 200),
-            Ink("Uncover every cell of a gem to win it: it flies to the shelf.", 46, 760).Within(760, 200).At(0, -10),
-            Ink("Win all the gems to pass the board and open its chest. Win levels for more pickaxes!", 46, 760)
-                .Within(760, 200)
-                .At(0, -220),
-            close.At(0, -370)
+    public static (Node, ButtonCustom) Info() =>
+        EventPopups.Guide(
+            "How to dig",
+            "Tap a rock to break it with the hammer. Each rock costs one pickaxe.",
+            "Uncover every cell of a gem to win it: it flies to the shelf.",
+            "Win all the gems to pass the board and open its chest. Win levels for more pickaxes!"
         );
-        return (Pane("Info", Shade(), panel).Inactive().Node, close);
-    }
 
     public static EventTutorialController Tutorial(PickaxeGameEventController screen, Node flyLayer)
     {
         var controller = new EventTutorialController();
-        var button = TextButton("Next", ButtonColor.Green);
-        var info = new ShowInfoTutorialStep
-        {
-            controller = controller,
-            btnClick = button,
-            infoTutorial = Pane(
-                    "Welcome",
-                    Shade(),
-                    Panel(
-                        860,
-                        620,
-                        TitleTab("Gem Mine", 520),
-                        Ink("Gems lie hidden under the rocks. Dig them out and fill the shelf!", 48, 740)
-                            .Within(740, 260)
-                            .At(0, 60),
-                        button.At(0, -200)
-                    )
-                )
-                .Inactive()
-                .Node,
-        };
+        var info = EventPopups.Welcome(
+            controller,
+            "Gem Mine",
+            "Gems lie hidden under the rocks. Dig them out and fill the shelf!"
+        );
         var focus = Pane(
                 "Focus",
                 // Only the board stays bright.

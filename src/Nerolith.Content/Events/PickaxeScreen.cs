@@ -18,13 +18,7 @@ internal static class PickaxeScreen
     private const float TargetSize = 150;
 
     public static Sheet<PickaxeMapDataConfig>[] Maps() =>
-        [
-            .. Enumerable
-                .Range(0, 100)
-                .Select(i => Resources.Find<Sheet<PickaxeMapDataConfig>>($"GameEvent/PickaxeMap{i}"))
-                .TakeWhile(sheet => sheet is not null)
-                .Select(sheet => sheet!),
-        ];
+        EventPopups.Numbered<PickaxeMapDataConfig>("GameEvent/PickaxeMap");
 
     public static Sheet<PickaxeRewardDataConfig> Rewards() =>
         Resources.Require<Sheet<PickaxeRewardDataConfig>>("GameEvent/PickaxeRewards");

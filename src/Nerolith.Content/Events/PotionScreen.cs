@@ -18,13 +18,7 @@ internal static class PotionScreen
     private const float SlotHeight = 170;
 
     public static Sheet<PotionMapDataConfig>[] Maps() =>
-        [
-            .. Enumerable
-                .Range(0, 100)
-                .Select(i => Resources.Find<Sheet<PotionMapDataConfig>>($"GameEvent/PotionMap{i}"))
-                .TakeWhile(sheet => sheet is not null)
-                .Select(sheet => sheet!),
-        ];
+        EventPopups.Numbered<PotionMapDataConfig>("GameEvent/PotionMap");
 
     public static Sheet<PotionRewardDataConfig> Rewards() =>
         Resources.Require<Sheet<PotionRewardDataConfig>>("GameEvent/PotionRewards");
@@ -155,51 +149,22 @@ internal static class PotionScreen
         return box.Node.Add(slot);
     }
 
-    private static (Node, ButtonCustom) Info()
-    {
-        var close = TextButton("Got it", ButtonColor.Green);
-        var panel = Panel(
-            880,
-            900,
-            TitleTab("How to brew", 520),
-            Ink("Tap potions on the shelf to fill the row. Each potion placed costs one.", 46, 760)
-                .Within(760, 200)
-                .At(0, 200),
-            Ink("A full row is checked: right potions stay with a tick, wrong ones fade.", 46, 760)
-                .Within(760, 200)
-                .At(0, -10),
-            Ink("Get the whole row right to win the step's prize. Win levels for more potions!", 46, 760)
-                .Within(760, 200)
-                .At(0, -220),
-            close.At(0, -370)
+    private static (Node, ButtonCustom) Info() =>
+        EventPopups.Guide(
+            "How to brew",
+            "Tap potions on the shelf to fill the row. Each potion placed costs one.",
+            "A full row is checked: right potions stay with a tick, wrong ones fade.",
+            "Get the whole row right to win the step's prize. Win levels for more potions!"
         );
-        return (Pane("Info", Shade(), panel).Inactive().Node, close);
-    }
 
     private static EventTutorialController Tutorial(PotionGameEventController screen)
     {
         var controller = new EventTutorialController();
-        var button = TextButton("Next", ButtonColor.Green);
-        var info = new ShowInfoTutorialStep
-        {
-            controller = controller,
-            btnClick = button,
-            infoTutorial = Pane(
-                    "Welcome",
-                    Shade(),
-                    Panel(
-                        860,
-                        620,
-                        TitleTab("Potion Brew", 520),
-                        Ink("Find the secret brew! Guess which potion goes in each slot of the row.", 48, 740)
-                            .Within(740, 260)
-                            .At(0, 60),
-                        button.At(0, -200)
-                    )
-                )
-                .Inactive()
-                .Node,
-        };
+        var info = EventPopups.Welcome(
+            controller,
+            "Potion Brew",
+            "Find the secret brew! Guess which potion goes in each slot of the row."
+        );
         var focus = Pane(
                 "Focus",
                 // All but the shelf is dimmed.

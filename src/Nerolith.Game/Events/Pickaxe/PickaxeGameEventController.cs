@@ -1,7 +1,5 @@
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.UI;
-using Nerolith.UISystem;
 
 namespace Nerolith.GameEvent;
 
@@ -56,10 +54,7 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
 
     public void Open()
     {
-        Match3Logic.PlayBackGround(music);
-        AudioManager.PlayEffectWithBuffer(clipOpenEvent);
-        PopupManager.Hide(LayerPopup.Menu, true);
-        Node.Position = default;
+        EventScreen.Enter(Node, music, clipOpenEvent);
         CheckEvent();
     }
 
@@ -71,11 +66,7 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
         StopAll();
         ClearMap();
         Game = null;
-        HomeController.RePlayBackground();
-        PopupManager.Hide(LayerPopup.Menu, false);
-        Node.SetActive(false);
-        if (GameEventLogic.CountReward > 0)
-            PopupManager.Open(PopupPath.REWARD_COLLECTED_POPUP, LayerPopup.Sub1);
+        EventScreen.Leave(Node);
         PickaxeEvent.RemoveIfExpired();
     }
 

@@ -1,7 +1,5 @@
 using Nerolith.Data;
-using Nerolith.Match3;
 using Nerolith.UI;
-using Nerolith.UISystem;
 
 namespace Nerolith.GameEvent;
 
@@ -46,10 +44,7 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
 
     public void Open()
     {
-        Match3Logic.PlayBackGround(music);
-        AudioManager.PlayEffectWithBuffer(clipOpenEvent);
-        PopupManager.Hide(LayerPopup.Menu, true);
-        Node.Position = default;
+        EventScreen.Enter(Node, music, clipOpenEvent);
         CheckEvent();
     }
 
@@ -59,11 +54,7 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
         if (isTutorial)
             return;
         StopAll();
-        HomeController.RePlayBackground();
-        PopupManager.Hide(LayerPopup.Menu, false);
-        Node.SetActive(false);
-        if (GameEventLogic.CountReward > 0)
-            PopupManager.Open(PopupPath.REWARD_COLLECTED_POPUP, LayerPopup.Sub1);
+        EventScreen.Leave(Node);
         PotionEvent.RemoveIfExpired();
     }
 
