@@ -33,10 +33,7 @@ internal static class PotionScreen
         var bar = Bar(520, out var fill, "ui/bar-fill-gold", 64);
         var progressText = Caption("", 40, 300);
         bar.Holding(progressText);
-        var cauldron = Clips(Animate("Brew", 0.6f).On("Pot").Squash(0.12f))
-            .Named("Cauldron")
-            .Sized(420, 320)
-            .Holding(Icon("potion/cauldron").Sized(420, 315).Named("Pot"));
+        var cauldrons = Lengths.Select(Cauldron).ToArray();
         var glow = Icon("fx/rays", 300).Tinted(0xFFE08A, 0.6f).Named("Glow").Playing(Loop("Turn", 12).Spin(-1));
         var chest = Box(170, 170, glow.Inactive(), Icon("rewards/chest-royal", 150)).Named("Chest");
         var screen = new PotionGameEventController
@@ -69,7 +66,9 @@ internal static class PotionScreen
             supplyEntry = Box(0, 0).Named("SupplyEntry").At(700, -790).Node,
             cauldronMouth = Box(0, 0).Named("Mouth").At(0, -470).Node,
             stepRewardTile = RewardViews.Tile(),
-            cauldronAnimation = cauldron,
+            cauldrons = cauldrons,
+            openRewardBtn = RoundButton("rewards/rosette", ButtonColor.Orange, 110).Anchored(Anchors.TopLeft, 80, -210),
+            potionRewardPopup = EventPopups.RewardList("Brew Prizes"),
             splashTemplate = Template("Events/PotionSplash"),
             clickItemPotion = Sound("place"),
             clipItemSuccess = Sound("right"),
@@ -89,6 +88,7 @@ internal static class PotionScreen
                 TitleTab("Potion Brew", 560).Anchored(Anchors.Top, 0, -90),
                 screen.closeBtn,
                 screen.infoBtn,
+                screen.openRewardBtn,
                 screen.timerUI.Node.Get<UiRect>().At(-250, 690),
                 count.At(250, 690),
                 screen.rewardVisualPreviewCurrent.Node.Get<UiRect>().At(-420, 560),
@@ -96,18 +96,44 @@ internal static class PotionScreen
                 chest.At(380, 590),
                 Plate("ui/inset-dark", 920, 640).At(0, 140).Holding(screen.historyScroll),
                 Plate("ui/panel", 920, 230).At(0, -290).Holding(screen.liveParent, screen.finishEventObject),
-                cauldron.At(0, -540),
+                Group("Cauldrons", cauldrons).At(0, -540),
                 Plate("potion/shelf", 960, 150).At(0, -850),
                 screen.supplyParent.At(0, -790),
                 screen.supplyEntry,
                 screen.cauldronMouth,
                 screen.rewardInfoChest.Node.Get<UiRect>().At(0, 400),
                 screen.stepRewardTile,
+                screen.potionRewardPopup,
                 screen.infoPopup,
                 screen.tutorial
             )
             .Order(Order);
         return canvas.Inactive().Node.Add(screen);
+    }
+
+    /// <summary>A cauldron as wide as its row, with a drop point over its mouth for each slot.</summary>
+    private static PotionFinishCauldron Cauldron(int length)
+    {
+        var width = 280 + 60 * length;
+        var drops = Enumerable
+            .Range(0, length)
+            .Select(slot =>
+                Box(0, 0).Named($"Drop{slot}").At((slot - (length - 1) / 2f) * width * 0.5f / length, 70).Node
+            )
+            .ToArray();
+        var anim = new ClipPlayer { Clips = [Animate("Brew", 0.6f).On("Pot").Squash(0.12f)] };
+        return Box(width, 320, [Icon("potion/cauldron").Sized(width, width * 0.75f).Named("Pot"), .. drops])
+            .Named($"Cauldron{length}")
+            .With(anim)
+            .Inactive()
+            .Node.Add(
+                new PotionFinishCauldron
+                {
+                    length = length,
+                    finishTrans = drops,
+                    anim = anim,
+                }
+            );
     }
 
     private static PotionRewardVisual Preview()

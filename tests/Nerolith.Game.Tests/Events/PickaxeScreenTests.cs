@@ -109,9 +109,28 @@ public sealed class PickaxeScreenTests
             var paid = GameEventLogic.GetChestConfigPickaxe(0)!.Rewards.Where(r => r.id == (int)RewardConfigType.Gold);
             Assert.Equal(gold + paid.Sum(r => r.value), DataManager.GamePlayData.Gold);
             Assert.True(passed.viewComplete.IsActive && !passed.btnOpen.IsActive());
+            app.Use(screen.openRewardBtn);
+            var lines = screen.pickaxeRewardPopup.itemsUI.Where(line => line.Node.IsActive).ToList();
+            Assert.Equal(
+                GameEventLogic.PickaxeRewards.Select(row => row.Id + ""),
+                lines.Select(line => line.textLevel.Text)
+            );
+            Assert.Equal(
+                GameEventLogic.PickaxeRewards.Select(row => row.Id < 2),
+                lines.Select(line => line.claimed.IsActive)
+            );
+            app.Use(screen.pickaxeRewardPopup.closeBtn);
             app.Use(screen.closeBtn);
             Assert.True(OpenOn(LayerPopup.Sub1) is RewardCollectedPopup);
         });
+
+    [Theory]
+    [InlineData(0, 1, 1f)] // a single line stays at the top
+    [InlineData(-1, 5, 1f)] // no line to bring into view
+    [InlineData(2, 5, 0.5f)]
+    [InlineData(4, 5, 0f)]
+    public void APrizeListScrollsToItsLineWithinItsEnds(int focus, int count, float progress) =>
+        Assert.Equal(progress, EventRewardListPopup.ScrollFor(focus, count));
 
     [Theory]
     [InlineData(0.1f, 1)] // the hammer still up: nothing is dug

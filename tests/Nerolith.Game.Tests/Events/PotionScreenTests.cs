@@ -207,6 +207,45 @@ public sealed class PotionScreenTests
         );
     }
 
+    [Fact]
+    public void APotionDraggedOntoAnEmptySlotIsPlacedThereAndOneDroppedElsewhereGoesBack() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            var (potion, target) = (Supply(screen).First(slot => slot.Kind >= 0), Live(screen)[^1]);
+            var kind = potion.Kind;
+            app.Drag(TestApp.PointOf(potion), TestApp.PointOf(target));
+            app.Run(0.5f);
+            Assert.Equal((kind, -1), (target.Kind, potion.Kind));
+            Assert.Equal(1, screen.Game!.CountSelected);
+
+            var other = Supply(screen).First(slot => slot.Kind >= 0);
+            app.Drag(TestApp.PointOf(other), TestApp.PointOf(target));
+            app.Drag(TestApp.PointOf(other), TestApp.PointOf(other) - new Vector2(0, 140));
+            app.Run(0.5f);
+            Assert.True(other.Kind >= 0);
+            Assert.Equal(Vector3.Zero, other.potion.Node.LocalPosition);
+            Assert.Equal(1, screen.Game.CountSelected);
+            Assert.Equal(PotionEvent.StartPotions, Store.GetData().potionCount);
+        });
+
+    [Fact]
+    public void ThePrizeListRunsFromTheLastStepAndTicksThePaidOnes() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            Solve(app, screen);
+            app.Run(6);
+            app.Use(screen.openRewardBtn);
+            app.Screenshot("/tmp/potion/prizes.png");
+            var lines = screen.potionRewardPopup.itemsUI.Where(line => line.Node.IsActive).ToList();
+            var rewards = GameEventLogic.PotionRewards;
+            Assert.Equal(rewards.Select(row => row.Id + "").Reverse(), lines.Select(line => line.textLevel.Text));
+            Assert.Equal(rewards.Select(row => row.Id == 1).Reverse(), lines.Select(line => line.claimed.IsActive));
+            app.Use(screen.potionRewardPopup.closeBtn);
+            Assert.False(screen.potionRewardPopup.Node.IsActive);
+        });
+
     /// <summary>Fills the live row's empty slots with the solution; returns how many potions that took.</summary>
     private static int Solve(TestApp app, PotionGameEventController screen)
     {

@@ -13,15 +13,23 @@ public sealed class EventRewardListPopup : Component
     public ScrollCustom scroll = null!;
     public ButtonCustom closeBtn = null!;
 
-    public void Open(IEnumerable<EventRewardLine> lines)
+    /// <summary>Shows the lines in order, scrolled so that the line at <paramref name="focus"/> is in view.</summary>
+    public void Open(IEnumerable<EventRewardLine> lines, int focus)
     {
         Node.SetActive(true);
         itemsUI.FreeAll();
         var shown = lines.ToList();
         for (var i = 0; i < shown.Count; i++)
             itemsUI.Obtain().Show(shown[i], last: i == shown.Count - 1);
-        scroll.Progress = scroll.Progress with { Y = 1 };
+        var progress = ScrollFor(focus, shown.Count);
+        scroll.Progress = scroll.Progress with { Y = progress };
+        // Again once the lines are laid out, which moves the content.
+        Tween.After(0.001f, () => scroll.Progress = scroll.Progress with { Y = progress }).For(this);
     }
+
+    /// <summary>1 shows the first line at the top and 0 the last at the bottom; a single line, or none, stays at the top.</summary>
+    public static float ScrollFor(int focus, int count) =>
+        count <= 1 ? 1 : Math.Clamp(1 - focus / (float)(count - 1), 0, 1);
 
     protected override void OnCreate() => closeBtn.onClick += () => Node.SetActive(false);
 }

@@ -61,7 +61,6 @@ public sealed partial class PickaxeGameEventController
             hammer.Position = at;
         hammer.SetActive(true);
         hammerAnim.Set(0, hammerClip, loop: false, hammerStart);
-        Later(0.1f, () => AudioManager.PlayEffectWithBuffer(clipHammer));
     }
 
     private void OnHammer(string signal)
@@ -71,6 +70,7 @@ public sealed partial class PickaxeGameEventController
         mission.isBusy = false;
         var cell = pendingClickSlot;
         pendingClickSlot = -1;
+        AudioManager.PlayEffectWithBuffer(clipHammer);
         ClickSlot(cell);
     }
 
@@ -114,8 +114,8 @@ public sealed partial class PickaxeGameEventController
         item.PlayAnim();
         Log.Info("Item Move");
         AudioManager.PlayEffectWithBuffer(clipUnlockItem);
-        var trail = PoolManager.Spawn(trailItem);
-        trail.Position = item.Node.Position;
+        // The trail outlives the flight by two seconds, and goes back to its pool even if the screen closes first.
+        var trail = PoolManager.SpawnFor(trailItem, item.Node.Position, 0.5f + durationMoveFinish + 2);
         trail.SetParent(item.Node);
         trail.SetActive(true);
         Later(0.5f, () => FlyToShelf(item, target, trail));
@@ -138,7 +138,6 @@ public sealed partial class PickaxeGameEventController
     private void Arrive(ItemGameEventPickaxe item, PickaxeFinishTarget target, Node trail)
     {
         trail.SetParent(flyLayer);
-        PoolManager.Recycle(trail, 2);
         var at = target.view.Node.Position;
         Effect(effectTemplate, at, 2);
         item.Node.SetActive(false);

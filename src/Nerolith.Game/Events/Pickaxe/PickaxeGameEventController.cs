@@ -111,13 +111,10 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
     {
         if (isTutorial || Game is not { } game)
             return;
-        pickaxeRewardPopup.Open(
-            GameEventLogic.PickaxeRewards.Select(row => new EventRewardLine(
-                row.Id,
-                row.Reward,
-                row.Id < game.Record.currentStep
-            ))
-        );
+        var lines = GameEventLogic
+            .PickaxeRewards.Select(row => new EventRewardLine(row.Id, row.Reward, row.Id < game.Record.currentStep))
+            .ToList();
+        pickaxeRewardPopup.Open(lines, lines.FindIndex(line => !line.Claimed));
     }
 
     public void UpdateUIPotionCount()

@@ -14,8 +14,11 @@ public sealed record PotionCheck(bool[] Right, IReadOnlyList<bool> WasKnown)
 // Taps and checks.
 public sealed partial class PotionGame
 {
-    /// <summary>One tap on a potion in the supply or in the row; null when nothing moves.</summary>
-    public PotionMove? Tap(bool inRow, int position)
+    /// <summary>
+    /// One tap on a potion in the supply or in the row, or a potion of the supply dropped on an empty slot
+    /// (<paramref name="into"/>); null when nothing moves. A tap fills the first empty slot.
+    /// </summary>
+    public PotionMove? Tap(bool inRow, int position, int into = -1)
     {
         var place = inRow ? Row : Supply;
         if (Step is null || Armed || position < 0 || position >= place.Length || place[position] < 0)
@@ -28,12 +31,14 @@ public sealed partial class PotionGame
             PopupManager.ShowToast(NotEnoughText);
             return null;
         }
-        return inRow ? TakeBack(position) : Place(position);
+        if (into >= 0 && (inRow || into >= Row.Length || Row[into] >= 0))
+            return null;
+        return inRow ? TakeBack(position) : Place(position, into >= 0 ? into : Array.IndexOf(Row, -1));
     }
 
-    private PotionMove Place(int from)
+    private PotionMove Place(int from, int to)
     {
-        var (kind, to) = (Supply[from], Array.IndexOf(Row, -1));
+        var kind = Supply[from];
         (Supply[from], Row[to]) = (-1, kind);
         CountSelected++;
         var filled = Array.IndexOf(Row, -1) < 0;

@@ -12,7 +12,6 @@ public sealed partial class PotionGameEventController
     public float durationMoveFinish = 0.5f;
 
     public RewardItemInfoUI stepRewardTile = null!;
-    public ClipPlayer cauldronAnimation = null!;
     public Node splashTemplate = null!;
     public SoundClip clickItemPotion = null!;
     public SoundClip clipItemSuccess = null!;
@@ -35,22 +34,15 @@ public sealed partial class PotionGameEventController
     /// <summary>Whether a tap on a potion is taken: not while a row waits for its check or under it.</summary>
     public bool TakesTaps => Game is { Armed: false } && !isBusy && intCountPotionPlayback == 0;
 
-    /// <summary>While the tutorial runs, its step decides what a tap does.</summary>
-    private void OnSlotTapped(PotionSlotView slot, bool inRow)
-    {
-        if (isTutorial)
-            (tutorial.currentStep as ClickPotionStep)?.Click(slot, inRow);
-        else
-            Click(slot, inRow);
-    }
-
     /// <summary>An ordinary tap on a potion, also made by the tutorial.</summary>
-    public void Click(PotionSlotView slot, bool inRow)
+    public void Click(PotionSlotView slot, bool inRow) => Move(slot, inRow, -1, slot.potion.Node.Position);
+
+    /// <summary>Moves a potion as the rules allow, from where it is seen to where it goes.</summary>
+    private void Move(PotionSlotView slot, bool inRow, int into, Vector3 start)
     {
-        if (!TakesTaps || Game!.Tap(inRow, slot.position) is not { } move)
+        if (!TakesTaps || Game!.Tap(inRow, slot.position, into) is not { } move)
             return;
-        var (from, to) = inRow ? (live!, supply!) : (supply!, live!);
-        var start = from.slots[move.From].potion.Node.Position;
+        var to = inRow ? supply! : live!;
         ShowLive();
         Fly(to.slots[move.To].potion.Node, start);
         AudioManager.PlayEffectWithBuffer(clickItemPotion);
@@ -153,7 +145,7 @@ public sealed partial class PotionGameEventController
             var slot = slots[i];
             Later(0.25f + 0.1f * i, () => DropToCauldron(slot));
         }
-        Later(durationMoveFinish + 1.25f, () => cauldronAnimation.Play("Brew"));
+        Later(durationMoveFinish + 1.25f, Brew);
         Later(durationMoveFinish + 1.25f + 0.1f * slots.Length, NextPotionStep);
     }
 
@@ -161,14 +153,15 @@ public sealed partial class PotionGameEventController
     {
         slot.MarkRight(false);
         var potion = slot.potion.Node;
+        var drop = cauldron?.GetFinishTransform(slot.position).Position ?? cauldronMouth.Position;
         potion
-            .TweenPosition(cauldronMouth.Position, durationMoveFinish)
+            .TweenPosition(drop, durationMoveFinish)
             .Eased(Ease.InQuad)
             .OnComplete(() =>
             {
                 slot.Show(-1);
                 potion.LocalPosition = Vector3.Zero;
-                SpawnSplash(cauldronMouth.Position);
+                SpawnSplash(drop);
                 AudioManager.PlayEffectWithBuffer(clipDropToCauldron);
             });
         potion.TweenScale(0.6f, durationMoveFinish);
@@ -210,7 +203,7 @@ public sealed partial class PotionGameEventController
 
     private void PlayChestClaim()
     {
-        cauldronAnimation.Play("Brew");
+        Brew();
         AudioManager.PlayEffectWithBuffer(clipSpawnReward);
     }
 
@@ -232,7 +225,7 @@ public sealed partial class PotionGameEventController
             slot.potion.Node.KillTweens();
         stepRewardTile.Node.KillTweens();
         stepRewardTile.Node.SetActive(false);
-        (timer, countPotionClick, intCountPotionPlayback, isBusy) = (0, 0, 0, false);
+        (timer, countPotionClick, intCountPotionPlayback, isBusy, dragged) = (0, 0, 0, false, null);
         ClearMap();
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class PotionGameEventController
     private void BuildStep()
     {
         ClearMap();
+        if (Game is { Map.stepsData: [.., var last] } shown)
+            ShowCauldron((shown.Step ?? last).slots.Length);
         if (Game is not { Step: { } step } game)
         {
             UpdateUIPotionCount();
@@ -38,28 +40,42 @@ public sealed partial class PotionGameEventController
         }
         foreach (var attempt in game.Attempts)
             AddHistory(step).ShowAttempt(step, attempt);
-        live = MakeRow(rowTemplates, step.slots.Length, liveParent, inRow: true);
-        supply = MakeRow(supplyTemplates, step.slots.Length, supplyParent, inRow: false);
+        live = MakeRow(rowTemplates, step.slots.Length, liveParent);
+        supply = MakeRow(supplyTemplates, step.slots.Length, supplyParent);
         ShowLive();
         ScrollToNewest();
     }
 
     private PotionRowView AddHistory(PotionStep step)
     {
-        var row = GetTemplateByLength(rowTemplates, step.slots.Length)!.Instantiate(historyContent.Node);
-        row.Node.SetActive(true);
+        var row = Take(rowTemplates, step.slots.Length, historyContent);
         history.Add(row);
         return row;
     }
 
-    private PotionRowView MakeRow(PotionRowView[] templates, int length, UiRect parent, bool inRow)
+    private PotionRowView MakeRow(PotionRowView[] templates, int length, UiRect parent)
     {
-        var row = GetTemplateByLength(templates, length)!.Instantiate(parent.Node);
-        row.Node.LocalPosition = Vector3.Zero;
-        row.Node.SetActive(true);
+        var row = Take(templates, length, parent);
         foreach (var slot in row.slots)
-            if (slot.button is { } button)
-                button.onClick += () => OnSlotTapped(slot, inRow);
+            slot.listener = this;
+        return row;
+    }
+
+    /// <summary>A row of the pool, shown under its parent; history rows take no taps.</summary>
+    private static PotionRowView Take(PotionRowView[] templates, int length, UiRect parent)
+    {
+        var row = PoolManager.Spawn<PotionRowView>(GetTemplateByLength(templates, length)!);
+        row.Node.SetParent(parent.Node, keepWorldPose: false);
+        row.Node.LocalPosition = Vector3.Zero;
+        row.Node.LocalScale = Vector3.One;
+        foreach (var slot in row.slots)
+        {
+            slot.listener = null;
+            slot.potion.Node.KillTweens();
+            slot.potion.Node.LocalPosition = Vector3.Zero;
+            slot.potion.Node.LocalScale = Vector3.One;
+        }
+        row.Node.SetActive(true);
         return row;
     }
 
@@ -78,14 +94,16 @@ public sealed partial class PotionGameEventController
     /// <summary>The newest attempt stands just over the live row.</summary>
     private void ScrollToNewest() => historyScroll.Progress = historyScroll.Progress with { Y = 0 };
 
-    /// <summary>Empties every row.</summary>
+    /// <summary>Gives every row back to the pool.</summary>
     private void ClearMap()
     {
         foreach (var row in history)
-            row.Node.Destroy();
+            PoolManager.Recycle(row);
         history.Clear();
-        live?.Node.Destroy();
-        supply?.Node.Destroy();
+        if (live is not null)
+            PoolManager.Recycle(live);
+        if (supply is not null)
+            PoolManager.Recycle(supply);
         (live, supply) = (null, null);
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
     public ButtonCustom infoBtn = null!;
     public Node infoPopup = null!;
     public ButtonCustom infoCloseBtn = null!;
+    public EventRewardListPopup potionRewardPopup = null!;
+    public ButtonCustom openRewardBtn = null!;
 
     public SoundClip music = null!;
     public SoundClip clipOpenEvent = null!;
@@ -79,6 +81,18 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
     {
         if (!isTutorial)
             infoPopup.SetActive(true);
+    }
+
+    /// <summary>The step prizes, the last step's at the top, scrolled to the latest one paid.</summary>
+    public void OpenRewardList()
+    {
+        if (isTutorial || Game is not { } game)
+            return;
+        var lines = GameEventLogic
+            .PotionRewards.Reverse()
+            .Select(row => new EventRewardLine(row.Id, row.Reward, row.Id < game.Record.currentStep))
+            .ToList();
+        potionRewardPopup.Open(lines, lines.FindIndex(line => line.Claimed));
     }
 
     public void UpdateUIPotionCount()
@@ -139,6 +153,7 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
         infoBtn.onClick += ShowInfo;
         infoCloseBtn.onClick += () => infoPopup.SetActive(false);
         openChestBtn.onClick += OpenChest;
+        openRewardBtn.onClick += OpenRewardList;
     }
 
     protected override void OnDestroy()

@@ -2,8 +2,8 @@ using Nerolith.UI;
 
 namespace Nerolith.GameEvent;
 
-/// <summary>One place for a potion: a slot of a row, or a place in the supply.</summary>
-public sealed class PotionSlotView : Component
+/// <summary>One place for a potion: a slot of a row, or a place in the supply. A potion of the supply can be dragged.</summary>
+public sealed class PotionSlotView : Component, IDragHandler
 {
     public int position;
     public Image potion = null!;
@@ -18,6 +18,9 @@ public sealed class PotionSlotView : Component
     /// <summary>A look for each kind of potion, and the mark that each leaves.</summary>
     public Sprite[] looks = [];
     public Sprite[] failLooks = [];
+
+    /// <summary>Hears the slot's taps and drags; set by the screen that shows the row.</summary>
+    public IPotionSlotListener? listener { get; set; }
 
     /// <summary>The kind standing here; -1 for none.</summary>
     public int Kind { get; private set; } = -1;
@@ -45,4 +48,28 @@ public sealed class PotionSlotView : Component
         MarkRight(false);
         MarkWrong(-1);
     }
+
+    public void OnBeginDrag(PointerEvent pointer) => listener?.BeginDrag(this);
+
+    public void OnDrag(PointerEvent pointer) => listener?.Drag(this, pointer.World);
+
+    public void OnEndDrag(PointerEvent pointer) => listener?.Drop(this, pointer.Over?.FindInParents<PotionSlotView>());
+
+    protected override void OnCreate()
+    {
+        if (button is not null)
+            button.onClick += () => listener?.Tapped(this);
+    }
+}
+
+/// <summary>What a screen does with the taps and drags of its potions.</summary>
+public interface IPotionSlotListener
+{
+    void Tapped(PotionSlotView slot);
+
+    void BeginDrag(PotionSlotView slot);
+
+    void Drag(PotionSlotView slot, Vector3 world);
+
+    void Drop(PotionSlotView slot, PotionSlotView? target);
 }
