@@ -181,7 +181,7 @@ internal static class PickaxeScreen
                     .During(0.5f, 0.8f)
                     .Turn(12, -6, 0)
             )
-            .Holding(Bone("Arm", 150, -130, Icon("pickaxe/hammer", 230)));
+            .Holding(Bone("Arm", 156, -156, Icon("pickaxe/hammer", 230).Pivoted(0.89f, 0.11f)));
         return (Box(0, 0, swing).Named("Hammer"), swing);
     }
 

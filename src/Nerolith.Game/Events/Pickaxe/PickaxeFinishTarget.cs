@@ -30,7 +30,7 @@ public sealed class PickaxeFinishTarget : Component
 
     public void refreshView()
     {
-        view.Color = remainTargetCount < maxTargetCount ? Color.White : Color.Hex(0x1A1030).WithAlpha(0.85f);
+        view.Color = remainTargetCount < maxTargetCount ? Color.White : Color.Hex(0x4A3A66).WithAlpha(0.9f);
         textRemaining.Text =
             remainTargetCount > 0 ? remainTargetCount.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
     }
