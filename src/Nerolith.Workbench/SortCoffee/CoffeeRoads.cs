@@ -8,10 +8,15 @@ namespace Nerolith.Workbench.SortCoffee;
 /// </summary>
 internal static class CoffeeRoads
 {
-    /// <summary>The top of the loop, under board 1's feet; its bottom; its ends.</summary>
+    /// <summary>The top of the loop, under board 1's feet; its bottom; its ends; where its straight runs turn.</summary>
+    /// <remarks>The ends, with a car on the bend, stay inside the portrait frame at the road's depth.</remarks>
     private const float LoopTop = -0.3f;
     private const float LoopBottom = -1.95f;
-    private const float LoopSide = 2.45f;
+    private const float LoopSide = 2.0f;
+    private const float LoopRun = 1.4f;
+
+    /// <summary>The far run of a steered road, beside board 1's frame and inside the portrait frame.</summary>
+    private const float SteeredSide = 2.2f;
 
     /// <summary>Half the width of a station's window: narrower than the cars' spacing, and apart from its neighbours.</summary>
     private const float HalfWindow = 0.3f;
@@ -68,13 +73,13 @@ internal static class CoffeeRoads
         SplinePath.Through(
             true,
             new(0, LoopBottom, 0),
-            new(-1.7f, LoopBottom, 0),
+            new(-LoopRun, LoopBottom, 0),
             new(-LoopSide, (LoopTop + LoopBottom) / 2, 0),
-            new(-1.7f, LoopTop, 0),
+            new(-LoopRun, LoopTop, 0),
             new(0, LoopTop, 0),
-            new(1.7f, LoopTop, 0),
+            new(LoopRun, LoopTop, 0),
             new(LoopSide, (LoopTop + LoopBottom) / 2, 0),
-            new(1.7f, LoopBottom, 0)
+            new(LoopRun, LoopBottom, 0)
         );
 
     private static Node Chain(CoffeeRoad road, float[] columns, Controls controls)
@@ -106,9 +111,9 @@ internal static class CoffeeRoads
         SplinePath.Through(
             false,
             new(-LoopSide, -1.125f, 0),
-            new(-1.7f, LoopTop, 0),
+            new(-LoopRun, LoopTop, 0),
             new(0, LoopTop, 0),
-            new(1.7f, LoopTop, 0),
+            new(LoopRun, LoopTop, 0),
             new(LoopSide, -1.125f, 0)
         );
 
@@ -116,9 +121,9 @@ internal static class CoffeeRoads
         SplinePath.Through(
             false,
             new(LoopSide, -1.125f, 0),
-            new(1.7f, LoopBottom, 0),
+            new(LoopRun, LoopBottom, 0),
             new(0, LoopBottom, 0),
-            new(-1.7f, LoopBottom, 0),
+            new(-LoopRun, LoopBottom, 0),
             new(-LoopSide, -1.125f, 0)
         );
 
@@ -132,10 +137,10 @@ internal static class CoffeeRoads
             false,
             root,
             new(0.5f, -1.5f, 0),
-            new(1.8f, -2.35f, 0),
-            new(2.45f, -1.0f, 0),
-            new(2.45f, 1.6f, 0),
-            new(2.45f, 4.2f, 0)
+            new(1.6f, -2.25f, 0),
+            new(SteeredSide, -1.0f, 0),
+            new(SteeredSide, 1.6f, 0),
+            new(SteeredSide, 4.2f, 0)
         );
         shape.SetPoint(1, new(0, GuideY - 0.8f, 0));
         var (path, roadNode) = Road("Road", shape, 0.56f);

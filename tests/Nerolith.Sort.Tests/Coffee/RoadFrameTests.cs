@@ -1,0 +1,48 @@
+namespace Nerolith.Sort.Tests.Coffee;
+
+public class RoadFrameTests
+{
+    [Fact]
+    public void EveryLevelsRoadAndItsCarsAllAlongTheRoadStayInsideThePortraitFrame() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app);
+            for (var level = 0; level < table.Board.datas.Count; level++)
+            {
+                table.Board.LoadMapWithIndex(level);
+                app.Run(0.5f);
+                foreach (var road in Scene.FindAll<RoadMesh>().Where(it => it.IsRunning))
+                    AssertInside(level, road.Node, Edges(road));
+                foreach (var train in Scene.FindAll<PathFollowTrain>().Where(it => it.IsRunning))
+                    for (var distance = 0f; distance < train.distancePath; distance += 0.1f)
+                    {
+                        train.Move(distance);
+                        foreach (var solid in train.Node.FindAllInChildren<MeshRenderer>())
+                            AssertInside(level, solid.Node, solid.Mesh!.Positions);
+                    }
+            }
+        });
+
+    /// <summary>Both kerbs of a road, sampled along its path.</summary>
+    private static Vector3[] Edges(RoadMesh road)
+    {
+        var path = road.Path!;
+        var edges = new List<Vector3>();
+        for (var d = 0f; d < path.Length; d += 0.05f)
+        {
+            var (at, ahead) = (path.PositionAt(d), path.PositionAt(d + 0.01f));
+            var across = Vector3.Normalize(Vector3.Cross(ahead - at, Vector3.UnitZ)) * road.Width / 2;
+            edges.AddRange([at + across, at - across]);
+        }
+        return [.. edges];
+    }
+
+    private static void AssertInside(int level, Node node, Vector3[] points)
+    {
+        foreach (var point in points)
+        {
+            var x = Camera.Main!.WorldToScreen(node.ToWorld(point)).X;
+            Assert.True(x is >= 0 and <= Screen.Width, $"level {level + 1}: {node.Name} shows at x {x:0}");
+        }
+    }
+}
