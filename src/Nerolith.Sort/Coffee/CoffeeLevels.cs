@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace Nerolith.Sort;
 
@@ -12,48 +11,15 @@ public static class CoffeeLevels
     public const string Folder = "Sort/Coffee";
     public const int MaxCars = 12;
 
-    private static readonly JsonSerializerOptions reading = new(Json.Options)
-    {
-        RespectNullableAnnotations = true,
-        PropertyNameCaseInsensitive = true,
-    };
-
-    public static List<CoffeeLevel> Load(Func<int, bool> hasCup, string folder = Folder)
-    {
-        var levels = new List<CoffeeLevel>();
-        foreach (var name in ReadList(folder))
-        {
-            var path = $"{folder}/{name}.json";
-            if (Storage.Content.ReadText(path) is not { } text)
-                Log.Error($"The coffee level '{path}' cannot be played: it is missing.");
-            else if (TryParse(text, hasCup, out var level, out var fault))
-                levels.Add(level);
-            else
-                Log.Error($"The coffee level '{path}' cannot be played: {fault}.");
-        }
-        return levels;
-    }
+    public static List<CoffeeLevel> Load(Func<int, bool> hasCup, string folder = Folder) =>
+        LevelFiles.Load<CoffeeLevel>(folder, "coffee", level => FindFault(level, hasCup));
 
     public static bool TryParse(
         string text,
         Func<int, bool> hasCup,
         [NotNullWhen(true)] out CoffeeLevel? level,
         [NotNullWhen(false)] out string? fault
-    )
-    {
-        try
-        {
-            level = JsonSerializer.Deserialize<CoffeeLevel>(text, reading);
-            fault = level is null ? "it holds no level" : FindFault(level, hasCup);
-        }
-        catch (JsonException error)
-        {
-            (level, fault) = (null, error.Message);
-        }
-        if (fault is not null)
-            level = null;
-        return fault is null;
-    }
+    ) => LevelFiles.TryParse(text, it => FindFault(it, hasCup), out level, out fault);
 
     /// <summary>Why a coffee level cannot be played, or null.</summary>
     public static string? FindFault(CoffeeLevel level, Func<int, bool> hasCup)
@@ -97,20 +63,4 @@ public static class CoffeeLevels
                 .Where(id => id >= 0 && !hasCup(id))
                 .Select(id => $"{where} names the cup {id}, which no cup has")
                 .FirstOrDefault();
-
-    private static IEnumerable<string> ReadList(string folder)
-    {
-        var path = $"{folder}/List.json";
-        try
-        {
-            if (Storage.Content.ReadText(path) is { } text)
-                return JsonSerializer.Deserialize<string[]>(text, reading) ?? [];
-            Log.Error($"The coffee level list '{path}' is missing.");
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"The coffee level list '{path}' cannot be read: {error.Message}");
-        }
-        return [];
-    }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace Nerolith.Sort;
 
@@ -10,81 +9,22 @@ namespace Nerolith.Sort;
 public static class SortLevels
 {
     public const string Folder = "Sort/Levels";
-    public const string ListFile = "List.json";
 
     /// <summary>More than this many rows or columns would not fit the camera's view.</summary>
     public const int MaxSide = 12;
 
     private const int MaxPile = 60;
 
-    private static readonly JsonSerializerOptions reading = new(Json.Options)
-    {
-        RespectNullableAnnotations = true,
-        PropertyNameCaseInsensitive = true,
-    };
-
     /// <summary>Every playable level of the list in a content folder, in order; <paramref name="hasItem"/> knows the ids.</summary>
-    public static List<HexaInGameData> Load(Func<int, bool> hasItem, string folder = Folder)
-    {
-        var levels = new List<HexaInGameData>();
-        foreach (var name in ReadList(folder))
-            if (TryRead($"{folder}/{name}.json", hasItem, out var level, out var fault))
-                levels.Add(level);
-            else
-                Log.Error(fault);
-        return levels;
-    }
-
-    public static bool TryRead(
-        string path,
-        Func<int, bool> hasItem,
-        [NotNullWhen(true)] out HexaInGameData? level,
-        [NotNullWhen(false)] out string? fault
-    )
-    {
-        (level, fault) = (null, "it is missing");
-        if (Storage.Content.ReadText(path) is { } text && TryParse(text, hasItem, out level, out fault))
-            return true;
-        fault = $"The sort level '{path}' cannot be played: {fault}.";
-        return false;
-    }
+    public static List<HexaInGameData> Load(Func<int, bool> hasItem, string folder = Folder) =>
+        LevelFiles.Load<HexaInGameData>(folder, "sort", level => FindFault(level, hasItem));
 
     public static bool TryParse(
         string text,
         Func<int, bool> hasItem,
         [NotNullWhen(true)] out HexaInGameData? level,
         [NotNullWhen(false)] out string? fault
-    )
-    {
-        try
-        {
-            level = JsonSerializer.Deserialize<HexaInGameData>(text, reading);
-            fault = level is null ? "it holds no level" : FindFault(level, hasItem);
-        }
-        catch (JsonException error)
-        {
-            (level, fault) = (null, error.Message);
-        }
-        if (fault is not null)
-            level = null;
-        return fault is null;
-    }
-
-    private static IEnumerable<string> ReadList(string folder)
-    {
-        var path = $"{folder}/{ListFile}";
-        try
-        {
-            if (Storage.Content.ReadText(path) is { } text)
-                return JsonSerializer.Deserialize<string[]>(text, reading) ?? [];
-            Log.Error($"The sort level list '{path}' is missing.");
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"The sort level list '{path}' cannot be read: {error.Message}");
-        }
-        return [];
-    }
+    ) => LevelFiles.TryParse(text, it => FindFault(it, hasItem), out level, out fault);
 
     /// <summary>Why a level cannot be played, or null.</summary>
     public static string? FindFault(HexaInGameData level, Func<int, bool> hasItem) =>

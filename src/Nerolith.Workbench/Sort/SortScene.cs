@@ -37,7 +37,7 @@ internal static class SortScene
         var input = Alone(new StackInput { tray = tray, pickSound = Resources.Require<SoundClip>("sort/pick") });
         return Group(
             Name,
-            Eye(),
+            SortStage.Eye(),
             Backdrop(),
             cells,
             board,
@@ -49,38 +49,16 @@ internal static class SortScene
         );
     }
 
-    private static Node Eye()
-    {
-        var camera = new Camera
-        {
-            IsPerspective = true,
-            FieldOfView = Camera.PortraitFieldOfView(26),
-            Background = Color.Hex(0x1C1650),
-        };
-        return Group("Camera")
-            .With(camera)
-            .With(new BoardInGameCamera { cam = camera })
-            .At(0, -6.9f, -19.88f)
-            .Set(it => it.LocalEulerAngles = new(-24, 0, 0));
-    }
-
     /// <summary>A deep violet wall with a gold-framed slab for the board.</summary>
     private static Node Backdrop()
     {
-        var mesh = new MeshBuilder()
-            .Box(new(0, 2.3f, 0.5f), new(14, 16, 0.2f), Color.Hex(0x231B5E))
-            .Box(new(0, 2.95f, 0.14f), new(5.6f, 5.9f, 0.24f), Palette.Gold)
-            .Box(new(0, 2.95f, 0.13f), new(5.36f, 5.66f, 0.26f), Palette.Board)
-            .Build();
+        var mesh = SortStage.Wall(2.3f).Framed(new(0, 2.95f), new(5.6f, 5.9f), Palette.Board).Build();
         return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
     }
 
     private static Node TrayBed()
     {
-        var mesh = new MeshBuilder()
-            .Box(new(0, 0, 0.14f), new(4.9f, 1.75f, 0.24f), Palette.Gold)
-            .Box(new(0, 0, 0.13f), new(4.7f, 1.55f, 0.26f), Color.Hex(0x3B2F86))
-            .Build();
+        var mesh = new MeshBuilder().Framed(Vector2.Zero, new(4.9f, 1.75f), Color.Hex(0x3B2F86), 0.1f).Build();
         return Group("Bed").With(new MeshRenderer { Mesh = mesh }).At(TrayCenter.X, TrayCenter.Y, TrayCenter.Z);
     }
 

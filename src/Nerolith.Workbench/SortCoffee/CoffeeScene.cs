@@ -1,4 +1,5 @@
 using Nerolith.Sort;
+using Nerolith.Workbench.Sort;
 
 namespace Nerolith.Workbench.SortCoffee;
 
@@ -33,7 +34,7 @@ internal static class CoffeeScene
             levels[i].board.other = [roads[i]];
         return Group(
             Name,
-            Eye(),
+            SortStage.Eye(),
             Backdrop(),
             cells,
             Group("Roads", roads),
@@ -44,28 +45,12 @@ internal static class CoffeeScene
         );
     }
 
-    private static Node Eye()
-    {
-        var camera = new Camera
-        {
-            IsPerspective = true,
-            FieldOfView = Camera.PortraitFieldOfView(26),
-            Background = Color.Hex(0x1C1650),
-        };
-        return Group("Camera")
-            .With(camera)
-            .With(new BoardInGameCamera { cam = camera })
-            .At(0, -6.9f, -19.88f)
-            .Set(it => it.LocalEulerAngles = new(-24, 0, 0));
-    }
-
     /// <summary>A deep violet wall, a gold-framed slab for the board and a darker yard for the road.</summary>
     private static Node Backdrop()
     {
-        var mesh = new MeshBuilder()
-            .Box(new(0, 1.6f, 0.5f), new(14, 16, 0.2f), Color.Hex(0x231B5E))
-            .Box(new(0, 2.6f, 0.14f), new(4.2f, 5.14f, 0.24f), Palette.Gold)
-            .Box(new(0, 2.6f, 0.13f), new(3.96f, 4.9f, 0.26f), Palette.Board)
+        var mesh = SortStage
+            .Wall(1.6f)
+            .Framed(new(0, 2.6f), new(4.2f, 5.14f), Palette.Board)
             .Box(new(0, -1.25f, 0.12f), new(5.6f, 2.6f, 0.2f), Color.Hex(0x2E2475))
             .Build();
         return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
