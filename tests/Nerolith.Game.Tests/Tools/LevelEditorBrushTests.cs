@@ -7,6 +7,20 @@ public sealed class LevelEditorBrushTests
     private static GroupElementData[] Groups => Match3Logic.currentData.groupElementDatas;
 
     [Fact]
+    public void EveryEntryOfThePanelBelongsToOneBrush() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            var brushes = ToolSetElement.Current!.mapDraws;
+            Assert.All(
+                [.. popup.allItems, .. popup.allItemSpawner],
+                entry => Assert.Single(brushes, brush => TemplatesOf(brush).Contains(entry.template!))
+            );
+            // A spawner releases what its row of the table says.
+            Assert.All(popup.allItemSpawner, row => Assert.Equal(row.id, row.template!.Find<SpawnerItem>()!.id));
+        });
+
+    [Fact]
     public void AnElementPlacedByAPressFitsWholeOrNotAtAllAndAPressOnItRemovesItAndItsStates() =>
         Launch.Run(app =>
         {
@@ -130,4 +144,22 @@ public sealed class LevelEditorBrushTests
             Paint(app, popup, "Cell", Cell(1, 1));
             Assert.False(Match3Logic.GetSlotByIndex(Cell(1, 1)).HasItem);
         });
+
+    private static Node[] TemplatesOf(IMapDraw brush) =>
+        brush switch
+        {
+            MapDrawSlot slot => slot.templates,
+            MapDrawItem item => item.templates,
+            MapDrawLayer layer => layer.templates,
+            MapRemoveItemDraw eraser => [eraser.templateCheck],
+            MapElementGroupDraw square => square.templates,
+            MapIceDraw ice => ice.templates,
+            MapDrawDirState run => [.. run.dataConfig.SelectMany(entry => entry.templates)],
+            MapDrawShelf shelf => shelf.templates,
+            MapDrawIce ice => ice.templates,
+            MapDrawCurtain curtain => curtain.templates,
+            MapDrawSpawnItem spawner => spawner.templates,
+            MapDrawSpawnerItemElement spawner => spawner.templates,
+            _ => [],
+        };
 }

@@ -161,6 +161,20 @@ public sealed class LevelEditorTests
         });
 
     [Fact]
+    public void ATestLeftWithItsSceneIsOverWhenTheEditorOpensAgain() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            (popup, _) = OpenEditor(app);
+            app.Run(0.5f);
+            Assert.True(popup.testBtn.Node.IsActiveInTree);
+            Assert.False(popup.endTestBtn.Node.IsActiveInTree);
+            Assert.True(ToolSetElement.Current!.editing);
+        });
+
+    [Fact]
     public void ASeedIsAddedOnceAndTakenOffByAddingItAgain() =>
         Launch.Run(app =>
         {

@@ -6,6 +6,20 @@ public static class BrushTemplates
     /// <summary>A template belongs to a brush when it is one of the brush's own, not merely alike.</summary>
     public static bool Holds(this Node[] templates, Node template) => Array.IndexOf(templates, template) >= 0;
 
+    /// <summary>After a record was loaded, made or cleared, and after a test.</summary>
+    public static void ReloadAll(this IMapDraw[] brushes)
+    {
+        foreach (var brush in brushes)
+            brush.Reload();
+    }
+
+    /// <summary>When a test starts.</summary>
+    public static void ClearAll(this IMapDraw[] brushes)
+    {
+        foreach (var brush in brushes)
+            brush.Clear();
+    }
+
     public static void RedrawOutlines()
     {
         var board = GameBoardRenderer.Current!;

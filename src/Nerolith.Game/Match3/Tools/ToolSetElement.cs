@@ -30,17 +30,9 @@ public sealed partial class ToolSetElement : GameSingleton<ToolSetElement>, IPre
 
     public void EndEdit() => SetEditing(false);
 
-    public void Reload()
-    {
-        foreach (var brush in mapDraws)
-            brush.Reload();
-    }
+    public void Reload() => mapDraws.ReloadAll();
 
-    public void Clear()
-    {
-        foreach (var brush in mapDraws)
-            brush.Clear();
-    }
+    public void Clear() => mapDraws.ClearAll();
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {

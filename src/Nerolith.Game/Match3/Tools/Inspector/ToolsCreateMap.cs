@@ -81,17 +81,9 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
         ValidateConditionInMap();
     }
 
-    public void Reload()
-    {
-        foreach (var brush in mapDraws)
-            brush.Reload();
-    }
+    public void Reload() => mapDraws.ReloadAll();
 
-    public void Clear()
-    {
-        foreach (var brush in mapDraws)
-            brush.Clear();
-    }
+    public void Clear() => mapDraws.ClearAll();
 
     [InspectorButton("New map")]
     public void CreateNewMap()
