@@ -49,8 +49,8 @@ public static partial class ConfigAssetData
             var missing = Keys(asset.PropertyType).Except(keys).ToList();
             if (missing.Count > 0)
                 return $"The configuration file '{file}' lacks the keys {string.Join(", ", missing)}.";
-            return UnsetIn(document.RootElement, asset.PropertyType, "") is { } unset
-                ? $"The configuration file '{file}' leaves {unset} unset."
+            return FaultIn(document.RootElement, asset.PropertyType, "") is { } fault
+                ? $"The configuration file '{file}' {fault}."
                 : null;
         }
         catch (JsonException fault)
@@ -63,26 +63,31 @@ public static partial class ConfigAssetData
     private static string? FaultOf(string path, Func<string, string?> check) =>
         check(path) is { } fault ? $"The configuration file '{path}.csv' {fault}" : null;
 
-    /// <summary>The first value written as null whose type forbids null, by the content tests' rule.</summary>
-    private static string? UnsetIn(JsonElement record, Type type, string path) =>
+    /// <summary>
+    /// The first value written as null whose type forbids null, by the content tests' rule, or written as a kind of
+    /// JSON that cannot give its type (a number for a list, text for a number), which the game would find in play.
+    /// </summary>
+    private static string? FaultIn(JsonElement record, Type type, string path) =>
         StoredMembers
             .Of(type)
             .Select(member =>
                 record.TryGetProperty(member.Name, out var value)
-                    ? UnsetIn(value, member.Nullability, path + member.Name)
+                    ? FaultIn(value, member.Nullability, path + member.Name)
                     : null
             )
-            .FirstOrDefault(unset => unset is not null);
+            .FirstOrDefault(fault => fault is not null);
 
-    private static string? UnsetIn(JsonElement value, NullabilityInfo info, string path) =>
+    private static string? FaultIn(JsonElement value, NullabilityInfo info, string path) =>
         value.ValueKind switch
         {
-            JsonValueKind.Null => StoredMembers.MustBeSet(info) ? path : null,
+            JsonValueKind.Null => StoredMembers.MustBeSet(info) ? $"leaves {path} unset" : null,
+            _ when ConfigValueKinds.Expected(value, info.Type) is { } expected =>
+                $"gives {path} {ConfigValueKinds.Describe(value)}, where it takes {expected}",
             JsonValueKind.Array when StoredMembers.EntryOf(info) is { } entry => value
                 .EnumerateArray()
-                .Select((item, index) => UnsetIn(item, entry, $"{path}[{index}]"))
-                .FirstOrDefault(unset => unset is not null),
-            JsonValueKind.Object when StoredMembers.IsPlainRecord(info.Type) => UnsetIn(value, info.Type, path + "."),
+                .Select((item, index) => FaultIn(item, entry, $"{path}[{index}]"))
+                .FirstOrDefault(fault => fault is not null),
+            JsonValueKind.Object when StoredMembers.IsPlainRecord(info.Type) => FaultIn(value, info.Type, path + "."),
             _ => null,
         };
 

@@ -93,6 +93,17 @@ public sealed class ConfigTests
         """{"configs": [], "rewardConfig": [{"Id": 1, "RewardId": null}]}""",
         "leaves rewardConfig[0].RewardId unset"
     )]
+    [InlineData("Match3MapConfig.json", """{"configs": 5}""", "gives configs the number 5, where it takes a list")]
+    [InlineData(
+        "RoomConfigCollection.json",
+        """{"configs": [{"id": "one"}], "rewardConfig": [{"Id": 4000000000}]}""",
+        "gives configs[0].id the text \"one\", where it takes a whole number"
+    )]
+    [InlineData(
+        "RoomConfigCollection.json",
+        """{"configs": [{"id": "2"}], "rewardConfig": [{"Id": 4000000000}]}""",
+        "gives rewardConfig[0].Id the number 4000000000, where it takes a whole number"
+    )]
     [InlineData("Slot/SlotMachineItems.csv", null, "is missing")]
     [InlineData("Slot/SlotMachineItems.csv", "cut", "cannot be read: The row '")]
     [InlineData("Slot/SlotMachineRewards.csv", "IdItem,Name,IdReward\n1,Fish,1", "cannot be read: The column 'Name'")]
