@@ -32,7 +32,7 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
     public EventTutorialController tutorial = null!;
     public bool isTutorial { get; set; }
 
-    public static PickaxeGameEventController? instance { get; private set; }
+    public static PickaxeGameEventController? instance => SingletonSlot<PickaxeGameEventController>.Current;
 
     /// <summary>The rules of the event on its saved record; null while the screen is closed.</summary>
     public PickaxeGame? Game { get; private set; }
@@ -155,7 +155,7 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
 
     protected override void OnCreate()
     {
-        instance = this;
+        SingletonSlot<PickaxeGameEventController>.Take(this, outlivesScenes: false);
         closeBtn.onClick += Close;
         infoBtn.onClick += ShowInfo;
         infoCloseBtn.onClick += () => infoPopup.SetActive(false);
@@ -164,9 +164,5 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
         hammer.SetActive(false);
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => SingletonSlot<PickaxeGameEventController>.Leave(this);
 }

@@ -37,7 +37,7 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
     public EventTutorialController tutorial = null!;
     public bool isTutorial { get; set; }
 
-    public static PotionGameEventController? instance { get; private set; }
+    public static PotionGameEventController? instance => SingletonSlot<PotionGameEventController>.Current;
 
     /// <summary>The rules of the event on its saved record; null while the screen is closed.</summary>
     public PotionGame? Game { get; private set; }
@@ -148,7 +148,7 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
 
     protected override void OnCreate()
     {
-        instance = this;
+        SingletonSlot<PotionGameEventController>.Take(this, outlivesScenes: false);
         closeBtn.onClick += Close;
         infoBtn.onClick += ShowInfo;
         infoCloseBtn.onClick += () => infoPopup.SetActive(false);
@@ -156,9 +156,5 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
         openRewardBtn.onClick += OpenRewardList;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => SingletonSlot<PotionGameEventController>.Leave(this);
 }
