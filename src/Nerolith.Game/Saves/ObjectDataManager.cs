@@ -61,6 +61,12 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
         {
             var saved = DataManager.LoadData<TRecord>(fileName);
             isCurrent = saved is not null;
+            // A file removed behind the game's back is no reason to lose what its last good copy holds.
+            if (saved is null && TryReadLast() is { } last)
+            {
+                Log.Error($"GameDataFile Error: {fileName} is missing; its last good copy is used.");
+                return last;
+            }
             return saved;
         }
         catch (Exception error)

@@ -147,6 +147,30 @@ public sealed class SaveFileTests
         );
     }
 
+    [Fact]
+    public void AFileRemovedBehindTheGamesBackGivesWayToItsLastGoodCopy()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            _ =>
+            {
+                DataManager.GamePlayData.Gold = 70;
+                DataManager.GamePlayData.Gold = 80;
+            },
+            saves
+        );
+        File.Delete(saves.PathOf(Wallet));
+        Launch.Run(
+            app =>
+            {
+                Assert.Equal(70, DataManager.GamePlayData.Gold);
+                Assert.EndsWith($"{Wallet} is missing; its last good copy is used.", app.ExpectError(ErrorLine));
+            },
+            saves
+        );
+        Assert.Equal(70, Launch.Run(_ => DataManager.GamePlayData.Gold, saves));
+    }
+
     /// <summary>A change that still reads as a record: 80 gold becomes 81.</summary>
     private static byte[] FlipTheLowestBitOfGold(TempFolder saves)
     {
