@@ -13,7 +13,12 @@ internal static class HeavyCascade
         Rng.Level.Reseed(seed);
         var board = BoardPicture.Level(Picture()).WithColours(ItemId.Red, ItemId.Blue, ItemId.Green, ItemId.Yellow);
         var level = app.StartLevel(board.WithGoal(GoalId.Red, 9999).WithGoal(GoalId.Glass, Size * Size));
-        for (level.Swap((4, 4), (4, 5)); !level.IsSettled; )
+        level.Swap((4, 4), (4, 5));
+        if (level.IsSettled)
+            throw new InvalidOperationException(
+                $"The cascade's swap was refused{(level.Dialog is { } dialog ? $" under {dialog.Node.Name}" : "")}."
+            );
+        while (!level.IsSettled)
             playFrame();
     }
 

@@ -88,7 +88,8 @@ internal static class LogicCost
             DataManager.TutorialDataManager.NextTutorial();
         app.EnterScene(SceneName.Home);
         var atHome = IdleBytes();
-        UISystem.PopupManager.Close(UISystem.LayerPopup.Menu);
+        // Home opens the day's events over the menu, and a dialog left open would take the next level's swaps.
+        UISystem.PopupManager.instance.ClearPopup();
         Report(
             $"Allocation in {IdleFrames} idle frames",
             $"{inLevel} B in a level, {atHome} B at home",

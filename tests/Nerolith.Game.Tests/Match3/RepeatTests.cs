@@ -35,6 +35,25 @@ public class RepeatTests
         Assert.True(apart.Count == 0, string.Join("\n\n", apart));
     }
 
+    [Fact]
+    public void AFlightsLoopOnItsOwnCellRepeatsWithTheLevelWhateverTheCosmeticsDrew() =>
+        Launch.Run(app =>
+        {
+            var cell = new Vector3(1, 2, 0);
+            var legs = Enumerable
+                .Range(0, 3)
+                .Select(cosmetics =>
+                {
+                    app.StartLevel("R B R G\nG R Y B");
+                    for (var draw = 0; draw < cosmetics; draw++)
+                        Rng.Free.Value();
+                    return FlightLeg.Bow(cell, cell, spacing: 2, height: 1);
+                })
+                .ToList();
+            Assert.All(legs, leg => Assert.Equal(legs[0], leg));
+            Assert.NotEqual(legs[0].Control, legs[0].SecondControl);
+        });
+
     private static Attempt Play(TestApp app, (Stage Stage, int Seed) game) =>
         Campaign.Play(app, game.Stage, [game.Seed], isReckless: true).Single();
 }

@@ -5,13 +5,16 @@ public readonly record struct FlightLeg(Vector3 Start, Vector3 Control, Vector3?
 {
     private const float LookAhead = 0.1f;
 
-    /// <summary>A bow to the left of the line. Where the ends coincide it is a loop in a random direction.</summary>
+    /// <summary>
+    /// A bow to the left of the line. Where the ends coincide it is a loop in a direction drawn from the flights'
+    /// stream, so that the path repeats with the level.
+    /// </summary>
     public static FlightLeg Bow(Vector3 start, Vector3 end, float spacing, float height)
     {
         var along = (end - start).Normalized;
         if (along == Vector3.Zero)
         {
-            along = new Vector3(Rng.Free.Range(-1f, 1f), Rng.Free.Range(-1f, 1f), 0).Normalized;
+            along = new Vector3(Rng.Flight.Range(-1f, 1f), Rng.Flight.Range(-1f, 1f), 0).Normalized;
             spacing *= 2;
         }
         var crest = (start + end) / 2 + new Vector3(-along.Y, along.X, 0) * height;
