@@ -153,11 +153,14 @@ public class HomeTests
     public void AnIdleHomeScreenAllocatesNothing() =>
         Launch.Run(app =>
         {
+            // A life on its way back and the day's events put countdowns on the page, which change every second.
+            DataManager.GamePlayData.Alive = 2;
+            DataManager.GameTimerData.SetAliveCountTimer(app.Clock.Now.ToUnixTimeSeconds(), GamePlayData.AliveAddSpace);
             app.OpenHome();
             app.Press(Vector2.One);
-            // The first pass grows the draw list to its size.
+            // The first pass grows the draw list to its size, and lets the dialogs that home opens come to rest.
             BytesOfFrames(600);
-            Assert.Equal(0, BytesOfFrames(30));
+            Assert.Equal(0, BytesOfFrames(600));
 
             long BytesOfFrames(int count)
             {
@@ -169,6 +172,24 @@ public class HomeTests
                 }
                 return GC.GetAllocatedBytesForCurrentThread() - before;
             }
+        });
+
+    [Fact]
+    public void ALabelThatIsShownClocksReadsAndFitsEachOne() =>
+        Launch.Run(_ =>
+        {
+            var label = new Node().Add(new UiRect()).Node.Add(new Label { FitsWidth = true });
+            label.Node.SetParent(Scene.Add(new Node().Add<Canvas>()).Node, keepWorldPose: false);
+            label.ShowClock(59);
+            var narrow = label.Rect.Width;
+            label.ShowClock(360061);
+            var wide = label.Rect.Width;
+            Assert.Equal("100:01:01", label.Text);
+            label.ShowClock(59);
+            Assert.Equal((narrow, "00:59"), (label.Rect.Width, label.Text));
+            label.Text = "100:01:01";
+            Assert.Equal(wide, label.Rect.Width);
+            Assert.True(wide > narrow);
         });
 
     private sealed class Marker : ActionWait

@@ -19,11 +19,22 @@ public sealed class TextLayout
 
     private readonly Paragraph paragraph = new();
     private readonly List<PlacedGlyph> glyphs = [];
-    private (string Text, TextStyle Style, Vector2 Area) arranged;
-    private (string Text, TextStyle Style, float Width) measured;
+
+    // Copies of what was set, compared by their characters, so that a buffer that is written over is seen to change.
+    private readonly HeldText arrangedText = new();
+    private readonly HeldText measuredText = new();
+    private (TextStyle Style, Vector2 Area)? arranged;
+    private (TextStyle Style, float Width)? measured;
     private Vector2 measure;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set => (field, Characters) = (value, value.AsMemory());
+    } = "";
+
+    /// <summary>What is set, which <see cref="Text"/> or a label's written characters give.</summary>
+    internal ReadOnlyMemory<char> Characters { get; set; }
     public TextStyle Style { get; set; } = new(1);
 
     /// <summary>The size at which the text was last drawn, after shrinking.</summary>
@@ -35,10 +46,11 @@ public sealed class TextLayout
     /// <summary>The room that the text needs at its full size, when it may wrap at <paramref name="width"/>.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
     {
-        if (measured != (Text, Style, width))
+        if (measured != (Style, width) || !measuredText.Holds(Characters.Span))
         {
-            measured = (Text, Style, width);
-            RichText.Read(Text, paragraph.Letters);
+            measured = (Style, width);
+            measuredText.Take(Characters.Span);
+            RichText.Read(Characters.Span, paragraph.Letters);
             measure = Break(Style.Size, width);
         }
         return measure;
@@ -46,10 +58,11 @@ public sealed class TextLayout
 
     internal ReadOnlySpan<PlacedGlyph> Arrange(Vector2 area)
     {
-        if (arranged != (Text, Style, area))
+        if (arranged != (Style, area) || !arrangedText.Holds(Characters.Span))
         {
-            arranged = (Text, Style, area);
-            RichText.Read(Text, paragraph.Letters);
+            arranged = (Style, area);
+            arrangedText.Take(Characters.Span);
+            RichText.Read(Characters.Span, paragraph.Letters);
             FittedSize = Fit(new Vector2(Limit(area.X), Limit(area.Y)));
             Place(area);
         }

@@ -4,17 +4,24 @@ namespace Nerolith.Engine;
 public sealed class Label : Graphic
 {
     private readonly TextLayout layout = new();
+    private readonly HeldText written = new();
+    private bool isWritten;
 
+    /// <summary>What it shows. After a <see cref="Write"/>, the first read makes the string.</summary>
     public string Text
     {
-        get;
+        get
+        {
+            if (isWritten)
+                (field, isWritten) = (new string(written.Characters.Span), false);
+            return field;
+        }
         set
         {
-            if (field == value)
+            if (!isWritten && field == value)
                 return;
-            field = value;
-            if (FitsWidth && Node is not null)
-                FitWidth();
+            (field, isWritten) = (value, false);
+            Refit();
         }
     } = "";
 
@@ -22,6 +29,16 @@ public sealed class Label : Graphic
 
     /// <summary>Whether the rectangle is kept as wide as the text, so that a row closes up round it.</summary>
     public bool FitsWidth { get; set; }
+
+    /// <summary>Shows these characters without making a string of them, for a text that changes every second.</summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (isWritten ? written.Holds(characters) : characters.SequenceEqual(Text))
+            return;
+        written.Take(characters);
+        isWritten = true;
+        Refit();
+    }
 
     public override void Draw(DrawList list) => list.Text(CurrentLayout(), Rect.Area, Paint);
 
@@ -31,11 +48,17 @@ public sealed class Label : Graphic
             FitWidth();
     }
 
+    private void Refit()
+    {
+        if (FitsWidth && Node is not null)
+            FitWidth();
+    }
+
     private void FitWidth() => Rect.Width = MathF.Ceiling(CurrentLayout().Measure().X);
 
     private TextLayout CurrentLayout()
     {
-        (layout.Text, layout.Style) = (Text, Style);
+        (layout.Characters, layout.Style) = (isWritten ? written.Characters : Text.AsMemory(), Style);
         return layout;
     }
 }

@@ -5,7 +5,8 @@ namespace Nerolith.GameEvent;
 /// <summary>Saved timers as the player reads them.</summary>
 public static class Countdowns
 {
-    /// <summary>The time left; "00:00" for a timer that has ended or never ran.</summary>
-    public static string Countdown(this TimerItemData? timer) =>
-        TextExtension.TimeConverter(timer?.Left(GameEventTimer.instance.CurrentTime) ?? 0);
+    /// <summary>Shows the time left in a label, making no string: "00:00" for a timer that has ended or never ran.</summary>
+    public static void ShowCountdown(this Label label, TimerItemData? timer) => label.ShowClock(timer.SecondsLeft());
+
+    private static long SecondsLeft(this TimerItemData? timer) => timer?.Left(GameEventTimer.instance.CurrentTime) ?? 0;
 }

@@ -48,7 +48,7 @@ public class TimerItem : Component
             valueText.Text = FinishedText;
             return;
         }
-        valueText.Text = TextExtension.TimeConverter(remaining);
+        valueText.ShowClock(remaining);
         currentValue = remaining;
     }
 
@@ -69,7 +69,7 @@ public sealed class UITimerPropellerMadness : TimerItem
 {
     protected override void ShowRemaining(long remaining)
     {
-        valueText.Text = TextExtension.TimeConverter(remaining);
+        valueText.ShowClock(remaining);
         currentValue = remaining;
     }
 }

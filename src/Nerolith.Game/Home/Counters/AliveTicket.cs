@@ -16,10 +16,10 @@ public sealed class AliveTicket : TicketItem
         unlimitedIcon.SetActive(isUnLimited);
         aliveCount.SetActive(!isUnLimited);
         UpdateValueView(DataManager.GamePlayData.Alive);
-        timerUnlimited.Text =
-            isUnLimited ? timers.GetUnLimitedAlive.Countdown()
-            : Lives.AreFull ? "FULL"
-            : timers.GetAliveCountTimer.Countdown();
+        if (!isUnLimited && Lives.AreFull)
+            timerUnlimited.Text = "FULL";
+        else
+            timerUnlimited.ShowCountdown(isUnLimited ? timers.GetUnLimitedAlive : timers.GetAliveCountTimer);
     }
 
     protected override void OnFrame()

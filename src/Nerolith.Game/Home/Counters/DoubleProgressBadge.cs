@@ -13,6 +13,6 @@ public sealed class DoubleProgressBadge : Component
     {
         var timers = DataManager.GameTimerData;
         x2ConditionParent.SetActive(timers.UnLimitedX2ValueCondition(GameEventTimer.instance.CurrentTime));
-        timerX2Condition.Text = timers.GetUnLimitedX2ValueCondition.Countdown();
+        timerX2Condition.ShowCountdown(timers.GetUnLimitedX2ValueCondition);
     }
 }

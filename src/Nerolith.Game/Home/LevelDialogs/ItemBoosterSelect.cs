@@ -44,7 +44,7 @@ public abstract class ItemBoosterSelect(BoosterDataItem dataConfig) : Component
     protected override void OnFrame()
     {
         isUnLimited &= dataConfig.IsUnLimited;
-        valueTextDefault.Text = dataConfig.Offer.Countdown();
+        valueTextDefault.ShowCountdown(dataConfig.Offer);
     }
 
     private void Choose(bool chosen)
