@@ -21,13 +21,17 @@ public static partial class ConfigAssetData
     /// <remarks>
     /// It reads the assets' files as text, with the registry's reading rules: reading them as their records would load
     /// every template, picture and sound that they name first, which the content tests do. The sheets are small and
-    /// are read as the game reads them, and kept.
+    /// are read as the game reads them, and kept. The assets' check touches nothing that the sheets' reading does, so
+    /// the two run at once: on a first launch, compiling their readers is most of what they cost.
     /// </remarks>
-    public static string? FindFault() =>
-        Assets
-            .Select(FaultOf)
-            .Concat(ConfigSheets.All.Select(sheet => FaultOf(sheet.Path, sheet.FaultOf)))
+    public static string? FindFault()
+    {
+        var assets = Task.Run(() => Assets.Select(FaultOf).FirstOrDefault(fault => fault is not null));
+        var sheets = ConfigSheets
+            .All.Select(sheet => FaultOf(sheet.Path, sheet.FaultOf))
             .FirstOrDefault(fault => fault is not null);
+        return assets.GetAwaiter().GetResult() ?? sheets;
+    }
 
     private static readonly JsonDocumentOptions reading = new()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Nerolith;
@@ -8,20 +9,22 @@ namespace Nerolith;
 /// </summary>
 public static class StoredMembers
 {
-    public static IEnumerable<StoredMember> Of(Type type)
+    // Reading nullability is slow, and a table asks it again for every row of the same type.
+    private static readonly ConcurrentDictionary<Type, StoredMember[]> known = [];
+
+    public static IReadOnlyList<StoredMember> Of(Type type) => known.GetOrAdd(type, Read);
+
+    private static StoredMember[] Read(Type type)
     {
         var nullability = new NullabilityInfoContext();
-        return type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Select(field => new StoredMember(field.Name, nullability.Create(field), field.GetValue))
-            .Concat(
-                type.GetProperties()
-                    .Where(IsStored)
-                    .Select(property => new StoredMember(
-                        property.Name,
-                        nullability.Create(property),
-                        property.GetValue
-                    ))
-            );
+        return
+        [
+            .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Select(field => new StoredMember(field.Name, nullability.Create(field), field.GetValue)),
+            .. type.GetProperties()
+                .Where(IsStored)
+                .Select(property => new StoredMember(property.Name, nullability.Create(property), property.GetValue)),
+        ];
     }
 
     /// <summary>The type of the value says that it is never null, so content that leaves it null is damaged.</summary>
