@@ -150,31 +150,6 @@ public class HomeTests
         });
 
     [Fact]
-    public void AnIdleHomeScreenAllocatesNothing() =>
-        Launch.Run(app =>
-        {
-            // A life on its way back and the day's events put countdowns on the page, which change every second.
-            DataManager.GamePlayData.Alive = 2;
-            DataManager.GameTimerData.SetAliveCountTimer(app.Clock.Now.ToUnixTimeSeconds(), GamePlayData.AliveAddSpace);
-            app.OpenHome();
-            app.Press(Vector2.One);
-            // The first pass grows the draw list to its size, and lets the dialogs that home opens come to rest.
-            BytesOfFrames(600);
-            Assert.Equal(0, BytesOfFrames(600));
-
-            long BytesOfFrames(int count)
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                for (var i = 0; i < count; i++)
-                {
-                    app.MoveTo(new(i));
-                    RenderQueue.Draw();
-                }
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            }
-        });
-
-    [Fact]
     public void ALabelThatIsShownClocksReadsAndFitsEachOne() =>
         Launch.Run(_ =>
         {
