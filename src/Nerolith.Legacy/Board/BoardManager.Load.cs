@@ -116,34 +116,50 @@ public sealed partial class BoardManager
         EndWork();
         ResetData();
         foreach (var slot in slots)
-        {
-            if (slot is null)
-                continue;
-            ClearItem(slot.position);
-            if (slot.HasBlocker && slot.Blocker is { } blocker)
-            {
-                Drop(blocker);
-                slot.ClearBlocker();
-            }
-            if (slot.HasUpperLayer && slot.UpperLayer is { } upper)
-            {
-                Drop(upper);
-                slot.ClearUpperLayer();
-            }
-            if (slot.HasBottomLayer && slot.BottomLayer is { } bottom)
-            {
-                Drop(bottom);
-                slot.ClearBottomLayer();
-            }
-            slot.Clear();
-            PoolManager.Recycle(slot.Node);
-        }
+            if (slot is not null)
+                TakeDown(slot);
+        GiveBackLeftovers();
         (slots, items) = ([], []);
         detectorUpdate = new BoardDetectorUpdate();
         (pause, start) = (false, false);
         MagicHatController.positions.Clear();
         BoardDrawBorder.Generate();
         BoardDrawMask.Clear();
+    }
+
+    /// <summary>Takes a cell down: its piece and layers go, and the emptied cell goes back to its pool.</summary>
+    internal void TakeDown(Slot slot)
+    {
+        ClearItem(slot.position);
+        if (slot.HasBlocker && slot.Blocker is { } blocker)
+        {
+            Drop(blocker);
+            slot.ClearBlocker();
+        }
+        if (slot.HasUpperLayer && slot.UpperLayer is { } upper)
+        {
+            Drop(upper);
+            slot.ClearUpperLayer();
+        }
+        if (slot.HasBottomLayer && slot.BottomLayer is { } bottom)
+        {
+            Drop(bottom);
+            slot.ClearBottomLayer();
+        }
+        slot.Clear();
+        PoolManager.Recycle(slot.Node);
+    }
+
+    /// <summary>
+    /// What the old board still had under way and no cell holds goes back too: a fired special, a flight, a marker
+    /// or a sweep's picture, whose own end was called off with the board's work.
+    /// </summary>
+    private void GiveBackLeftovers()
+    {
+        var children = Node.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (PoolManager.GetItemData(children[i]) is { isUsing: true, isTiming: false } record)
+                PoolManager.Recycle(record);
     }
 
     /// <summary>Draws the board's outline, its background and the masks over its spawners.</summary>
