@@ -8,6 +8,10 @@ public static class LegacyConfig
     public static ElementConfigCollection ElementConfigCollection =>
         field ??= Load<ElementConfigCollection>("ELEMENT_CONFIG_COLLECTION");
 
+    /// <summary>How each goal of the older board is shown.</summary>
+    public static ElementConditionCollection ElementConditionCollection =>
+        field ??= Load<ElementConditionCollection>("ELEMENT_CONDITION_COLLECTION");
+
     private static T Load<T>(string logName)
         where T : class
     {

@@ -35,19 +35,14 @@ internal static class LegacyScene
         return scene.Holding(Alone(input), Alone(new TapReader { input = input }));
     }
 
-    /// <summary>The scene, on one of the older board's maps.</summary>
-    internal static Node Play(string map) =>
-        Board(map, out var camera, out var board).Holding(Alone(new BoardInput { cameraMain = camera, board = board }));
-
-    private static Node Board(string map, out Camera camera, out BoardManager board)
-    {
-        camera = MainCamera(CameraSize);
-        board = Alone(
+    /// <summary>The older board's controller, centred on a point, with its specials and its plain cell.</summary>
+    internal static BoardManager Controller(Vector3 offset) =>
+        Alone(
             new BoardManager
             {
                 frameStart = 2,
                 frameFill = 3,
-                offset = new(0, 0.6f, 0),
+                offset = offset,
                 RocketVerticle = Template("Legacy/Specials/RocketVertical"),
                 RocketHorizontal = Template("Legacy/Specials/RocketHorizontal"),
                 Propeller = Template("Legacy/Specials/Propeller"),
@@ -56,6 +51,15 @@ internal static class LegacyScene
                 slotTemplate = Template("Legacy/Cell"),
             }
         );
+
+    /// <summary>The scene, on one of the older board's maps.</summary>
+    internal static Node Play(string map) =>
+        Board(map, out var camera, out var board).Holding(Alone(new BoardInput { cameraMain = camera, board = board }));
+
+    private static Node Board(string map, out Camera camera, out BoardManager board)
+    {
+        camera = MainCamera(CameraSize);
+        board = Controller(new(0, 0.6f, 0));
         var bar = LegacyLoading.Bar(out var warming);
         var test = Alone(new BoardLogicTest { boardManager = board }).Named(nameof(BoardLogicTest));
         return Group(

@@ -1,0 +1,89 @@
+namespace Nerolith.Legacy;
+
+// Making, clearing, filling and testing the map.
+public sealed partial class BoardTool
+{
+    /// <summary>A new map of <see cref="row"/> × <see cref="column"/> plain cells; a size the board cannot hold is refused.</summary>
+    public void CreateNewMap()
+    {
+        if (board is null)
+            return;
+        if (row <= 0 || column <= 0 || row * column > MapCheck.MaxCells)
+        {
+            Log.Warning($"A map of {row} × {column} cells cannot be made: it needs 1 to {MapCheck.MaxCells} cells.");
+            return;
+        }
+        data = new() { row = row, column = column };
+        board.ClearSpawnData();
+        (board.rowBoard, board.columnBoard, board.data) = (row, column, data);
+        board.CreateMap();
+        ValidateData();
+    }
+
+    /// <summary>
+    /// Empties the board, which takes a new empty record, while the editor keeps its own: a save right after writes
+    /// the map as it was last rebuilt.
+    /// </summary>
+    public void ClearMap()
+    {
+        if (board is null)
+            return;
+        board.ClearMap();
+        board.data = new();
+        // The outlines hold tiles of the pools: they let go of them before every copy is taken back.
+        LayerOutline.Grass?.Clear();
+        LayerOutline.Honey?.Clear();
+        PoolManager.ResetAllPool();
+        LogicUpdate.Clear();
+        ValidateData();
+    }
+
+    /// <summary>Fills the spawners' columns with pieces that make no match.</summary>
+    public void GenerateAllItem()
+    {
+        if (board is not { Slots.Length: > 0 } live || !SpawnersReady("The board cannot be filled"))
+            return;
+        var catalogue = LegacyConfig.ElementConfigCollection;
+        foreach (var entry in live.logic.GenerateItem(live.data))
+        {
+            var piece = PoolManager.SpawnItem<MatchItem>(catalogue.GetItemById(entry.id));
+            piece.Node.SetParent(live.Node, keepWorldPose: true);
+            piece.Node.Position = live.Slots[entry.position].Node.Position;
+            live.ChangeItem(entry.position, piece);
+            piece.Show();
+            piece.Node.SetActive(true);
+        }
+        ValidateData();
+    }
+
+    /// <summary>Plays the map in place; pointer editing is off until the test stops.</summary>
+    public void StartTest()
+    {
+        if (board is null || isStarting || !SpawnersReady("The test cannot start"))
+            return;
+        if (!board.LoadMap(board.data))
+            return;
+        isStarting = true;
+        board.data.ValidateData();
+        board.StartGame(true);
+    }
+
+    /// <summary>Stops the test and rebuilds the board from the record, so that nothing of the test stays.</summary>
+    public void StopTest()
+    {
+        if (board is null || !isStarting)
+            return;
+        isStarting = false;
+        board.StartGame(false);
+        board.LoadMap(data);
+    }
+
+    /// <summary>A spawner without piece ids would have nothing to feed the board with.</summary>
+    private bool SpawnersReady(string refusal)
+    {
+        if (board!.data.spawns.Find(spawn => spawn.spawnsDefault.ids.Count == 0) is not { } empty)
+            return true;
+        Log.Warning($"{refusal}: the spawner at {empty.position} has no piece ids.");
+        return false;
+    }
+}

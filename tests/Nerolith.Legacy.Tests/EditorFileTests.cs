@@ -1,0 +1,80 @@
+using Nerolith.Legacy;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class EditorFileTests
+{
+    [Theory]
+    [InlineData("", "")]
+    [InlineData(@"..\Outside", "")]
+    [InlineData(@"Deep\..\..\Outside", "")]
+    [InlineData(@"Maps\\Twice", "")]
+    [InlineData("/root/Map", "")]
+    [InlineData(@"C:\Map", "")]
+    [InlineData("Map", "..")]
+    [InlineData("Map", "/abs")]
+    public void ANameThatIsEmptyRootedOrClimbsOutIsRefusedAndWritesNothing(string name, string folder) =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            (tool.inputFileName, tool.FolderName) = (name, folder);
+            var board = tool.board!;
+            var before = board.Layers();
+            Assert.False(tool.SaveFile());
+            Assert.False(tool.LoadMap());
+            Assert.Contains(app.LogEntries, entry => entry.Message.Contains("is refused", StringComparison.Ordinal));
+            Assert.DoesNotContain(app.LogEntries, entry => entry.Message == BoardTool.Saved);
+            Assert.Empty(BoardTool.Files.List(""));
+            Assert.Equal(before, board.Layers());
+        });
+
+    public static TheoryData<string, string?, string> BadFiles =>
+        new()
+        {
+            { @"Missing\Map", null, BoardTool.NoFolder },
+            { "Nothing", null, "there is no file" },
+            { "Cut", """{"row":2,"col""", "it is not a map" },
+            { "Unknown", """{"row":1,"column":1,"slots":[{"id":9,"position":0}]}""", "the unknown tile 9" },
+            { "Outside", """{"row":1,"column":1,"slots":[{"id":0,"position":5}]}""", "lies outside" },
+            { "Huge", """{"row":40,"column":40}""", "more than 1024" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void AFileThatCannotBeReadOrPlayedIsLoggedAndChangesNothing(string name, string? text, string reason) =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            tool.FolderName = "LegacyMaps";
+            BoardTool.Files.Write("Data/LegacyMaps/Neighbour.txt", []);
+            if (text is not null)
+                BoardTool.Files.Write($"Data/LegacyMaps/{name}.txt", System.Text.Encoding.UTF8.GetBytes(text));
+            var board = tool.board!;
+            var (before, record) = (board.Layers(), tool.data);
+            tool.inputFileName = name;
+            Assert.False(tool.LoadMap());
+            Assert.Contains(app.LogEntries, entry => entry.Message.Contains(reason, StringComparison.Ordinal));
+            Assert.Same(record, tool.data);
+            Assert.Equal(before, board.Layers());
+        });
+
+    [Fact]
+    public void AWriteThatFailsIsLoggedAndNeverSaidToBeComplete() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            BoardTool.Files = new FullDisk(BoardTool.Files.Root);
+            (tool.FolderName, tool.inputFileName) = ("LegacyMaps", "Map");
+            Assert.False(tool.SaveFile());
+            Assert.Contains(
+                app.LogEntries,
+                entry => entry.Message.Contains("The disk is full", StringComparison.Ordinal)
+            );
+            Assert.DoesNotContain(app.LogEntries, entry => entry.Message == BoardTool.Saved);
+        });
+
+    private sealed class FullDisk(string root) : Folder(root)
+    {
+        public override void Write(string path, ReadOnlySpan<byte> bytes) => throw new IOException("The disk is full.");
+    }
+}

@@ -1,0 +1,105 @@
+using Nerolith.Legacy;
+using Nerolith.Workbench.Legacy;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class EditorTests
+{
+    private const int Gap = 1;
+    private const int Rocket = 10;
+    private const int Propeller = 12;
+    private const int Tnt = 13;
+    private const int LightBall = 14;
+    private const int Fish = 15;
+
+    [Fact]
+    public void ADesignerPaintsWithEveryToolTestsStopsSavesAndLoadsTheSameBoard() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            var board = tool.board!;
+            tool.editType = EditType.Spawn;
+            for (var cell = 0; cell < LegacyEditor.Columns; cell++)
+            {
+                app.Tap(tool, cell);
+                app.Tap(tool, cell);
+            }
+            Assert.Equal(LegacyEditor.Columns, tool.data.spawns.Count);
+            Assert.Equal([0, 1, 2, 3], tool.data.spawns[0].spawnsDefault.ids);
+            app.Paint(tool, LegacyEditor.Tile(Gap), 64);
+            tool.GenerateAllItem();
+            app.Paint(tool, LegacyEditor.Template(LegacyArt.Box), 9);
+            app.Paint(tool, LegacyEditor.Template(LegacyArt.Bush), 18);
+            app.PaintDrag(tool, LegacyEditor.Template(LegacyArt.Ice), 44, 42);
+            app.Paint(tool, LegacyEditor.Template(LegacyArt.Grass), 33);
+            app.Paint(tool, LegacyEditor.Template(LegacyArt.Hat), 34);
+            app.Paint(tool, LegacyEditor.Template(LegacyArt.Honey), 35);
+            app.PaintDrag(tool, LegacyEditor.Template(LegacyArt.Curtain), 52, 61);
+            foreach (
+                var (id, cell) in (ReadOnlySpan<(int, int)>)
+                    [(Rocket, 48), (Propeller, 56), (Tnt, 57), (LightBall, 58), (Fish, 49)]
+            )
+                app.Paint(tool, LegacyEditor.Template(id), cell);
+            var fish = board.Slots[49].Item!;
+            app.Paint(tool, LegacyEditor.Template(LegacyArt.Box), 49);
+            (tool.editType, tool.removeType) = (EditType.Remove, RemoveType.Item);
+            app.Tap(tool, 50);
+            tool.AddCondition(LegacyArt.Box);
+            tool.SetCountCondition(new() { id = LegacyArt.Box }, 2);
+
+            // Painting over the fish took it away; every tool's element is in the record as one.
+            Assert.False(fish.Node.IsActiveInTree);
+            var map = tool.data;
+            Assert.Equal(Gap, map.slots[64].id);
+            Assert.Equal(Rocket, map.items.Single(item => item.position == 48).id);
+            Assert.DoesNotContain(map.items, item => item.position is 49 or 50 or 9 or 18);
+            Assert.Equal(
+                [
+                    [],
+                    [18, 19, 26, 27],
+                    [44, 43, 42],
+                    [],
+                ],
+                map.blocks.Select(block => block.positions)
+            );
+            Assert.Equal(
+                [ElementTypeData.Single, ElementTypeData.Group],
+                map.blocks.Take(2).Select(block => block.elementType)
+            );
+            Assert.Equal(
+                [
+                    [],
+                    [52, 53, 60, 61],
+                ],
+                map.uppers.Select(upper => upper.positions)
+            );
+            Assert.Equal([LegacyArt.Grass, LegacyArt.Hat], map.bottoms.Select(bottom => bottom.id));
+            Assert.Contains(map.items, item => item.position == 33);
+
+            tool.inputFileName = @"Tests\Sketch";
+            Assert.True(tool.SaveFile());
+            var painted = board.Layers();
+            var saved = BoardTool.Files.ReadText("Data/LegacyMaps/Tests/Sketch.txt");
+            Assert.Equal(MapText.Write(map), saved);
+            Assert.Contains(app.LogEntries, entry => entry.Message == "Folder created at: Data/LegacyMaps/Tests");
+
+            tool.StartTest();
+            app.Frame();
+            app.Drag(board, 0, 1);
+            foreach (var cell in (ReadOnlySpan<int>)[48, 56, 57, 58])
+                app.Tap(tool, cell);
+            app.Frames(3);
+            Assert.NotEmpty(board.Strays());
+            tool.StopTest();
+            app.Run(3);
+            Assert.Empty(board.Strays());
+            Assert.Equal(painted, board.Layers());
+
+            tool.ClearMap();
+            Assert.Empty(board.Slots);
+            Assert.True(tool.LoadMap());
+            app.Run(1);
+            Assert.Equal(painted, board.Layers());
+            Assert.Empty(board.Strays());
+        });
+}
