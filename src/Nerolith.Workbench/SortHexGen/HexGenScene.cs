@@ -1,0 +1,107 @@
+using Nerolith.Sort;
+using Nerolith.UISystem;
+
+namespace Nerolith.Workbench.SortHexGen;
+
+/// <summary>
+/// The hex board generator seen from above: one board built from a gold-rimmed tile, one from the generated hexagon,
+/// each on a framed slab, with the inspector open on the first. Change its values and press Build; a tap names the
+/// tile under it in offset, axial and cube coordinates and lights its neighbours.
+/// </summary>
+internal static class HexGenScene
+{
+    public const string Name = "SortHexGen";
+    private const string TilePath = "Sort/HexGen/Tile";
+    private const float HexSize = 0.3f;
+
+    [Scene(Name)]
+    private static Node Build()
+    {
+        var tiled = Generator("Tiled board", new(-2.21f, 0, 0.5f), 8, 6, Template(TilePath));
+        var plain = Generator("Generated board", new(-1.95f, 0, -2.35f), 8, 4, null);
+        var caption = Caption("Tap a tile", 50, 900);
+        return Group(
+            Name,
+            Eye(),
+            Ground(),
+            Slab(new(0, -0.08f, 1.63f), new(5.8f, 3.2f)),
+            Slab(new(0, -0.08f, -1.67f), new(5.8f, 2.3f)),
+            tiled.Node,
+            plain.Node,
+            Hud(tiled, caption).Node.With(new TilePicker { boards = [tiled, plain], caption = caption })
+        );
+    }
+
+    /// <summary>A gold-rimmed cell of the board's colours, its corner up as a pointy-top layout wants.</summary>
+    [Template(TilePath)]
+    private static Node Tile() =>
+        Group(
+                "Tile",
+                Group("Rim")
+                    .With(new MeshRenderer { Mesh = MeshShapes.HexPrism(HexSize * 0.97f, 0.08f, Palette.Gold) }),
+                Group("Face").With(new MeshRenderer { Mesh = MeshShapes.HexPrism(HexSize * 0.84f, 0.1f, Palette.Cell) })
+            )
+            .Set(it => it.LocalRotation = Maths.Turn(new Vector3(0, 30, 0)));
+
+    private static HexBoardGenerator Generator(string name, Vector3 at, int width, int height, Node? template) =>
+        Alone(
+                new HexBoardGenerator
+                {
+                    hexSize = HexSize,
+                    width = width,
+                    height = height,
+                    tileTemplate = template,
+                }
+            )
+            .Named(name)
+            .At(at.X, at.Y, at.Z);
+
+    private static Node Eye() =>
+        Group("Camera")
+            .With(
+                new Camera
+                {
+                    IsPerspective = true,
+                    FieldOfView = Camera.PortraitFieldOfView(44),
+                    Background = Color.Hex(0x1C1650),
+                }
+            )
+            .At(0, 13, -5.15f)
+            .Set(it => it.LocalEulerAngles = new(72, 0, 0));
+
+    private static Node Ground() =>
+        Group("Ground")
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = new MeshBuilder().Box(new(0, -0.2f, 0), new(16, 0.2f, 18), Color.Hex(0x231B5E)).Build(),
+                }
+            );
+
+    /// <summary>A dark slab in a gold frame, lying under a board.</summary>
+    private static Node Slab(Vector3 center, Vector2 size) =>
+        Group("Slab")
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = new MeshBuilder()
+                        .Box(center, new(size.X + 0.2f, 0.1f, size.Y + 0.2f), Palette.Gold)
+                        .Box(center + new Vector3(0, 0.01f, 0), new(size.X, 0.1f, size.Y), Palette.Board)
+                        .Build(),
+                }
+            );
+
+    private static Canvas Hud(HexBoardGenerator first, Label caption) =>
+        UiCanvas(
+            "Hud",
+            Panel(960, 250, TitleTab("Hex generator", 520), caption.At(0, 10), Ink(Hint, 40, 880).At(0, -60))
+                .Anchored(Anchors.Top, 0, -150),
+            WidgetGallery
+                .Trying("Outline", ButtonColor.Blue, Picker.SwitchDebugDrawing)
+                .Sized(260, 100)
+                .Anchored(Anchors.TopRight, -150, -330),
+            InspectorBench.Over(first, 440).Node
+        );
+
+    private const string Hint = "Edit a board below and press Build";
+}

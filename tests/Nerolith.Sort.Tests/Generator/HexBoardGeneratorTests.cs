@@ -1,0 +1,140 @@
+using Nerolith.UI;
+using Nerolith.Workbench.SortHexGen;
+
+namespace Nerolith.Sort.Tests.Generator;
+
+public class HexBoardGeneratorTests
+{
+    [Theory]
+    [InlineData(3, 5, 2, 5)]
+    [InlineData(3, 4, 3, 4)]
+    [InlineData(0, 1, -1, 1)]
+    [InlineData(4, 7, 3, 7)]
+    public void TheRowShiftIsTheRowsLowestBitAndTheOffsetComesBack(int col, int row, int q, int r)
+    {
+        Assert.Equal(new Axial(q, r), HexBoardGenerator.OddROffsetToAxial(col, row));
+        Assert.Equal((col, row), HexBoardGenerator.AxialToOddROffset(new(q, r)));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0, 1)]
+    [InlineData(2.5f, -1.2f, 2, -1)]
+    [InlineData(1.4f, 0.1f, 1, 0)]
+    [InlineData(-0.6f, 1.4f, -1, 2)]
+    public void RoundingRecomputesTheCoordinateThatMovedMostAndTiesGoToR(float qf, float rf, int q, int r) =>
+        Assert.Equal(new Axial(q, r), HexBoardGenerator.CubeRound(qf, rf));
+
+    [Fact]
+    public void TheNeighboursComeInTheirFixedOrderAndTheTextFormHasNoSpaces()
+    {
+        var around = HexBoardGenerator.GetNeighbors(new(0, 0));
+        Axial[] expected = [new(1, 0), new(1, -1), new(0, -1), new(-1, 0), new(-1, 1), new(0, 1)];
+        Assert.Equal(expected, around);
+        Assert.Equal(expected, around);
+        Assert.Equal("(2,-5)", new Axial(2, -5).ToString());
+        Assert.Equal(3, new Axial(2, -5).S);
+    }
+
+    [Fact]
+    public void WorldPositionsComeBackToTheirHexagonInBothOrientations() =>
+        Launch.Run(_ =>
+        {
+            var generator = Generator(null);
+            generator.Node.Position = new(1, 2, -3);
+            generator.hexSize = 1;
+            Assert.Equal(new(1 + 1.7320508f, 2, -3), generator.AxialToWorld(new(1, 0)));
+            Assert.Equal(new(1 + 0.8660254f, 2, -1.5f), generator.AxialToWorld(new(0, 1)));
+            foreach (var orientation in Enum.GetValues<Orientation>())
+            {
+                (generator.orientation, generator.hexSize) = (orientation, 0.7f);
+                for (var q = -4; q <= 4; q++)
+                for (var r = -4; r <= 4; r++)
+                    Assert.Equal(new Axial(q, r), generator.WorldToAxial(generator.AxialToWorld(new(q, r))));
+            }
+        });
+
+    [Fact]
+    public void TheGeneratedHexagonIsAPointyTopFanAboutItsCentre()
+    {
+        var mesh = HexBoardGenerator.GenerateHexMesh(2);
+        Assert.Equal(Vector3.Zero, mesh.Positions[0]);
+        for (var k = 0; k < 6; k++)
+        {
+            var angle = float.DegreesToRadians(60 * k + 30);
+            Assert.Equal(2 * MathF.Cos(angle), mesh.Positions[k + 1].X, 4);
+            Assert.Equal(0, mesh.Positions[k + 1].Y);
+            Assert.Equal(2 * MathF.Sin(angle), mesh.Positions[k + 1].Z, 4);
+        }
+        Assert.Equal([0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 1], mesh.Triangles);
+        Assert.All(mesh.Normals, normal => Assert.Equal(1, MathF.Abs(normal.Y), 4));
+    }
+
+    [Fact]
+    public void ABuildNamesItsTilesLaysTheRowsZigzaggingAndAnotherBuildReplacesThem() =>
+        Launch.Run(app =>
+        {
+            var generator = Generator(null);
+            (generator.hexSize, generator.width, generator.height) = (1, 3, 6);
+            app.Frame();
+            Assert.Equal(18, generator.tiles.Count);
+            var width = 1.7320508f;
+            float[] rowStarts = [0, -0.5f, 1, 0.5f, 2, 1.5f];
+            for (var row = 0; row < 6; row++)
+            {
+                var first = generator.tiles[HexBoardGenerator.OddROffsetToAxial(0, row)];
+                Assert.Equal(rowStarts[row] * width, first.Position.X, 4);
+            }
+            var tile = generator.tiles[new(1, 5)];
+            Assert.Equal("Hex 1,5", tile.Name);
+            Assert.Same(generator.Node, tile.Parent);
+            Assert.Equal(HexBoardGenerator.GenerateHexMesh(0.95f).Positions, tile.Get<MeshRenderer>().Mesh!.Positions);
+            (generator.width, generator.height) = (2, 2);
+            generator.BuildRectContextMenu();
+            app.Frame();
+            Assert.Equal(4, generator.tiles.Count);
+            Assert.Equal(4, generator.Node.Children.Count);
+        });
+
+    [Fact]
+    public void WithoutClearingABuildAddsToTheTilesAndTakesOverEqualCoordinates() =>
+        Launch.Run(app =>
+        {
+            var template = new Node("Stone").Add(new MeshRenderer()).Node;
+            var generator = Generator(template);
+            (generator.width, generator.height, generator.clearChildrenBeforeBuild) = (2, 2, false);
+            app.Frame();
+            var old = generator.tiles[new(0, 0)];
+            generator.BuildRect(3, 1);
+            Assert.Equal(5, generator.tiles.Count);
+            Assert.NotSame(old, generator.tiles[new(0, 0)]);
+            Assert.Equal(7, generator.Node.Children.Count);
+            Assert.All(generator.Node.Children, child => Assert.StartsWith("Hex ", child.Name));
+            Assert.All(generator.Node.Children, child => Assert.Equal(Quaternion.Identity, child.Rotation));
+        });
+
+    [Fact]
+    public void TheScenesInspectorBuildsTheBoardItWasOpenedOnWithItsNewSize() =>
+        Launch.Run(app =>
+        {
+            Content.GameContent.Register();
+            Catalogue.Add(typeof(HexGenScene).Assembly);
+            Scene.Load(HexGenScene.Name);
+            app.Run(1);
+            var panel = Scene.Find<InspectorPanel>()!;
+            var generator = Assert.IsType<HexBoardGenerator>(panel.Target);
+            Assert.Equal(generator.width * generator.height, generator.tiles.Count);
+            panel.Lines.Single(line => line.Label == "width").SetNumber(3);
+            panel.Lines.Single(line => line.Label == "height").SetNumber(2);
+            panel.Lines.Single(line => line.Kind == InspectorKind.Button).Press();
+            app.Frame();
+            Assert.Equal(6, generator.tiles.Count);
+            Assert.Equal(6, generator.Node.Children.Count);
+        });
+
+    private static HexBoardGenerator Generator(Node? template)
+    {
+        var generator = new HexBoardGenerator { tileTemplate = template };
+        Scene.Add(new Node("Generator").Add(generator).Node);
+        return generator;
+    }
+}
