@@ -20,7 +20,7 @@ internal static class SortPieces
     public static readonly Quaternion Upright = Maths.Turn(new Vector3(-90, 0, 0));
 
     /// <summary>Sides of each kind's emblem, and its turn: circle, diamond, triangle, pentagon, square.</summary>
-    private static readonly (int Sides, float Turn)[] Emblems = [(16, 0), (4, 0), (3, 90), (5, 90), (4, 45)];
+    internal static readonly (int Sides, float Turn)[] Emblems = [(16, 0), (4, 0), (3, 90), (5, 90), (4, 45)];
 
     public static int Kinds => Palette.Pieces.Length;
 
