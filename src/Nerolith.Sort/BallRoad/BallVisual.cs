@@ -18,6 +18,6 @@ public sealed class BallVisual : Component
         if (item is null || visual is null)
             return;
         sinValue = item.distance;
-        visual.LocalEulerAngles = baseAngle with { Y = baseAngle.Y + sinValue * scale };
+        TrailRotate.Turn(visual, baseAngle, baseAngle.Y + sinValue * scale);
     }
 }
