@@ -10,13 +10,15 @@ public sealed class CoffeeLevel
 /// <summary>
 /// The road of a coffee level. A loop runs round below board 1 with a pack station under each listed column; a chain
 /// is the same loop in two parts that hand their cars on; a dynamic road is steered at its root, with a delivery
-/// station under each listed column.
+/// station under each listed column. A stack road runs round above board 2: a loader beside it deals piles of the
+/// level's kinds onto its empty cars and their trailers, and a stack station over each listed column unloads them.
 /// </summary>
 public sealed class CoffeeRoad
 {
     public const string Loop = "loop";
     public const string Chain = "chain";
     public const string Dynamic = "dynamic";
+    public const string Stacks = "stacks";
 
     public string kind = Loop;
     public int cars = 6;

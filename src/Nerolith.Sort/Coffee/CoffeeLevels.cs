@@ -11,20 +11,24 @@ public static class CoffeeLevels
     public const string Folder = "Sort/Coffee";
     public const int MaxCars = 12;
 
-    public static List<CoffeeLevel> Load(Func<int, bool> hasCup, string folder = Folder) =>
-        LevelFiles.Load<CoffeeLevel>(folder, "coffee", level => FindFault(level, hasCup));
+    /// <summary>Every playable level of the list in a content folder; <paramref name="hasCup"/> and <paramref name="hasItem"/> know the ids.</summary>
+    public static List<CoffeeLevel> Load(Func<int, bool> hasCup, Func<int, bool> hasItem, string folder = Folder) =>
+        LevelFiles.Load<CoffeeLevel>(folder, "coffee", level => FindFault(level, hasCup, hasItem));
 
     public static bool TryParse(
         string text,
         Func<int, bool> hasCup,
+        Func<int, bool> hasItem,
         [NotNullWhen(true)] out CoffeeLevel? level,
         [NotNullWhen(false)] out string? fault
-    ) => LevelFiles.TryParse(text, it => FindFault(it, hasCup), out level, out fault);
+    ) => LevelFiles.TryParse(text, it => FindFault(it, hasCup, hasItem), out level, out fault);
 
     /// <summary>Why a coffee level cannot be played, or null.</summary>
-    public static string? FindFault(CoffeeLevel level, Func<int, bool> hasCup)
+    public static string? FindFault(CoffeeLevel level, Func<int, bool> hasCup, Func<int, bool> hasItem)
     {
         var (board, road) = (level.board, level.road);
+        if (road.kind == CoffeeRoad.Stacks)
+            return StacksFault(level, hasItem);
         return SortLevels.FindFault(board, _ => true)
             ?? (board.rows == 0 ? "it has no board 1 for the packs" : null)
             ?? CupsFault("a pack of board 1", board.coffeePacksData, hasCup)
@@ -36,24 +40,42 @@ public static class CoffeeLevels
     }
 
     private static string? RoadFault(CoffeeRoad road, int columns, Func<int, bool> hasCup) =>
-        road.kind is not (CoffeeRoad.Loop or CoffeeRoad.Chain or CoffeeRoad.Dynamic)
-            ? $"the road is '{road.kind}', not loop, chain or dynamic"
-        : road.cars is < 1 or > MaxCars ? $"the road has {road.cars} cars, not 1 to {MaxCars}"
+        (
+            road.kind is CoffeeRoad.Loop or CoffeeRoad.Chain or CoffeeRoad.Dynamic
+                ? null
+                : $"the road is '{road.kind}', not loop, chain, dynamic or stacks"
+        )
+        ?? CarsFault(road, columns)
+        ?? (
+            road.packs.Any(pack => (uint)pack.position >= (uint)road.cars)
+                ? "a pack stands on a car the road lacks"
+                : null
+        )
+        ?? CupsFault("a pack on a car", road.packs, hasCup)
+        ?? road.supply.SelectMany(ids => ids)
+            .Where(id => id >= 0 && !hasCup(id))
+            .Select(id => $"a supply recipe names the cup {id}, which no cup has")
+            .FirstOrDefault()
+        ?? (
+            road.kind == CoffeeRoad.Dynamic && road.packs.Select(pack => pack.position).Distinct().Count() < road.cars
+                ? "every car of a dynamic road needs a pack"
+                : null
+        );
+
+    /// <summary>A stack road feeds board 2 alone, with piles of the kinds that the level deals.</summary>
+    private static string? StacksFault(CoffeeLevel level, Func<int, bool> hasItem) =>
+        SortLevels.FindFault(level.board, hasItem)
+        ?? (level.board.rows != 0 || level.board.rows2 == 0 ? "a stack road feeds board 2 alone" : null)
+        ?? (level.board.colorItem.Count == 0 ? "a stack road deals no kind" : null)
+        ?? (level.road.packs.Count + level.road.supply.Count > 0 ? "a stack road carries no packs" : null)
+        ?? CarsFault(level.road, level.board.columns2);
+
+    private static string? CarsFault(CoffeeRoad road, int columns) =>
+        road.cars is < 1 or > MaxCars ? $"the road has {road.cars} cars, not 1 to {MaxCars}"
         : road.spaceTrail is < 0.5f or > 3 ? "the cars' spacing lies outside 0.5 to 3"
         : road.stations.Count == 0 ? "the road has no station"
         : road.stations.Any(column => (uint)column >= (uint)columns) ? "a station stands off the board's columns"
-        : road.packs.Any(pack => (uint)pack.position >= (uint)road.cars) ? "a pack stands on a car the road lacks"
-        : CupsFault("a pack on a car", road.packs, hasCup)
-            ?? road.supply.SelectMany(ids => ids)
-                .Where(id => id >= 0 && !hasCup(id))
-                .Select(id => $"a supply recipe names the cup {id}, which no cup has")
-                .FirstOrDefault()
-            ?? (
-                road.kind == CoffeeRoad.Dynamic
-                && road.packs.Select(pack => pack.position).Distinct().Count() < road.cars
-                    ? "every car of a dynamic road needs a pack"
-                    : null
-            );
+        : null;
 
     private static string? CupsFault(string where, List<CoffeePackData> packs, Func<int, bool> hasCup) =>
         packs.Any(pack => pack.idByPosition.Count > CoffeePack.MaxItem)

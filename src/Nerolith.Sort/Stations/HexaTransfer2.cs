@@ -122,7 +122,8 @@ public sealed class HexaTransfer2 : Component
         car.RemoveTop();
         var last = car.IsEmpty;
         item.Node.SetParent(null, keepWorldPose: true);
-        item.Node.LocalRotation = Maths.Turn(new Vector3(90, 0, 0));
+        // Standing as the items of the board stand, face to the viewer.
+        item.Node.LocalRotation = Quaternion.Identity;
         board.slots2[target].PushItem(item, 0, last ? () => Unloaded(board, car, target) : null);
     }
 

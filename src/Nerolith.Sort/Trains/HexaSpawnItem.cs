@@ -29,6 +29,9 @@ public sealed class HexaSpawnItem : Component
     protected override void OnEnable()
     {
         (currentTrain, currentTrainConnect, currentCar, timerSelectTrain, isReloading) = (null, null, null, 0, false);
+        // A second car shows only while it is dealt a pile or carries one, also after a retry.
+        foreach (var car in train?.followers ?? [])
+            car?.connects?.Node.SetActive(false);
         follower?.UpdatePosition(distanceTarget);
         Tween.After(0.25f, LoadTrainItem).For(this);
     }

@@ -33,6 +33,9 @@ public sealed class PathFollowCustom : Component
     public void UpdateDistancePath() => distancePath = path?.Length ?? 0;
 
     protected override void OnCreate() => UpdateDistancePath();
+
+    // A car made from a template is created before the road gives it its path: measure it again as it comes on.
+    protected override void OnEnable() => UpdateDistancePath();
 }
 
 /// <summary>What the boards read of a car.</summary>

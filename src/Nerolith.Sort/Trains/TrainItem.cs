@@ -3,8 +3,11 @@ namespace Nerolith.Sort;
 /// <summary>The load of a car: a coffee pack, or a pile of stack items, bottom first.</summary>
 public sealed class TrainItem : Component
 {
-    /// <summary>The turn of an item lying on a car.</summary>
-    public static readonly Quaternion Lying = Maths.Turn(new Vector3(-90, 0, 90));
+    /// <summary>
+    /// The turn of an item lying on a car, under the load's anchor: none, since the anchor already lays whatever is
+    /// built for the board onto the car, packs and items alike.
+    /// </summary>
+    public static readonly Quaternion Lying = Quaternion.Identity;
 
     public CoffeePack? pack;
 
@@ -118,6 +121,9 @@ public sealed class TrainItem : Component
         isTransfer = false;
         ClearAll();
     }
+
+    // The count is read upright wherever the road turns the car.
+    protected override void OnLateFrame() => textCountItem?.Node.Rotation = Quaternion.Identity;
 
     private static Vector3 Step(int index) => SlotHexa.BufferSpace * (index * SlotHexa.StackSpace);
 

@@ -3,28 +3,24 @@ using Nerolith.UISystem;
 
 namespace Nerolith.Workbench.Sort;
 
-/// <summary>The flat layer over the boards: the level on a violet tab, the items still to clear, and the hand.</summary>
+/// <summary>
+/// The flat layer over the boards: the level on a violet tab, the items still to clear, and the hand. Both sort scenes
+/// show their level on the same plate.
+/// </summary>
 internal static class SortHud
 {
-    public static Canvas Build(Label level, Label goal)
+    /// <summary>From the screen's top to the middle of a HUD panel, which leaves its tab whole.</summary>
+    public const float PanelDrop = -190;
+
+    public static Canvas Build(out Label level)
     {
         var hand = Hand(out var handPlayer);
         var canvas = UiCanvas(
             "Hud",
-            Panel(
-                    900,
-                    250,
-                    Plate("ui/tab", 460, 130)
-                        .Anchored(Anchors.Top, 0, -10)
-                        .Holding(Caption("Level", 68, 240).At(-60, 5), level.At(110, 5)),
-                    Ink("Items to clear", 46, 420).At(-170, -50),
-                    Plate("ui/pill", 240, 96).At(230, -50).Holding(goal.At(0, 2))
-                )
-                .Anchored(Anchors.Top, 0, -150),
+            Panel(900, 250, LevelTab(out level), StackGoal().At(0, -40)).Anchored(Anchors.Top, 0, PanelDrop),
             Caption("Drag a stack onto an empty cell", 46, 900).Anchored(Anchors.Bottom, 0, 70),
             hand
         );
-        canvas.Node.Add(new StackGoalView { label = goal });
         canvas.Node.Add(
             new HandMovenebt
             {
@@ -34,6 +30,29 @@ internal static class SortHud
             }
         );
         return canvas;
+    }
+
+    /// <summary>"Level 7" on a violet tab at a panel's top; the number is the board's level text.</summary>
+    public static Image LevelTab(out Label number)
+    {
+        number = Caption("1", 64, 160).Snug().Named("Level");
+        return Plate("ui/tab", 420, 120)
+            .Anchored(Anchors.Top, 0, -8)
+            .Holding(Row(18, Caption("Level", 64, 240).Snug(), number).At(0, 4));
+    }
+
+    /// <summary>How many items a level still wants cleared, shown while its level has a stack board.</summary>
+    public static UiRect StackGoal()
+    {
+        var count = Caption("40", 72, 220);
+        var goal = Box(
+            700,
+            100,
+            Ink("Items to clear", 46, 420).At(-140, 0),
+            Plate("ui/pill", 240, 96).At(200, 0).Holding(count.At(0, 2))
+        );
+        goal.Node.Add(new StackGoalView { label = count });
+        return goal;
     }
 
     /// <summary>The hand, which springs in and fades out; its fingertip is at the node, so it points where it stands.</summary>

@@ -19,8 +19,7 @@ internal static class SortScene
     [Scene(Name)]
     private static Node Build()
     {
-        var level = Caption("1", 68, 120).Named("Level");
-        var goal = Caption("40", 72, 220);
+        var hud = SortHud.Build(out var level);
         var cells = Group("Cells");
         var tray = Alone(new StackTray { spots = [.. Enumerable.Range(0, TraySpots).Select(TraySpot)] });
         var board = Alone(
@@ -43,7 +42,7 @@ internal static class SortScene
             board,
             Group("Tray", tray.spots.Select(spot => spot.Node)).Holding(tray, TrayBed()),
             input,
-            SortHud.Build(level, goal),
+            hud,
             // After the HUD, whose hand it moves.
             Alone(new StackTutorial { input = input, tray = tray })
         );

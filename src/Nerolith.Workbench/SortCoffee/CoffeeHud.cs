@@ -24,7 +24,6 @@ internal static class CoffeeHud
 
     public static Parts Build(GameDragInput drag)
     {
-        var level = Caption("1", 64, 400).Named("Level");
         var hint = Ink("", 38, 860).Named("Hint");
         var goals = Enumerable.Range(0, CoffeePieces.Kinds).Select(Goal).ToList();
         var dragSlider = Slider("Cars", new UIInputSlide { input = drag, Width = SliderWidth }, out var dragKnob);
@@ -39,11 +38,12 @@ internal static class CoffeeHud
             Panel(
                     940,
                     230,
-                    Plate("ui/tab", 420, 120).Anchored(Anchors.Top, 0, -8).Holding(level.At(0, 4)),
+                    Workbench.Sort.SortHud.LevelTab(out var level),
                     hint.At(0, 8),
-                    Row(22, goals.Select(goal => goal.Node)).At(0, -60)
+                    Row(22, goals.Select(goal => goal.Node)).At(0, -60),
+                    Workbench.Sort.SortHud.StackGoal().At(0, -60)
                 )
-                .Anchored(Anchors.Top, 0, -140),
+                .Anchored(Anchors.Top, 0, Workbench.Sort.SortHud.PanelDrop + 10),
             Column(
                     28,
                     Booster<BoosterFinishPack>("coffee/fill", ButtonColor.Green),

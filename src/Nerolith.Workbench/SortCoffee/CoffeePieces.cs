@@ -10,6 +10,7 @@ internal static class CoffeePieces
 {
     public const string PackPath = "Sort/Coffee/Pack";
     public const string CarPath = "Sort/Coffee/Car";
+    public const string TrailerPath = "Sort/Coffee/Trailer";
 
     public const float TraySide = 0.66f;
     private const float TrayHeight = 0.1f;
@@ -24,6 +25,7 @@ internal static class CoffeePieces
     private static readonly Color Cardboard = Color.Hex(0xC98B4F);
     private static readonly Color CardboardDark = Color.Hex(0x8E5A2E);
     private static readonly Color CarBody = Color.Hex(0xE8334A);
+    private static readonly Color TrailerBody = Color.Hex(0xF08A24);
 
     public static int Kinds => Palette.Pieces.Length;
 
@@ -121,16 +123,41 @@ internal static class CoffeePieces
     [Template(CarPath)]
     private static TrainItem Car()
     {
-        var load = Group("Load").At(0, 0.27f, 0).Set(it => it.LocalRotation = OnCar);
-        var glow = Group("HighLight")
-            .With(new MeshRenderer { Mesh = MeshShapes.Box(new(0.62f, 0.03f, 0.8f), Palette.Cream) })
-            .At(0, 0.1f, 0)
-            .Inactive();
-        var car = Group("Car", load, glow)
-            .With(new MeshRenderer { Mesh = MeshShapes.Car(0.8f, 0.56f, CarBody) })
-            .Add(new TrainItem { parent = load, highLight = glow });
+        var car = Wagon("Car", 0.8f, CarBody);
         car.Node.Add(new PathFollowCustom { component = car });
         return car;
+    }
+
+    /// <summary>The second car that a car pulls on a stack road, shown while it carries a pile or is being dealt one.</summary>
+    [Template(TrailerPath)]
+    private static TrainItem Trailer()
+    {
+        var trailer = Wagon("Trailer", 0.68f, TrailerBody);
+        trailer.Node.Add(new PathFollowConnect { component = trailer });
+        return trailer;
+    }
+
+    /// <summary>A car body with a place for its load, the glow of a car being served and the count of a pile on it.</summary>
+    private static TrainItem Wagon(string name, float length, Color body)
+    {
+        var load = Group("Load").At(0, 0.27f, 0).Set(it => it.LocalRotation = OnCar);
+        var glow = Group("HighLight")
+            .With(new MeshRenderer { Mesh = MeshShapes.Box(new(0.62f, 0.03f, length), Palette.Cream) })
+            .At(0, 0.1f, 0)
+            .Inactive();
+        // Under the load's anchor, so that it faces the viewer as the pile does.
+        var count = Writing("", 0.26f);
+        load.Holding(count);
+        return Group(name, load, glow)
+            .With(new MeshRenderer { Mesh = MeshShapes.Car(length, 0.56f, body) })
+            .Add(
+                new TrainItem
+                {
+                    parent = load,
+                    highLight = glow,
+                    textCountItem = count,
+                }
+            );
     }
 
     /// <summary>A gold post beside the road with a lamp that lights while a car stands in its window.</summary>

@@ -1,4 +1,5 @@
 using Nerolith.Sort;
+using Nerolith.Workbench.Sort;
 
 namespace Nerolith.Workbench.SortCoffee;
 
@@ -35,20 +36,33 @@ internal static class CoffeeRoads
 
     public static Node Build(string name, CoffeeLevel level, BoardInGame board, Controls controls)
     {
-        var columns = ColumnXs(level.board, board);
+        if (level.road.kind == CoffeeRoad.Stacks)
+            return StackRoad.Build(level, board, controls).Named(name).Inactive();
+        var columns = ColumnXs(board, level.board.columns, level.board.offset);
         var other = level.road.kind switch
         {
             CoffeeRoad.Dynamic => Dynamic(level.road, columns, controls),
             CoffeeRoad.Chain => Chain(level.road, columns, controls),
             _ => Loop(level.road, columns, controls),
         };
-        return other.Named(name).Inactive();
+        return other.Holding(Ground(new(0, 2.6f), -1.25f)).Named(name).Inactive();
     }
 
-    private static float[] ColumnXs(HexaInGameData data, BoardInGame board)
+    /// <summary>The middle of each column of a board, across.</summary>
+    public static float[] ColumnXs(BoardInGame board, int columns, Vector3 offset)
     {
-        var origin = board.GetOriginPosition(data.rows, data.columns, data.offset);
-        return [.. Enumerable.Range(0, data.columns).Select(c => board.GetWorldPosition(0, c, origin).X)];
+        var origin = board.GetOriginPosition(1, columns, offset);
+        return [.. Enumerable.Range(0, columns).Select(c => board.GetWorldPosition(0, c, origin).X)];
+    }
+
+    /// <summary>The gold-framed slab under a board, and the darker yard under its road.</summary>
+    public static Node Ground(Vector2 slab, float yard)
+    {
+        var mesh = new MeshBuilder()
+            .Framed(slab, new(4.2f, 5.14f), Palette.Board)
+            .Box(new(0, yard, 0.12f), new(5.6f, 2.6f, 0.2f), Color.Hex(0x2E2475))
+            .Build();
+        return Group("Ground").With(new MeshRenderer { Mesh = mesh });
     }
 
     private static Node Loop(CoffeeRoad road, float[] columns, Controls controls)
@@ -69,18 +83,28 @@ internal static class CoffeeRoads
     }
 
     /// <summary>A rounded loop, clockwise on the screen, that starts on its bottom run so no window spans its start.</summary>
-    private static SplinePath LoopPath() =>
-        SplinePath.Through(
+    private static SplinePath LoopPath() => LoopPath(LoopTop, LoopBottom, -1);
+
+    /// <summary>
+    /// A rounded loop between two heights that starts in the middle of one run: the bottom one, running left, for a
+    /// <paramref name="start"/> of −1, and the top one, running right, for +1. Either way it is clockwise on the screen.
+    /// </summary>
+    public static SplinePath LoopPath(float top, float bottom, int start)
+    {
+        var (from, to) = start < 0 ? (bottom, top) : (top, bottom);
+        var (mid, run, side) = ((top + bottom) / 2, start * LoopRun, start * LoopSide);
+        return SplinePath.Through(
             true,
-            new(0, LoopBottom, 0),
-            new(-LoopRun, LoopBottom, 0),
-            new(-LoopSide, (LoopTop + LoopBottom) / 2, 0),
-            new(-LoopRun, LoopTop, 0),
-            new(0, LoopTop, 0),
-            new(LoopRun, LoopTop, 0),
-            new(LoopSide, (LoopTop + LoopBottom) / 2, 0),
-            new(LoopRun, LoopBottom, 0)
+            new(0, from, 0),
+            new(run, from, 0),
+            new(side, mid, 0),
+            new(run, to, 0),
+            new(0, to, 0),
+            new(-run, to, 0),
+            new(-side, mid, 0),
+            new(-run, from, 0)
         );
+    }
 
     private static Node Chain(CoffeeRoad road, float[] columns, Controls controls)
     {
@@ -190,15 +214,17 @@ internal static class CoffeeRoads
     }
 
     /// <summary>Hands the scene's controls to one of the level's ways of moving its cars.</summary>
-    private static Node Binding(
+    public static Node Binding(
         Controls controls,
         PathFollowTrain? train = null,
         PathConnectTrain? chain = null,
-        GameInputDynamicRoad? road = null
+        GameInputDynamicRoad? road = null,
+        string say = "Slide a car under a column and let go"
     ) =>
         Alone(
             new RoadBinding
             {
+                say = road is null ? say : "Steer the road's end under a column",
                 drag = road is null ? controls.Drag : null,
                 train = train,
                 chain = chain,
@@ -211,7 +237,7 @@ internal static class CoffeeRoads
             }
         ).Node;
 
-    private static (SplinePath Path, Node Node) Road(string name, SplinePath path, float width)
+    public static (SplinePath Path, Node Node) Road(string name, SplinePath path, float width)
     {
         var mesh = new RoadMesh
         {
@@ -224,7 +250,7 @@ internal static class CoffeeRoads
         return (path, Group(name).With(path, mesh).At(0, 0, -0.03f));
     }
 
-    private static PathFollowTrain Train(
+    public static PathFollowTrain Train(
         string name,
         SplinePath path,
         CoffeeRoad road,
@@ -278,7 +304,7 @@ internal static class CoffeeRoads
         });
 
     /// <summary>The distance along a path of its point nearest to a world point, to a hundredth.</summary>
-    private static float NearestDistance(SplinePath path, Vector3 point)
+    public static float NearestDistance(SplinePath path, Vector3 point)
     {
         // The path is not in the scene yet: sample it in its own space, which is the world's here.
         var (best, bestDistance) = (0f, float.MaxValue);

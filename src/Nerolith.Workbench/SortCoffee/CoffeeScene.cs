@@ -14,13 +14,18 @@ internal static class CoffeeScene
     [Scene(Name)]
     private static Node Build()
     {
-        var levels = CoffeeLevels.Load(id => id >= 0 && id < CoffeePieces.Kinds);
+        var levels = CoffeeLevels.Load(
+            id => id >= 0 && id < CoffeePieces.Kinds,
+            id => id >= 0 && id < SortPieces.Kinds
+        );
         var cells = Group("Cells");
         var drag = Alone(new GameDragInput { distancePerRatio = 16 });
         var hud = CoffeeHud.Build(drag);
         var board = new BoardInGame
         {
             coffeeElementConfigs = CoffeePieces.Configs(),
+            elementConfigs = SortPieces.Configs(),
+            winSound = Resources.Require<SoundClip>("sort/win"),
             packTemplate = Template<CoffeePack>(CoffeePieces.PackPath),
             itemsCondition = hud.Goals,
             datas = [.. levels.Select(level => level.board)],
@@ -45,14 +50,6 @@ internal static class CoffeeScene
         );
     }
 
-    /// <summary>A deep violet wall, a gold-framed slab for the board and a darker yard for the road.</summary>
-    private static Node Backdrop()
-    {
-        var mesh = SortStage
-            .Wall(1.6f)
-            .Framed(new(0, 2.6f), new(4.2f, 5.14f), Palette.Board)
-            .Box(new(0, -1.25f, 0.12f), new(5.6f, 2.6f, 0.2f), Color.Hex(0x2E2475))
-            .Build();
-        return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
-    }
+    /// <summary>A deep violet wall; each level's road brings the slab of its board and the yard of its road.</summary>
+    private static Node Backdrop() => Group("Backdrop").With(new MeshRenderer { Mesh = SortStage.Wall(1.6f).Build() });
 }

@@ -15,6 +15,9 @@ internal sealed class RoadBinding : Component
     public UIInputDynamicRoad? roadSlider;
     public Label? hint;
 
+    /// <summary>What the HUD tells the player to do on this road.</summary>
+    public string say = "";
+
     protected override void OnEnable()
     {
         if (drag is not null)
@@ -25,7 +28,7 @@ internal sealed class RoadBinding : Component
             drag.nextDistance = train?.currentDistance ?? 0;
         }
         wheel?.Set(it => (it.followTrain, it.connectTrain, it.process) = (train, chain, train?.currentDistance ?? 0));
-        hint?.Text = road is null ? "Slide a car under a column and let go" : "Steer the road's end under a column";
+        hint?.Text = say;
         dragSlider?.Node.SetActive(road is null);
         snap?.Node.SetActive(road is null);
         roadSlider?.Node.SetActive(road is not null);

@@ -9,6 +9,9 @@ internal sealed class CoffeeTable(TestApp app)
     /// <summary>The most a knob is moved in one press, in design pixels: short of the slider's end, which refuses a step.</summary>
     private const float Reach = 250;
 
+    /// <summary>Longer than the pointer's travel before a press becomes a drag.</summary>
+    private const float ShortestDrag = 40;
+
     public BoardInGame Board => BoardInGame.Current!;
 
     public static CoffeeTable Open(TestApp app, int level = 0)
@@ -69,11 +72,18 @@ internal sealed class CoffeeTable(TestApp app)
     public void BringCar(int car, int column)
     {
         var station = Station(column);
-        var train = station.train!;
-        var aim = (station.distanceCheck.X + station.distanceCheck.Y) / 2 - train.spaceTrail * car;
-        var gap = aim - train.currentDistance;
+        BringInto(station.train!, station.distanceCheck, station.train!.spaceTrail * car);
+    }
+
+    /// <summary>
+    /// Slides a loop's cars the shorter way round until the point <paramref name="ahead"/> of slot 0 stands in the
+    /// middle of a window, then lets go.
+    /// </summary>
+    public void BringInto(PathFollowTrain train, Vector2 window, float ahead, Func<bool>? stop = null)
+    {
+        var gap = (window.X + window.Y) / 2 - ahead - train.currentDistance;
         gap -= train.distancePath * MathF.Round(gap / train.distancePath);
-        DragCars(gap, () => train.currentDistance);
+        DragCars(gap, () => train.currentDistance, stop);
     }
 
     /// <summary>The same for a chain: its distance eases by itself toward what the drags add.</summary>
@@ -85,8 +95,11 @@ internal sealed class CoffeeTable(TestApp app)
         DragCars(aim - chain.currentDistance, () => chain.currentDistance);
     }
 
-    /// <summary>Moves the cars on by a distance through the drag slider, in presses that let go only for a frame.</summary>
-    public void DragCars(float distance, Func<float> now)
+    /// <summary>
+    /// Moves the cars on by a distance through the drag slider, in presses that let go only for a few frames; a
+    /// <paramref name="stop"/> that holds lets go at once.
+    /// </summary>
+    public void DragCars(float distance, Func<float> now, Func<bool>? stop = null)
     {
         var drag = Running<GameDragInput>();
         var slider = Running<UIInputSlide>();
@@ -94,21 +107,42 @@ internal sealed class CoffeeTable(TestApp app)
         var target = now() + distance;
         while (MathF.Abs(pixels) > 0.5f)
         {
-            var step = Math.Clamp(pixels, -Reach, Reach);
+            var step = Step(pixels);
             var start = TestApp.PointOf(slider.point!);
             app.Press(start);
             for (var i = 1; i <= 8; i++)
                 app.MoveTo(start + new Vector2(step * i / 8, 0));
             pixels -= step;
             var last = pixels == 0;
+            var aim = last ? target : target - pixels / Screen.Width * drag.distancePerRatio;
+            // Near enough, or as near as the finger's travel brings it: a drag counts only once it is under way.
+            var before = float.MaxValue;
             app.RunUntil(
                 () =>
-                    MathF.Abs(now() - (last ? target : target - pixels / Screen.Width * drag.distancePerRatio)) < 0.02f,
+                {
+                    var (at, moved) = (now(), MathF.Abs(now() - before));
+                    before = at;
+                    return stop?.Invoke() == true
+                        || MathF.Abs(at - aim) < 0.02f
+                        || moved < 1e-4f && MathF.Abs(at - aim) < 0.1f;
+                },
                 6
             );
             app.Release();
+            if (stop?.Invoke() == true)
+                return;
             app.Frames(4);
         }
+    }
+
+    /// <summary>
+    /// The next press's travel: equal shares of at most <see cref="Reach"/>, and never so short that the finger would
+    /// not count as dragging; a shorter way goes past and comes back.
+    /// </summary>
+    private static float Step(float pixels)
+    {
+        var share = pixels / MathF.Ceiling(MathF.Abs(pixels) / Reach);
+        return MathF.Abs(share) >= ShortestDrag ? share : pixels + MathF.CopySign(ShortestDrag, pixels);
     }
 
     /// <summary>Steers the road's root in front of a column through its slider, and lets go.</summary>

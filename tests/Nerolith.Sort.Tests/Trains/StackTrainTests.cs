@@ -1,0 +1,58 @@
+using Nerolith.Data;
+using Nerolith.Sort.Tests.Coffee;
+
+namespace Nerolith.Sort.Tests.Trains;
+
+public class StackTrainTests
+{
+    private const int StackTrainLevel = 6;
+
+    [Fact]
+    public void EmptyCarsAreLoadedAtTheLoaderAndUnloadedOnColumnsUntilTheLevelIsWon() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, StackTrainLevel);
+            var road = new StackDriver(app, table);
+            var loader = road.Loader;
+            var (handOvers, rides, wasEmpty, wasBack) = (0, 0, true, false);
+            app.AfterFrame += () =>
+            {
+                var (isEmpty, isBack) = (
+                    loader.follower!.Item()!.IsEmpty,
+                    loader.follower!.distance <= loader.distanceBack + 0.001f
+                );
+                handOvers += isEmpty && !wasEmpty ? 1 : 0;
+                rides += isBack && !wasBack ? 1 : 0;
+                (wasEmpty, wasBack) = (isEmpty, isBack);
+            };
+            road.Win();
+            Assert.True(handOvers >= 3);
+            // The loader backs up to deal itself a new pile after each hand-over, and at no other time.
+            Assert.InRange(rides, handOvers - 1, handOvers);
+            app.RunUntil(() => table.Board.currentData == StackTrainLevel + 1, 3);
+            Assert.Equal(StackTrainLevel + 1, DataManager.GamePlayData.CurrentMap);
+        });
+
+    [Fact]
+    public void ACarChosenBeforeTheLoaderDrewTwoPilesIsStillGivenBoth() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, StackTrainLevel);
+            var road = new StackDriver(app, table);
+            var loader = road.Loader;
+            var (car, trailer) = (road.Car(0), road.Trailer(0));
+            app.RunUntil(() => !loader.follower!.Item()!.IsEmpty);
+            // Deal the loader two piles, but only after the car has been chosen, as a draw during its reload would.
+            loader.addConnect = false;
+            road.BringToLoader(0, () => loader.currentTrain == car);
+            do loader.LoadTrainItem();
+            while (!loader.addConnect);
+            app.RunUntil(() => !car.IsEmpty, 2);
+            app.RunUntil(() => !trailer.IsEmpty, 1);
+            Assert.True(trailer.Node.IsActive);
+            Assert.All(car.items, item => Assert.Equal(car.GetTop.id, item.id));
+            Assert.All(trailer.items, item => Assert.Equal(trailer.GetTop.id, item.id));
+            Assert.InRange(car.items.Count, 3, 6);
+            Assert.InRange(trailer.items.Count, 3, 6);
+        });
+}
