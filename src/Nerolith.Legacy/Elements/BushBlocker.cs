@@ -13,6 +13,15 @@ public sealed class BushBlocker : Blocker
     /// <summary>One picture per count.</summary>
     public Node[] visuals = [];
 
+    /// <summary>The skeleton that draws the bush, with a skin for each count that it can show.</summary>
+    public Skeleton? bushSkeleton;
+
+    /// <summary>For a count, the skin worn and the clip played.</summary>
+    public SkinMixData[] skinMix = [];
+
+    /// <summary>Holds the skeleton; parked out of sight until a count has a skin.</summary>
+    public Node? bush;
+
     /// <summary>The strength of the grass that the bush leaves.</summary>
     public int glassStack;
 
@@ -40,8 +49,23 @@ public sealed class BushBlocker : Blocker
     public override void SetData(int value)
     {
         currentStack = Clamp(value);
+        bush?.SetActive(true);
         finishBush = false;
+        bush?.Position = new Vector3(-1000, 0, 0);
+        UpdateVisual();
+    }
+
+    // The picture of the count, and the skin and clip of the first entry for it; without one the skeleton stays.
+    private void UpdateVisual()
+    {
         Cells.ShowCount(visuals, currentStack);
+        var mix = Array.Find(skinMix, entry => entry.count == currentStack);
+        if (mix is null || bushSkeleton is null)
+            return;
+        bush?.LocalPosition = Vector3.Zero;
+        bushSkeleton.SetSkin(mix.skinName);
+        bushSkeleton.ResetPose();
+        bushSkeleton.Set(0, mix.nameAnim, loop: false);
     }
 
     public override void SetDataNext(int value) => glassStack = value;
@@ -69,7 +93,7 @@ public sealed class BushBlocker : Blocker
             return;
         }
         currentStack--;
-        Cells.ShowCount(visuals, currentStack);
+        UpdateVisual();
     }
 
     public override void OnRemove() => ReleaseCells();
@@ -116,4 +140,12 @@ public sealed class BushBlocker : Blocker
         }
         LayerOutline.Grass?.GenerateBorder();
     }
+}
+
+/// <summary>What a bush wears at one count: a skin of its skeleton and the clip it plays.</summary>
+public sealed class SkinMixData
+{
+    public int count;
+    public string skinName = "";
+    public string nameAnim = "";
 }

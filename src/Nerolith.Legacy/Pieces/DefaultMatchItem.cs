@@ -79,9 +79,13 @@ public sealed class DefaultMatchItem : MatchItem
         anim?.Play(upward ? "MoveFinishUp" : "MoveFinish");
     }
 
+    // A goal piece that leaves without a hit (a hat's landing on it) no longer counts as open, so that no flight
+    // chases it into its pool.
     public override void OnRemove()
     {
         isRemoved = true;
+        if (inGoalCheck)
+            BoardManager.instance?.itemsGoal.Remove(this);
         GiveBack();
     }
 

@@ -17,31 +17,16 @@ public abstract class ExecuteAction : Component
 
     public virtual void Setup(object? obj) { }
 
-    /// <summary>Hits what a cell exposes, single elements once per set when a set is given; whether it held a piece.</summary>
-    protected static bool Hit(BoardManager board, int cell, Element? source, HashSet<Element>? hitOnce)
-    {
-        var reached = board.Slots[cell].GetElementsToHit();
-        var hadPiece = false;
-        for (var i = 0; i < reached.Count; i++)
-        {
-            var element = reached[i];
-            hadPiece |= element is MatchItem;
-            if (hitOnce is not null && element.Single && !hitOnce.Add(element))
-                continue;
-            element.OnHit(cell, HitType.PowerUp, source);
-        }
-        return hadPiece;
-    }
+    /// <summary>The cell of the target element when it is one cell, else the cell aimed at; -1 for none.</summary>
+    protected int OneCellTarget() =>
+        elementTarget is { ElementType: ElementTypeData.Single } target ? target.position
+        : slotElement?.position ?? -1;
 
-    /// <summary>Clears a plain piece, or fires a special that is not still being made.</summary>
-    protected static void ClearOrFire(BoardManager board, int cell, bool open)
-    {
-        var slot = board.Slots[cell];
-        if (!slot.HasItem || !slot.Item!.Special)
-            board.ExecuteItem(cell);
-        else if (open || !slot.Item.IsCreating)
-            slot.Item.Execute();
-    }
+    /// <summary>The cell of the target element, whatever its shape, else the cell aimed at; -1 for none.</summary>
+    protected int AnyTarget() => elementTarget?.position ?? slotElement?.position ?? -1;
+
+    protected static BoardManager? BoardOf(int cell) =>
+        BoardManager.instance is { Slots.Length: > 0 } board && cell >= 0 && cell < board.Slots.Length ? board : null;
 
     protected void GiveSourceBack()
     {
@@ -55,23 +40,48 @@ public sealed class SingleExecuteAction : ExecuteAction
 {
     public override void Execute()
     {
-        if (BoardManager.instance is not { Slots.Length: > 0 } board)
-            return;
-        if (elementTarget is { ElementType: ElementTypeData.Single } target && target.position >= 0)
+        var cell = OneCellTarget();
+        if (BoardOf(cell) is { } board)
         {
-            var cell = target.position;
-            Hit(board, cell, elementSource, null);
-            ClearOrFire(board, cell, open: false);
+            // A one-cell target has its cell cleared in every case; a cell aimed at only when a piece was reached.
+            var reached = CellStrike.Hit(board, cell, elementSource, null);
+            if (reached || elementTarget is { ElementType: ElementTypeData.Single })
+                CellStrike.ClearOrFire(board, cell, SpecialFound.Fire);
         }
-        else if (slotElement is not null && Hit(board, slotElement.position, elementSource, null))
-            ClearOrFire(board, slotElement.position, open: false);
         GiveSourceBack();
+    }
+}
+
+/// <summary>
+/// Strikes the one cell aimed at. The payloads of one launch share a list, and the last of them to finish gives the
+/// launching piece back.
+/// </summary>
+public sealed class StackExecuteAction : ExecuteAction
+{
+    public List<ExecuteAction>? actions;
+
+    public override void Setup(object? obj) => actions = obj as List<ExecuteAction>;
+
+    public override void Execute()
+    {
+        var cell = OneCellTarget();
+        if (BoardOf(cell) is { } board)
+        {
+            CellStrike.Hit(board, cell, elementSource, null);
+            CellStrike.ClearOrFire(board, cell, SpecialFound.Fire);
+        }
+        if (actions is null || !actions.Remove(this))
+            return;
+        if (actions.Count == 0)
+            GiveSourceBack();
     }
 }
 
 /// <summary>Strikes the square around the cell aimed at, holding its cells, then asks for a refill.</summary>
 public sealed class RadiusExecuteAction : ExecuteAction
 {
+    private const float EffectSeconds = 2;
+
     public int radius;
     public Node? vfxTemplate;
 
@@ -79,25 +89,23 @@ public sealed class RadiusExecuteAction : ExecuteAction
 
     public override void Execute()
     {
-        if (BoardManager.instance is not { Slots.Length: > 0 } board)
-            return;
-        var centre = elementTarget?.position ?? slotElement?.position ?? -1;
-        if (centre < 0 || centre >= board.Slots.Length)
+        var centre = AnyTarget();
+        if (BoardOf(centre) is not { } board)
             return;
         if (vfxTemplate is not null)
-            PoolManager.SpawnFor(vfxTemplate, board.Slots[centre].Node.Position, 2);
+            PoolManager.SpawnFor(vfxTemplate, board.Slots[centre].Node.Position, EffectSeconds);
         var hold = ConfigAssetData.Match3TimerConfig.timeCreateSpecial;
         var hitOnce = new HashSet<Element>();
         board.Wait(centre, hold);
-        if (Hit(board, centre, elementSource, hitOnce))
-            ClearOrFire(board, centre, open: true);
+        CellStrike.Strike(board, centre, elementSource, hitOnce, SpecialFound.FireAlways);
         foreach (var cell in TntMatchItem.GetPointsInCircle(board, radius, centre))
         {
             board.Wait(cell, hold);
-            if (Hit(board, cell, elementSource, hitOnce))
-                ClearOrFire(board, cell, open: false);
+            CellStrike.Strike(board, cell, elementSource, hitOnce, SpecialFound.Fire);
         }
         board.GenerateDataFill();
+        // Like every other payload, it gives back the piece that launched it, which nothing else would.
+        GiveSourceBack();
         board.ExecuteManualCallBack();
     }
 }

@@ -3,42 +3,16 @@ namespace Nerolith.Legacy;
 /// <summary>
 /// The special of a line of five. Fired, it takes a colour (the one it was swapped with, else the most common free
 /// one), marks the pieces of that colour one by one, and when none is left clears them all with itself as one match.
-/// The board is busy, and refuses input, while it works.
 /// </summary>
-public sealed class LightBallMatchItem : MatchItem, IExecuting
+public sealed class LightBallMatchItem : LightBallPiece
 {
-    private const float StepSeconds = 0.15f;
-    private const float SettleSeconds = 0.2f;
-
     public ClipPlayer? anim;
-
-    /// <summary>Marks a taken piece.</summary>
-    public Node? lightBallSelectedTemplate;
-
-    /// <summary>Shown while the ball works.</summary>
-    public Node? visualExecute;
 
     /// <summary>Draws the resting ball.</summary>
     public Node? visualItem;
 
-    /// <summary>Flies from the ball to each taken piece.</summary>
-    public Node? templateLine;
-
-    public Node? impactSelected;
-    public Node? explosionTemplate;
-
-    private bool executed;
     private int swapId = -1;
-
-    // The ball's own lists: it holds them for seconds, longer than a scratch container lasts.
-    private readonly List<int> marked = new(64);
-    private readonly List<PoolItem> markers = new(64);
-    private readonly List<PoolItem> impacts = new(64);
     private readonly List<MatchItem> pieces = new(64);
-
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
 
     public override bool Finished => executed;
 
@@ -67,152 +41,43 @@ public sealed class LightBallMatchItem : MatchItem, IExecuting
         anim?.Play("MoveFinish");
     }
 
-    public override void Execute()
-    {
-        if (executed)
-            return;
-        executed = true;
-        StartRoutine(ExecuteItemMatch());
-    }
-
     public override void OnRemove() => GiveBack();
 
-    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
-
-    public void StartExecuting()
+    private protected override void Begin()
     {
-        BoardManager.instance?.executing.Add(this);
-        BoardManager.instance?.lightBallExecuting.Add(this);
-    }
-
-    public void FinishExecuting()
-    {
-        BoardManager.instance?.executing.Remove(this);
-        BoardManager.instance?.lightBallExecuting.Remove(this);
-    }
-
-    /// <summary>The most common colour among the pieces that can merge, skipping those other balls hold; -1 for none.</summary>
-    public int FindTarget()
-    {
-        if (BoardManager.instance is not { Slots.Length: > 0 } board)
-            return -1;
-        var counts = PoolingData.Dictionary<int, int>();
-        var order = PoolingData.List<int>();
-        foreach (var slot in board.Slots)
-        {
-            if (!slot.CanMerge)
-                continue;
-            if (counts.TryGetValue(slot.ItemId, out var count))
-                counts[slot.ItemId] = count + 1;
-            else
-            {
-                counts[slot.ItemId] = 1;
-                order.Add(slot.ItemId);
-            }
-        }
-        var (best, most) = (-1, 0);
-        foreach (var colour in order)
-            if (!board.LightBallSelectIds.Contains(colour) && counts[colour] > most)
-                (best, most) = (colour, counts[colour]);
-        return best;
-    }
-
-    /// <summary>The next piece of the colour, from the bottom right, that is neither locked nor taken.</summary>
-    public MatchItem? GetElementById(int idItem, List<int> positionAdded)
-    {
-        var board = BoardManager.instance!;
-        for (var cell = board.Slots.Length - 1; cell >= 0; cell--)
-            if (!board.IsLocked(cell) && board.Slots[cell].ItemId == idItem && !positionAdded.Contains(cell))
-                return board.Slots[cell].Item;
-        return null;
-    }
-
-    private IEnumerator<Wait> ExecuteItemMatch()
-    {
-        if (BoardManager.instance is not { } board)
-            yield break;
         visualItem?.SetActive(false);
-        visualExecute?.SetActive(true);
-        StartExecuting();
-        for (var waited = Time.FixedStep; ; waited += Time.FixedStep)
-        {
-            yield return Wait.FixedStep;
-            if (waited > SettleSeconds)
-                break;
-        }
-        var colour = swapId != -1 ? swapId : FindTarget();
-        board.LightBallSelectIds.Add(colour);
-        marked.Clear();
-        markers.Clear();
-        impacts.Clear();
+        base.Begin();
+    }
+
+    private protected override int Choose() => swapId != -1 ? swapId : FindTarget();
+
+    private protected override bool Takes(MatchItem piece) => !piece.Finished;
+
+    private protected override void Prepare(BoardManager board)
+    {
         pieces.Clear();
         board.AddLocked(position);
-        var idle = 0f;
-        while (true)
-        {
-            if (GetElementById(colour, marked) is { Finished: false } piece)
-            {
-                Mark(board, piece);
-                idle = 0;
-                HideGone(board);
-                yield return Wait.Seconds(StepSeconds);
-                continue;
-            }
-            if (idle > SettleSeconds)
-                break;
-            idle += StepSeconds;
-            yield return Wait.Seconds(StepSeconds);
-        }
-        yield return Wait.Seconds(0.5f);
-        End(board, colour);
     }
 
-    private void Mark(BoardManager board, MatchItem piece)
+    // The ball leaves the piece where it is, to match it at the end.
+    private protected override MatchItem Take(BoardManager board, MatchItem piece)
     {
-        var cell = piece.position;
-        var at = board.Slots[cell].Node.Position;
-        if (lightBallSelectedTemplate is not null)
-        {
-            var marker = PoolManager.SpawnData(lightBallSelectedTemplate);
-            marker.sceneObject.Position = at;
-            marker.sceneObject.SetActive(true);
-            markers.Add(marker);
-        }
-        marked.Add(cell);
-        board.AddLocked(cell);
         pieces.Add(piece);
-        if (impactSelected is not null)
-        {
-            var impact = PoolManager.SpawnData(impactSelected);
-            impact.sceneObject.Position = at;
-            impact.sceneObject.SetActive(true);
-            impacts.Add(impact);
-        }
-        if (templateLine is null)
-            return;
-        var line = PoolManager.SpawnData(templateLine);
-        line.sceneObject.Position = Node.Position;
-        line.sceneObject.SetActive(true);
-        PoolingData.Create<LogicUpdateLine>().SetValue(line, Node.Position, at).Play();
+        return piece;
     }
 
     // An impact over a piece that has gone meanwhile is hidden.
-    private void HideGone(BoardManager board)
+    private protected override void AfterMark(BoardManager board)
     {
         for (var i = 0; i < pieces.Count && i < impacts.Count; i++)
             if (pieces[i].Finished || !board.Slots[marked[i]].HasItem)
                 impacts[i].sceneObject.SetActive(false);
     }
 
-    private void End(BoardManager board, int colour)
+    private protected override IEnumerator<Wait> Deliver(BoardManager board, int colour)
     {
-        if (explosionTemplate is not null)
-            PoolManager.SpawnFor(explosionTemplate, Node.Position, 1);
-        visualExecute?.SetActive(false);
-        foreach (var cell in marked)
-            board.RemoveLocked(cell);
-        foreach (var impact in impacts)
-            PoolManager.Recycle(impact);
+        Explode();
+        Release(board);
         marked.Add(position);
         board.RemoveLocked(position);
         board.ProcessMatchNear(marked);
@@ -220,12 +85,11 @@ public sealed class LightBallMatchItem : MatchItem, IExecuting
         board.RemoveItem(position);
         board.GenerateDataFill();
         FinishExecuting();
-        foreach (var marker in markers)
-            PoolManager.Recycle(marker);
         board.LightBallSelectIds.Remove(colour);
         swapId = -1;
         if (executeManual)
             board.ExecuteManualCallBack();
+        yield break;
     }
 }
 
@@ -238,13 +102,15 @@ public sealed class LogicUpdateLine : LogicUpdateAction
     private PoolItem? poolItem;
     private Vector3 start;
     private Vector3 end;
+    private MatchItem? matchItem;
+    private PoolItem? impact;
     private float timer;
 
     public override bool Finished => timer > Duration + DelayRecycle;
 
-    public LogicUpdateLine SetValue(PoolItem line, Vector3 from, Vector3 to)
+    public LogicUpdateLine SetValue(PoolItem line, Vector3 from, Vector3 to, MatchItem piece, PoolItem? impactOn)
     {
-        (poolItem, start, end) = (line, from, to);
+        (poolItem, start, end, matchItem, impact) = (line, from, to, piece, impactOn);
         return this;
     }
 
@@ -261,6 +127,9 @@ public sealed class LogicUpdateLine : LogicUpdateAction
         foreach (var trail in poolItem!.sceneObject.FindAllInChildren<Trail>())
             trail.Clear();
         PoolManager.Recycle(poolItem);
+        // An impact over a piece that has gone is hidden; a given-back one is left to its pool.
+        if (matchItem is { Finished: true } && impact is { isUsing: true })
+            impact.sceneObject.SetActive(false);
     }
 
     /// <summary>Turns the direction at an even rate and changes the length evenly; safe for zero and opposite ends.</summary>

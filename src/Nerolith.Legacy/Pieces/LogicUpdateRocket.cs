@@ -1,167 +1,73 @@
 namespace Nerolith.Legacy;
 
 /// <summary>
-/// A rocket's sweep: two arms leave its cell at 20 units a second, each processing at most one cell a step, and fly
-/// on past the edge for a second after the last one stops. Cells ahead of the arms are held: a column's for 0.2 s, a
-/// row's for as long as the farther arm still needs.
+/// A rocket's sweep along its column, its row or both. Cells ahead of a column's arms are held for 0.2 s; once a row
+/// is swept, for as long as the farther row arm still needs, and the column arms give on the latest such hold.
 /// </summary>
-public sealed class LogicUpdateRocket : LogicUpdateAction
+public sealed class LogicUpdateRocket : LogicUpdateSweep
 {
-    private const float Speed = 20;
-    private const float ColumnWait = 0.2f;
-
     private RocketMatchItem element = null!;
-    private int position;
-    private readonly Arm first = new();
-    private readonly Arm second = new();
-    private Vector3 currentPosition;
-    private Vector3 firstLimit;
-    private Vector3 secondLimit;
+    private Vector3 leftLimit;
+    private Vector3 rightLimit;
     private float timeWait;
-    private bool isCompleteLogic;
-    private float timer;
-
-    public override bool Finished => timer > 1;
-
-    private static BoardManager Board => BoardManager.instance!;
 
     public LogicUpdateRocket Setup(RocketMatchItem rocket, int cell)
     {
-        (element, position, isCompleteLogic, timer) = (rocket, cell, false, 0);
-        currentPosition = Board.Slots[cell].Node.Position;
+        element = rocket;
+        Begin(cell, BoardManager.instance!.Slots[cell].Node.Position);
         return this;
     }
 
     public override void OnStart()
     {
-        var board = Board;
+        var board = BoardManager.instance!;
         element.StartLogic();
-        var columns = board.Columns;
-        var horizontal = element.Horizontal;
-        var along = horizontal ? new Vector3(1, 0, 0) : new Vector3(0, 1, 0);
-        var flat = currentPosition with { Z = 0 };
-        first.Start(element.firstVfxTemplate, flat, horizontal ? -along : along);
-        second.Start(element.secondVfxTemplate, flat, horizontal ? along : -along);
-        if (horizontal)
+        var (columns, along) = (board.Columns, element.Along);
+        timeWait = FixedWait;
+        if (along.row)
         {
             var rowStart = position / columns * columns;
-            (firstLimit, secondLimit) = (
+            (leftLimit, rightLimit) = (
                 board.Slots[rowStart].Node.Position,
                 board.Slots[rowStart + columns - 1].Node.Position
             );
             timeWait =
-                MathF.Max(Vector3.Distance(currentPosition, firstLimit), Vector3.Distance(currentPosition, secondLimit))
+                MathF.Max(Vector3.Distance(currentPosition, leftLimit), Vector3.Distance(currentPosition, rightLimit))
                 / Speed;
-            first.index = position % columns == 0 ? -1 : position - 1;
-            second.index = position % columns == columns - 1 ? -1 : position + 1;
         }
-        else
+        var at = currentPosition with { Z = 0 };
+        if (along.column)
         {
-            timeWait = ColumnWait;
-            first.index = position - columns >= 0 ? position - columns : -1;
-            second.index = position + columns < board.Rows * columns ? position + columns : -1;
+            Carry(Up, element.upVfxTemplate, at, board);
+            Carry(Down, element.downVfxTemplate, at, board);
         }
-        foreach (var arm in (ReadOnlySpan<Arm>)[first, second])
-            if (arm.index >= 0)
-            {
-                arm.target = board.Slots[arm.index].Node.Position;
-                board.Wait(arm.index, timeWait);
-            }
+        if (along.row)
+        {
+            Carry(Left, element.leftVfxTemplate, at, board);
+            Carry(Right, element.rightVfxTemplate, at, board);
+        }
         board.Wait(position, timeWait);
         CellStrike.Hit(board, position, element, element.hitedElements);
     }
 
-    public override void OnUpdate(float deltaTime)
+    private void Carry(SweepArm arm, Node? template, Vector3 at, BoardManager board)
     {
-        first.Fly(deltaTime);
-        second.Fly(deltaTime);
-        var board = BoardManager.instance;
-        if (board is null || board.Rows < 1 || board.Columns < 1 || board.Slots.Length == 0)
-        {
-            (first.index, second.index, isCompleteLogic) = (-1, -1, true);
-        }
-        else
-        {
-            Advance(board, first);
-            Advance(board, second);
-        }
-        if (first.index >= 0 || second.index >= 0)
-            return;
-        if (!isCompleteLogic)
-        {
-            isCompleteLogic = true;
-            element.EndLogic();
-        }
-        timer += deltaTime;
+        arm.Carry(template, at);
+        Launch(board, arm, timeWait);
     }
 
-    public override void OnComplete()
-    {
-        first.End();
-        second.End();
-    }
+    private protected override void Reach(BoardManager board, SweepArm arm, int cell) =>
+        CellStrike.Strike(board, cell, element, element.hitedElements, SpecialFound.Fire);
 
-    private void Advance(BoardManager board, Arm arm)
+    // Each row step measures afresh how long the farther row arm still needs; a stopped arm's distance grows on.
+    private protected override float Hold(SweepArm arm)
     {
-        if (arm.index < 0 || !arm.Passed())
-            return;
-        CellStrike.Strike(board, arm.index, element, element.hitedElements, queueSpecials: false);
-        var columns = board.Columns;
-        var step = (int)(arm.heading.X + arm.heading.Y * -columns);
-        var next = arm.index + step;
-        var stops = element.Horizontal
-            ? (step < 0 ? arm.index % columns == 0 : arm.index % columns == columns - 1)
-            : next < 0 || next >= board.Rows * columns;
-        if (stops)
-        {
-            arm.index = -1;
-            return;
-        }
-        arm.index = next;
-        arm.target = board.Slots[next].Node.Position;
-        if (element.Horizontal)
+        if (arm.Horizontal)
             timeWait =
-                MathF.Max(Vector3.Distance(first.position, firstLimit), Vector3.Distance(second.position, secondLimit))
+                MathF.Max(Vector3.Distance(Left.position, leftLimit), Vector3.Distance(Right.position, rightLimit))
                 / Speed;
-        board.Wait(next, timeWait);
+        return timeWait;
     }
 
-    /// <summary>One arm of the sweep and its effect.</summary>
-    private sealed class Arm
-    {
-        public int index;
-        public Vector3 position;
-        public Vector3 target;
-        public Vector3 heading;
-        private PoolItem? vfx;
-
-        public void Start(Node? template, Vector3 from, Vector3 towards)
-        {
-            (position, target, heading) = (from, from, towards);
-            vfx = template is null ? null : PoolManager.SpawnData(template);
-            if (vfx is null)
-                return;
-            vfx.sceneObject.Position = from;
-            vfx.sceneObject.SetActive(true);
-        }
-
-        public void Fly(float deltaTime)
-        {
-            position += heading * Speed * deltaTime;
-            vfx?.sceneObject.Position = position;
-        }
-
-        public bool Passed() =>
-            heading.X < 0 ? position.X < target.X
-            : heading.X > 0 ? position.X > target.X
-            : heading.Y > 0 ? position.Y > target.Y
-            : position.Y < target.Y;
-
-        public void End()
-        {
-            if (vfx is not null)
-                PoolManager.Recycle(vfx);
-            vfx = null;
-        }
-    }
+    protected override void EndLogic() => element.EndLogic();
 }

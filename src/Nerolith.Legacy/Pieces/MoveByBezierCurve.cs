@@ -19,6 +19,12 @@ public sealed class MoveByBezierCurve : Component
     /// <summary>The range of progress beyond which the flight may change its target.</summary>
     public Vector2 limitTimeCheckTarget = new(0.6f, 0.8f);
 
+    /// <summary>Begins with a short throw out of the launch cell, each launch in the next of three directions.</summary>
+    public bool useMoveStart;
+
+    /// <summary>Seconds of the throw.</summary>
+    public float timeMoveStart = 2;
+
     public List<SpriteRenderer> sprFan = [];
     public List<SpriteRenderer> sprBody = [];
     public Node? templateHit;
@@ -47,6 +53,8 @@ public sealed class MoveByBezierCurve : Component
     private float timeCheckNextTarget = 0.75f;
     private float centerDistance;
     private float timeLine;
+    private bool isMoveStart;
+    private Vector3 dirStart;
     private readonly List<int> baseLayerFan = new(16);
     private readonly List<int> baseLayerBody = new(16);
 
@@ -87,6 +95,30 @@ public sealed class MoveByBezierCurve : Component
         (p2, p3) = (m - dA * reach + side, m - dB * reach + side);
         (moveTime, isChange, isPlay, timeLine) = (0, false, true, 0);
         timeCheckNextTarget = Rng.Flight.Range(limitTimeCheckTarget.X, limitTimeCheckTarget.Y);
+        isMoveStart = false;
+        if (useMoveStart)
+            CalculateDirStart();
+    }
+
+    /// <summary>
+    /// The throw: a short cubic curve two units long, straight up, to the lower left or to the lower right by turns,
+    /// followed by a quadratic leg that leaves in the throw's end direction towards the target.
+    /// </summary>
+    private void CalculateDirStart()
+    {
+        var turn = stackExecute % 3 * 120 * 0.017453292f;
+        stackExecute++;
+        dirStart = Unit(new(-MathF.Sin(turn), MathF.Cos(turn), 0));
+        isMoveStart = true;
+        (p1, p4) = (Node.Position, Node.Position + dirStart * 2);
+        var (dA, dB) = (Unit(p4 - p1), Unit(p1 - p4));
+        centerDistance = Math.Max(Vector3.Distance(p1, p4) / 2, distance);
+        var (m, side) = ((p1 + p4) / 2, new Vector3(-dA.Y, dA.X, 0));
+        (p2, p3) = (m - dA * distance / 2 + side, m - dB * distance / 2 + side);
+        p5 = p4 with { Z = 0 };
+        p7 = target!.Position;
+        p6 = p5 + Unit(Cubic(1.1f) - p5) * centerDistance;
+        moveTime = 0;
     }
 
     protected override void OnFrame()
@@ -94,22 +126,42 @@ public sealed class MoveByBezierCurve : Component
         if (!isPlay || target is null)
             return;
         var dt = Time.Delta;
-        if (isChange)
-        {
-            p7 = target.Position;
-            Node.Position = Quadratic(moveTime);
-        }
+        if (isMoveStart)
+            LeadIn();
         else
-        {
-            p4 = target.Position;
-            Node.Position = Cubic(moveTime);
-        }
-        moveTime += speedMoveTime * curveSpeed.Evaluate(timeLine) * dt;
+            FollowCurve(dt);
         Grow(dt);
         CheckToAutoChangeItem();
         if (moveTime >= 1)
             Arrive();
         timeLine += dt;
+    }
+
+    // The throw is timed by the flight's clock alone; its end hands over to the quadratic leg.
+    private void LeadIn()
+    {
+        if (timeLine < timeMoveStart)
+        {
+            Node.Position = Cubic(timeLine / timeMoveStart);
+            return;
+        }
+        (isMoveStart, moveTime, isChange) = (false, 0, true);
+    }
+
+    // The curve's end follows the target, and the speed follows the flight's whole time, not the curve's progress.
+    private void FollowCurve(float dt)
+    {
+        if (isChange)
+        {
+            p7 = target!.Position;
+            Node.Position = Quadratic(moveTime);
+        }
+        else
+        {
+            p4 = target!.Position;
+            Node.Position = Cubic(moveTime);
+        }
+        moveTime += speedMoveTime * curveSpeed.Evaluate(timeLine) * dt;
     }
 
     private void Grow(float dt)
@@ -162,10 +214,14 @@ public sealed class MoveByBezierCurve : Component
         moveTime = 0;
     }
 
+    // The mover goes back to its pool when it arrives, so that each launch takes one that has landed.
     private void Arrive()
     {
         (isChange, isPlay) = (false, false);
-        Node.SetActive(false);
+        if (PoolManager.GetItemData(Node) is { } record)
+            PoolManager.Recycle(record);
+        else
+            Node.SetActive(false);
         var at = target!.Position;
         if (templateFan.Length > 0)
             PoolManager.SpawnFor(templateFan[Rng.Free.Range(0, 100) % templateFan.Length], at, 2);

@@ -2,18 +2,16 @@ namespace Nerolith.Legacy;
 
 /// <summary>
 /// The special of a square match. Fired, it strikes its own cell and the four around it, then sends a flight with its
-/// payload to an open goal chosen at random, or to a random cell when no goal is open.
+/// payload to an open goal chosen at random, or to a random cell when no goal is open. Its payload gives it back.
 /// </summary>
 public sealed class PropellerMatchItem : MatchItem
 {
-    private const float LaunchSeconds = 2;
-
     /// <summary>The child that draws the piece; hidden once it has fired.</summary>
     public Node? visual;
 
     public ClipPlayer? anim;
 
-    /// <summary>Shown where it takes off; it gives itself back.</summary>
+    /// <summary>Shown where it takes off.</summary>
     public Node? vfxTemplate;
 
     /// <summary>The flight, which carries a <see cref="MoveByBezierCurve"/>.</summary>
@@ -52,59 +50,82 @@ public sealed class PropellerMatchItem : MatchItem
         if (executed || BoardManager.instance is not { Slots.Length: > 0 } board)
             return;
         executed = true;
-        if (vfxTemplate is not null)
-            PoolManager.SpawnFor(vfxTemplate, board.Slots[position].Node.Position, LaunchSeconds);
-        if (!pushVisualOnly)
-            Strike(board);
-        PushMovementExecute(board);
-        board.RemoveItem(position);
-        board.GenerateDataFill();
+        PropellerLaunch.Fire(
+            board,
+            this,
+            vfxTemplate,
+            pushVisualOnly,
+            () => PropellerLaunch.Flight(board, this, executeTemplate, executeAction)
+        );
         if (executeManual && executeAction is not { ExecuteManual: true })
             board.ExecuteManualCallBack();
     }
 
-    private void Strike(BoardManager board)
+    // A fired propeller waits, hidden, for its payload to give it back; one taken away unfired goes back at once.
+    public override void OnRemove()
     {
-        var hold = ConfigAssetData.Match3TimerConfig.timeRemoveItem;
-        var hitOnce = PoolingData.HashSet<Element>();
-        board.Wait(position, hold);
-        CellStrike.Hit(board, position, this, hitOnce);
-        foreach (var cell in board.CrossNeighbours(position))
-        {
-            board.Wait(cell, hold);
-            CellStrike.Strike(board, cell, this, hitOnce, queueSpecials: false);
-        }
+        visual?.SetActive(false);
+        if (!executed)
+            GiveBack();
     }
 
+    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
+}
+
+/// <summary>
+/// Two propellers swapped together: fired at once, it strikes around itself and sends three flights, each with a
+/// payload of its own, at targets drawn apart. The payload that finishes last gives it back.
+/// </summary>
+public sealed class PropellerCombineItem : MatchItem
+{
+    private const int Flights = 3;
+
+    /// <summary>The child that draws the piece; hidden once it has left its cell, so that no piece that falls in
+    /// overlaps it while its flights are out.</summary>
+    public Node? visual;
+
+    public Node? vfxTemplate;
+    public Node? executeTemplate;
+
+    /// <summary>One payload per flight; the first three are used.</summary>
+    public ExecuteAction[] executeAction = [];
+
+    public bool pushVisualOnly;
+
+    private bool executed;
+
+    public override bool CanMerge => false;
+
+    public override bool Special => true;
+
+    public override bool Finished => executed;
+
+    public override void Show()
+    {
+        base.Show();
+        executed = false;
+        visual?.SetActive(true);
+    }
+
+    public override void Execute()
+    {
+        if (executed || BoardManager.instance is not { Slots.Length: > 0 } board)
+            return;
+        (executed, executeManual) = (true, true);
+        PropellerLaunch.Fire(board, this, vfxTemplate, pushVisualOnly, () => PushMovementExecute(board));
+        board.ExecuteManualCallBack();
+    }
+
+    // The three payloads share one list, through which the last to finish knows it is the last.
     private void PushMovementExecute(BoardManager board)
     {
-        if (executeTemplate is null)
-            return;
-        var flight = PoolManager.SpawnItem<MoveByBezierCurve>(executeTemplate);
-        flight.Node.SetParent(board.Node, keepWorldPose: true);
-        flight.Node.Position = Node.Position;
-        flight.Node.LocalScale = Vector3.One;
-        flight.ResetData();
-        Node aim;
-        if (board.FindTargetCondition() is { } element)
+        var shared = new List<ExecuteAction>(Flights);
+        for (var i = 0; i < Flights && i < executeAction.Length; i++)
         {
-            flight.elementTarget = element;
-            var cell = element.ElementType == ElementTypeData.Group ? element.positions[0] : element.position;
-            flight.slotTarget = board.Slots[cell];
-            aim = element.Node;
+            PropellerLaunch.Flight(board, this, executeTemplate, executeAction[i]);
+            shared.Add(executeAction[i]);
+            executeAction[i].Setup(shared);
         }
-        else if (board.RandomCell() is { } cell)
-        {
-            flight.slotTarget = cell;
-            var reached = cell.GetElementsToHit();
-            flight.elementTarget = reached.Count > 0 ? reached[0] : null;
-            aim = reached.Count > 0 ? reached[0].Node : cell.Node;
-        }
-        else
-            return;
-        flight.StartMove(aim);
-        (flight.elementSource, flight.executeAction) = (this, executeAction);
-        flight.Node.SetActive(true);
     }
 
     public override void OnRemove() => visual?.SetActive(false);

@@ -1,8 +1,8 @@
 namespace Nerolith.Legacy;
 
 /// <summary>
-/// A rocket: fired, it sends two arms along its row or column that hit every cell they pass, clear the plain pieces
-/// there and fire the specials. Its cell is locked and the board kept busy until both arms reach the edge.
+/// A rocket: fired, it sends arms along its row, its column or both that hit every cell they pass, clear the plain
+/// pieces there and fire the specials. Its cell is locked and the board kept busy until every arm reaches the edge.
 /// </summary>
 public abstract class RocketMatchItem : MatchItem, IExecuting
 {
@@ -11,17 +11,19 @@ public abstract class RocketMatchItem : MatchItem, IExecuting
     /// <summary>The child that draws the piece; hidden while the rocket flies.</summary>
     public Node? visual;
 
-    /// <summary>The effects of the first arm (up or left) and of the second (down or right).</summary>
-    public Node? firstVfxTemplate;
-    public Node? secondVfxTemplate;
+    /// <summary>The effects of the arms; a rocket uses those of its directions.</summary>
+    public Node? upVfxTemplate;
+    public Node? downVfxTemplate;
+    public Node? leftVfxTemplate;
+    public Node? rightVfxTemplate;
 
-    private bool executed;
+    private protected bool executed;
 
     /// <summary>The single elements already hit in this firing.</summary>
     internal readonly HashSet<Element> hitedElements = new(256);
 
-    /// <summary>Whether the arms run along the row.</summary>
-    internal abstract bool Horizontal { get; }
+    /// <summary>Whether the arms run along the row, the column, or both.</summary>
+    internal abstract (bool row, bool column) Along { get; }
 
     public override bool CanMerge => false;
 
@@ -48,8 +50,11 @@ public abstract class RocketMatchItem : MatchItem, IExecuting
         if (executed)
             return;
         executed = true;
-        PoolingData.Create<LogicUpdateRocket>().Setup(this, position).Play();
+        Sweep().Setup(this, position).Play();
     }
+
+    /// <summary>The action that carries this firing.</summary>
+    private protected virtual LogicUpdateRocket Sweep() => PoolingData.Create<LogicUpdateRocket>();
 
     public override void OnRemove() => GiveBack();
 
@@ -83,11 +88,24 @@ public abstract class RocketMatchItem : MatchItem, IExecuting
 /// <summary>Clears its column.</summary>
 public sealed class RocketVerticalMatchItem : RocketMatchItem
 {
-    internal override bool Horizontal => false;
+    internal override (bool row, bool column) Along => (false, true);
 }
 
 /// <summary>Clears its row.</summary>
 public sealed class RocketHorizontalMatchItem : RocketMatchItem
 {
-    internal override bool Horizontal => true;
+    internal override (bool row, bool column) Along => (true, false);
+}
+
+/// <summary>Two rockets swapped together: clears its row and its column, and stays drawn until its arms are done.</summary>
+public sealed class RocketPlusMatchItem : RocketMatchItem
+{
+    internal override (bool row, bool column) Along => (true, true);
+
+    public override bool Finished => false;
+
+    public override void MoveFinish() => (moving, timeMove) = (false, 0);
+
+    // Each firing has an action of its own.
+    private protected override LogicUpdateRocket Sweep() => new();
 }

@@ -39,7 +39,7 @@ public sealed class TntMatchItem : MatchItem
         foreach (var cell in GetPointsInCircle(board, radius, position))
         {
             board.Wait(cell, hold);
-            CellStrike.Strike(board, cell, this, hitOnce, queueSpecials: true);
+            CellStrike.Strike(board, cell, this, hitOnce, SpecialFound.Queue);
         }
         board.RemoveItem(position);
         board.GenerateDataFill();
@@ -47,7 +47,8 @@ public sealed class TntMatchItem : MatchItem
             board.ExecuteManualCallBack();
     }
 
-    /// <summary>The square around the centre, row by row, without the centre and clipped to the board.</summary>
+    /// <summary>The square around the centre, row by row, without the centre and clipped to the board; empty for a
+    /// negative radius.</summary>
     public static List<int> GetPointsInCircle(BoardManager board, int radiusCircle, int center)
     {
         var cells = PoolingData.List<int>();
@@ -58,6 +59,42 @@ public sealed class TntMatchItem : MatchItem
             if ((i, j) != (0, 0) && r + i >= 0 && r + i < rows && c + j >= 0 && c + j < columns)
                 cells.Add((r + i) * columns + c + j);
         return cells;
+    }
+
+    public override void OnRemove() => GiveBack();
+
+    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
+}
+
+/// <summary>
+/// A TNT marker, which a light ball with TNT puts in place of each piece it takes: it never fires by itself, but
+/// lists its square and shows its blast when the ball strikes.
+/// </summary>
+public sealed class TntDetectItem : MatchItem
+{
+    private const float EffectSeconds = 2;
+
+    public int radius = 2;
+    public Node? vfxTemplate;
+
+    public override bool CanMerge => false;
+
+    public override bool Special => true;
+
+    /// <summary>Adds the cells of its square that the list does not hold yet, in the square's order.</summary>
+    public void Detect(List<int> positionsDetected)
+    {
+        if (BoardManager.instance is not { } board)
+            return;
+        foreach (var cell in TntMatchItem.GetPointsInCircle(board, radius, position))
+            if (!positionsDetected.Contains(cell))
+                positionsDetected.Add(cell);
+    }
+
+    public void ExecuteVisual()
+    {
+        if (vfxTemplate is not null && BoardManager.instance is { } board)
+            PoolManager.SpawnFor(vfxTemplate, board.Slots[position].Node.Position, EffectSeconds);
     }
 
     public override void OnRemove() => GiveBack();

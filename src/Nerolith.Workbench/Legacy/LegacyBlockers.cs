@@ -46,19 +46,46 @@ internal static class LegacyBlockers
     [Template("Legacy/Blockers/Bush")]
     private static BushBlocker Bush()
     {
-        Node[] visuals = [.. Enumerable.Range(1, 5).Select(n => Part($"bush-{n}", BoardOrder.Centre).Node)];
+        const int most = 4;
+        var counts = Enumerable.Range(0, most + 1).ToArray();
+        // Under each count, a shade as wide as the bush is full.
+        Node[] visuals =
+        [
+            .. counts.Select(n =>
+                Picture("fx/glow", 1.2f + 0.2f * n, 0.6f + 0.1f * n)
+                    .Tinted(0x1E3A12, 0.45f)
+                    .At(0, -0.55f)
+                    .Order(BoardOrder.Centre - 1)
+                    .Node
+            ),
+        ];
+        var skeleton = Puppet(
+                Loop("Idle", 3.2f).On("leaves").Sway(2.5f),
+                Animate("Rustle", 0.35f).On("leaves").Wobble(6, 3).Squash(0.12f).Then("Idle")
+            )
+            .Holding(Bone("leaves", 0, 0, Part("bush-1", BoardOrder.Centre).Named("bush-picture")))
+            .Skinned(
+                [
+                    .. counts.Select(n =>
+                        (Clip)Pose($"count{n}").On("bush-picture").Frames($"elements/groups/bush-{n + 1}")
+                    ),
+                ]
+            );
         return Alone(
                 new BushBlocker
                 {
                     id = LegacyArt.Bush,
                     conditionId = LegacyArt.Bush,
-                    maxStack = 4,
+                    maxStack = most,
                     visuals = Counts(visuals),
+                    bushSkeleton = skeleton,
+                    bush = skeleton.Node,
+                    skinMix = [.. counts.Select(n => new SkinMixData { count = n, skinName = $"count{n}", nameAnim = "Rustle" })],
                     grass = Template("Legacy/Layers/Grass"),
                     effect = Template("Legacy/Effects/BushHit"),
                 }
             )
-            .Holding(visuals);
+            .Holding([.. visuals, skeleton]);
     }
 
     [Template("Legacy/Effects/BushHit")]

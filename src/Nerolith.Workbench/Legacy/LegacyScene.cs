@@ -18,6 +18,9 @@ internal static class LegacyScene
     public const string BlockersName = "LegacyBlockers";
     public const string LayersName = "LegacyLayers";
 
+    /// <summary>The scene in which each pair of specials is swapped on a board of its own.</summary>
+    public const string CombosName = "LegacyCombos";
+
     [Scene(Name)]
     private static Node Build() => Play("MapTes1");
 
@@ -26,6 +29,15 @@ internal static class LegacyScene
 
     [Scene(LayersName)]
     private static Node BuildLayers() => Play("MapLayers").Named(LayersName);
+
+    [Scene(CombosName)]
+    private static Node BuildCombos()
+    {
+        var bench = new ComboBench();
+        var scene = Board(bar => bench.progress = bar, bench, out var camera, out var board).Named(CombosName);
+        (bench.board, bench.label) = (board, Writing("", 0.45f).At(0, 6.2f).Order(BoardOrder.Effect + 60));
+        return scene.Holding(Alone(new BoardInput { cameraMain = camera, board = board }), bench.label);
+    }
 
     [Scene(TapName)]
     private static Node BuildTaps()
@@ -58,9 +70,24 @@ internal static class LegacyScene
 
     private static Node Board(string map, out Camera camera, out BoardManager board)
     {
+        var start = new MapStart { map = map };
+        var scene = Board(bar => start.progress = bar, start, out camera, out board);
+        start.board = board;
+        return scene;
+    }
+
+    /// <summary>The board and all that serves it; the starter loads its first map once the bar has counted all.</summary>
+    private static Node Board(
+        Action<PoolingProgress> waitFor,
+        Component starter,
+        out Camera camera,
+        out BoardManager board
+    )
+    {
         camera = MainCamera(CameraSize);
         board = Controller(new(0, 0.6f, 0));
         var bar = LegacyLoading.Bar(out var warming);
+        waitFor(bar);
         var test = Alone(new BoardLogicTest { boardManager = board }).Named(nameof(BoardLogicTest));
         return Group(
             Name,
@@ -72,14 +99,8 @@ internal static class LegacyScene
             warming,
             test,
             Alone(new LegacyTestKeys { test = test, cameraMain = camera }),
-            Alone(
-                new MapStart
-                {
-                    board = board,
-                    map = map,
-                    progress = bar,
-                }
-            )
+            Alone(new BoardFit { board = board, cameraMain = camera, least = CameraSize }),
+            Alone(starter)
         );
     }
 }

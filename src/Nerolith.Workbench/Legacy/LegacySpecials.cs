@@ -14,32 +14,38 @@ internal static class LegacySpecials
     public const int LightBall = 14;
 
     private const int Hue = 0x9FE4FF;
+    internal const int Flame = 0xFFB347;
 
     [Template("Legacy/Specials/RocketVertical")]
     private static RocketMatchItem Vertical() =>
         Rocket(
-            new RocketVerticalMatchItem { id = RocketVertical },
-            0,
-            "Legacy/Effects/ArmUp",
-            "Legacy/Effects/ArmDown"
+            new RocketVerticalMatchItem
+            {
+                id = RocketVertical,
+                upVfxTemplate = Template("Legacy/Effects/ArmUp"),
+                downVfxTemplate = Template("Legacy/Effects/ArmDown"),
+            },
+            0
         );
 
     [Template("Legacy/Specials/RocketHorizontal")]
     private static RocketMatchItem Horizontal() =>
         Rocket(
-            new RocketHorizontalMatchItem { id = RocketHorizontal },
-            -90,
-            "Legacy/Effects/ArmLeft",
-            "Legacy/Effects/ArmRight"
+            new RocketHorizontalMatchItem
+            {
+                id = RocketHorizontal,
+                leftVfxTemplate = Template("Legacy/Effects/ArmLeft"),
+                rightVfxTemplate = Template("Legacy/Effects/ArmRight"),
+            },
+            -90
         );
 
-    private static RocketMatchItem Rocket(RocketMatchItem rocket, float degrees, string first, string second)
+    private static RocketMatchItem Rocket(RocketMatchItem rocket, float degrees)
     {
         var look = Group("visual", Picture("specials/rocket").Scaled(0.8f).Turned(degrees).Order(BoardOrder.Item + 2))
             .Holding(Picture("fx/glow", 1.4f, 1.4f).Tinted(Hue, 0.6f).Glowing().Order(BoardOrder.Item));
         var anim = Clips(Pieces.ItemClips()).Named(rocket.GetType().Name).Holding(look.Named("body"));
         (rocket.anim, rocket.visual, rocket.conditionId) = (anim, look, -1);
-        (rocket.firstVfxTemplate, rocket.secondVfxTemplate) = (Template(first), Template(second));
         return anim.Node.Add(rocket);
     }
 
@@ -63,15 +69,19 @@ internal static class LegacySpecials
     private static Node Blast() =>
         Group("Blast", Kit.Blast(0xFF9A2E, 4.2f), Flash(0xFFE3A0, 3.5f), ShockRing(0xFFB347, 4.5f), Smoke(count: 9));
 
-    [Template("Legacy/Effects/ArmUp", 0)]
-    [Template("Legacy/Effects/ArmDown", 180)]
-    [Template("Legacy/Effects/ArmLeft", 90)]
-    [Template("Legacy/Effects/ArmRight", -90)]
-    private static Node Arm(float degrees) =>
+    [Template("Legacy/Effects/ArmUp", 0, Hue)]
+    [Template("Legacy/Effects/ArmDown", 180, Hue)]
+    [Template("Legacy/Effects/ArmLeft", 90, Hue)]
+    [Template("Legacy/Effects/ArmRight", -90, Hue)]
+    [Template("Legacy/Effects/FireArmUp", 0, Flame)]
+    [Template("Legacy/Effects/FireArmDown", 180, Flame)]
+    [Template("Legacy/Effects/FireArmLeft", 90, Flame)]
+    [Template("Legacy/Effects/FireArmRight", -90, Flame)]
+    private static Node Arm(float degrees, int hue) =>
         Group(
                 "Arm",
                 Picture("specials/rocket").Scaled(0.7f).Order(BoardOrder.Effect + 4),
-                Picture("fx/streak", 0.5f, 1.6f).Tinted(Hue, 0.8f).Glowing().Order(BoardOrder.Effect + 3).At(0, -0.8f)
+                Picture("fx/streak", 0.5f, 1.6f).Tinted(hue, 0.8f).Glowing().Order(BoardOrder.Effect + 3).At(0, -0.8f)
             )
             .Turned(degrees);
 
@@ -96,13 +106,16 @@ internal static class LegacySpecials
     }
 
     [Template("Legacy/Flights/Propeller")]
-    private static MoveByBezierCurve PropellerFlight()
+    private static MoveByBezierCurve PropellerFlight() => Flight();
+
+    /// <summary>A propeller in flight, with what it carries hanging under it.</summary>
+    internal static MoveByBezierCurve Flight(params SceneObject[] carried)
     {
         var blur = Picture("specials/propeller-blur").Faded(0.7f).Order(BoardOrder.Effect + 10);
         var blade = Picture("specials/propeller").Order(BoardOrder.Effect + 11);
         var rotor = Clips(Loop("Fly", 0.6f).On("rotor").Spin(-3))
             .Set(it => it.PlaysOnEnable = true)
-            .Holding(Group("rotor", blur, blade).Scaled(0.7f));
+            .Holding(Group("rotor", blur, blade).Scaled(0.7f), Group("carried", carried));
         return rotor.Node.Add(
             new MoveByBezierCurve
             {
@@ -116,6 +129,9 @@ internal static class LegacySpecials
                 templateFan = [Template("Effects/PropellerBlades")],
                 speedScale = 1.5f,
                 speedScaleDown = -3,
+                // A short throw out of the cell before it turns to its target.
+                useMoveStart = true,
+                timeMoveStart = 0.35f,
             }
         );
     }
