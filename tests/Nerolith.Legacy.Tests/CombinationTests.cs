@@ -45,7 +45,13 @@ public sealed class CombinationTests
             // Specials that falling pieces made on the board are the board's.
             var onBoard = board.Slots.Where(slot => slot.HasItem).Select(slot => slot.Item!.Node);
             var extra = left.Except(before).Except(onBoard).ToList();
-            Assert.True(extra.Count == 0, string.Join(", ", extra.Select(n => $"{n.Name} active={n.IsActive} flying={n.Find<MoveByBezierCurve>()?.IsPlaying}")));
+            Assert.True(
+                extra.Count == 0,
+                string.Join(
+                    ", ",
+                    extra.Select(n => $"{n.Name} active={n.IsActive} flying={n.Find<MoveByBezierCurve>()?.IsPlaying}")
+                )
+            );
             Assert.DoesNotContain(pair[0], left);
             Assert.DoesNotContain(pair[1], left);
             Assert.Empty(board.lockPositions);

@@ -134,10 +134,62 @@ public sealed class LayerTests
             Assert.Empty(MagicHatController.positions);
         });
 
-    // A hat's curve rises four units over the higher of its two ends.
-    [Theory]
-    [InlineData(-3, 4)]
-    [InlineData(3, 7)]
-    public void AHatsFlightPeaksAboveItsHigherEnd(float endY, float controlY) =>
-        Assert.Equal(new Vector3(2, controlY, 0), LogicMoveMagicHat.ControlPoint(Vector3.Zero, new(2, endY, 0)));
+    // A thrown piece arcs four units over the higher of its ends, with its cell locked and reserved until it lands
+    // there in place of the piece it finds.
+    [Fact]
+    public void AHatsPieceArcsOverTheBoardToALockedCell() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board.Replace('P', 'R'), spawners: false).With(31, 3, 12));
+            var hat = board.Slots[12].BottomLayer!;
+            hat.OnHit(12, HitType.Match, null);
+            hat.OnHit(12, HitType.Match, null);
+            app.RunUntil(() => MagicHatController.positions.Count == 3, 2);
+            var cells = MagicHatController.positions.ToArray();
+            Assert.All(cells, cell => Assert.True(board.IsLocked(cell)));
+            var highest = float.MinValue;
+            app.RunUntil(
+                () =>
+                {
+                    foreach (var node in Flying())
+                        highest = Math.Max(highest, node.Position.Y);
+                    return MagicHatController.positions.Count == 0;
+                },
+                5
+            );
+            var ends = cells.Select(cell => board.Slots[cell].Node.Position.Y).Append(hat.Node.Position.Y).Max();
+            Assert.True(highest > ends + 1, $"{highest} {ends}");
+            Assert.All(cells, cell => Assert.Equal(4, board.Slots[cell].ItemId));
+            Assert.All(cells, cell => Assert.False(board.IsLocked(cell)));
+        });
+
+    // Honey that goes lets the piece under it be matched at once with the two beside it that it lines up with.
+    [Fact]
+    public void HoneyThatGoesLetsItsPieceMatchAtOnce() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            // The 1 under the honey in 7 lines up with the 1s in 6 and 8 as soon as the honey is gone.
+            board.Play(LegacyBoard.Map(Board.Replace("G R G B Y", "G B B B Y"), spawners: false).With(41, 0, 7));
+            app.RunUntil(() => board.IsSettled, 2);
+            Assert.Equal(1, board.Slots[7].ItemId);
+            board.Slots[7].UpperLayer!.OnHit(7, HitType.PowerUp, null);
+            Assert.True(board.AnyDetectionPending);
+            app.Settle(board, 5);
+            // With no spawner, the three above them fell into their place.
+            Assert.All(new[] { 1, 2, 3 }, cell => Assert.False(board.Slots[cell].HasItem));
+        });
+
+    private static IEnumerable<Node> Flying()
+    {
+        var open = new Stack<Node>(Scene.Roots);
+        while (open.TryPop(out var node))
+        {
+            if (node.IsActive && node.Name == "HatThrow")
+                yield return node;
+            foreach (var child in node.Children)
+                open.Push(child);
+        }
+    }
 }

@@ -68,9 +68,8 @@ public sealed class LogicMoveMagicHat : LogicUpdateAction, IExecuting
         }
         var t = Math.Clamp(timerDuration / duration, 0, 1);
         var (c, s) = (curveMove.Evaluate(t), curveScale.Evaluate(t));
-        var dir = new Vector3(end.X - start.X, Math.Max(0, end.Y - start.Y) + 4, 0);
         var item = poolItem!.sceneObject;
-        item.Position = start + (end - start) * c * c + dir * 2 * c * (1 - c);
+        item.Position = start + (end - start) * c * c + (ControlPoint(start, end) - start) * 2 * c * (1 - c);
         item.LocalScale = new Vector3(s);
         timerDuration += deltaTime;
     }

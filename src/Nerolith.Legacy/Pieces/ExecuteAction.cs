@@ -19,8 +19,7 @@ public abstract class ExecuteAction : Component
 
     /// <summary>The cell of the target element when it is one cell, else the cell aimed at; -1 for none.</summary>
     protected int OneCellTarget() =>
-        elementTarget is { ElementType: ElementTypeData.Single } target ? target.position
-        : slotElement?.position ?? -1;
+        elementTarget is { ElementType: ElementTypeData.Single } target ? target.position : slotElement?.position ?? -1;
 
     /// <summary>The cell of the target element, whatever its shape, else the cell aimed at; -1 for none.</summary>
     protected int AnyTarget() => elementTarget?.position ?? slotElement?.position ?? -1;

@@ -70,7 +70,8 @@ public sealed class LightBallSpecialRocketItem : LightBallHandOut
 
     private protected override void Prepare(BoardManager board) => made.Clear();
 
-    private protected override Node? HandOut() => rockets.Length == 0 ? null : rockets[Rng.Level.Range(0, 100) % rockets.Length];
+    private protected override Node? HandOut() =>
+        rockets.Length == 0 ? null : rockets[Rng.Level.Range(0, 100) % rockets.Length];
 
     private protected override bool Takes(MatchItem piece) => rockets.Length > 0;
 

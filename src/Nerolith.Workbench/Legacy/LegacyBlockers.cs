@@ -64,13 +64,11 @@ internal static class LegacyBlockers
                 Animate("Rustle", 0.35f).On("leaves").Wobble(6, 3).Squash(0.12f).Then("Idle")
             )
             .Holding(Bone("leaves", 0, 0, Part("bush-1", BoardOrder.Centre).Named("bush-picture")))
-            .Skinned(
-                [
-                    .. counts.Select(n =>
-                        (Clip)Pose($"count{n}").On("bush-picture").Frames($"elements/groups/bush-{n + 1}")
-                    ),
-                ]
-            );
+            .Skinned([
+                .. counts.Select(n =>
+                    (Clip)Pose($"count{n}").On("bush-picture").Frames($"elements/groups/bush-{n + 1}")
+                ),
+            ]);
         return Alone(
                 new BushBlocker
                 {
@@ -80,7 +78,15 @@ internal static class LegacyBlockers
                     visuals = Counts(visuals),
                     bushSkeleton = skeleton,
                     bush = skeleton.Node,
-                    skinMix = [.. counts.Select(n => new SkinMixData { count = n, skinName = $"count{n}", nameAnim = "Rustle" })],
+                    skinMix =
+                    [
+                        .. counts.Select(n => new SkinMixData
+                        {
+                            count = n,
+                            skinName = $"count{n}",
+                            nameAnim = "Rustle",
+                        }),
+                    ],
                     grass = Template("Legacy/Layers/Grass"),
                     effect = Template("Legacy/Effects/BushHit"),
                 }

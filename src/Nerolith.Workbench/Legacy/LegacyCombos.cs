@@ -159,8 +159,7 @@ internal static class LegacyCombos
             )
             .Holding(look)
             .Set(it =>
-                it.executeAction =
-                [
+                it.executeAction = [
                     it.Node.Add(new StackExecuteAction()),
                     it.Node.Add(new StackExecuteAction()),
                     it.Node.Add(new StackExecuteAction()),
@@ -174,11 +173,7 @@ internal static class LegacyCombos
             new LightBallSpecialRocketItem
             {
                 id = LightBallRocket,
-                rockets =
-                [
-                    Template("Legacy/Specials/RocketVertical"),
-                    Template("Legacy/Specials/RocketHorizontal"),
-                ],
+                rockets = [Template("Legacy/Specials/RocketVertical"), Template("Legacy/Specials/RocketHorizontal")],
             },
             Rocket(-45, 0.55f).At(0.25f, -0.2f)
         );

@@ -99,7 +99,14 @@ internal static class LegacyScene
             warming,
             test,
             Alone(new LegacyTestKeys { test = test, cameraMain = camera }),
-            Alone(new BoardFit { board = board, cameraMain = camera, least = CameraSize }),
+            Alone(
+                new BoardFit
+                {
+                    board = board,
+                    cameraMain = camera,
+                    least = CameraSize,
+                }
+            ),
             Alone(starter)
         );
     }
