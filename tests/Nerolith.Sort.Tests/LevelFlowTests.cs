@@ -6,7 +6,7 @@ namespace Nerolith.Sort.Tests;
 public class LevelFlowTests
 {
     [Fact]
-    public void TheSavedLevelPicksAWrappedLevelAndJumpsAndRetriesKeepIt() =>
+    public void TheSavedLevelPicksAWrappedLevelAndJumpsAndTheRetryButtonKeepsIt() =>
         Launch.Run(app =>
         {
             DataManager.GamePlayData.CurrentMap = 7;
@@ -23,7 +23,7 @@ public class LevelFlowTests
                 Scene.Find<StackTray>()!.spots[0],
                 board.slots2.First(cell => cell is { removed: false, IsEmpty: true })
             );
-            EventDispatcher.PostEvent(EventID.RETRY_COFFEE);
+            app.Click(Scene.Find<RetryLevel>()!.button);
             app.Frame();
             Assert.Equal(1, board.currentData);
             Assert.Equal(7, DataManager.GamePlayData.CurrentMap);

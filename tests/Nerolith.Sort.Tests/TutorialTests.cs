@@ -33,5 +33,33 @@ public class TutorialTests
             Assert.Equal(0, look.Alpha);
         });
 
+    [Fact]
+    public void OnTheFirstRoadTheHandShowsTheDragFollowsTheKnobAndGoesWhenTheFingerLifts() =>
+        Launch.Run(app =>
+        {
+            var table = Coffee.CoffeeTable.Open(app, 0);
+            var hand = HandMovenebt.Current!;
+            var look = hand.hand.FindInChildren<UiGroup>()!;
+            var shown = Seen(hand);
+            app.Run(0.5f);
+            Assert.True(look.Alpha > 0.9f);
+            Assert.NotEqual(shown, Seen(hand));
+            var knob = table.Running<UIInputSlide>().point!;
+            var start = TestApp.PointOf(knob);
+            app.Press(start);
+            for (var i = 1; i <= 6; i++)
+                app.MoveTo(start + new Vector2(30 * i, 0));
+            app.Run(0.2f);
+            Assert.True(look.Alpha > 0.9f);
+            Assert.True(Vector2.Distance(TestApp.PointOf(knob), Seen(hand)) < 1, $"The hand is at {Seen(hand)}.");
+            Assert.True(TestApp.PointOf(knob).X > start.X + 150);
+            app.Release();
+            app.Run(1);
+            Assert.Equal(0, look.Alpha);
+            table.Board.LoadMapWithIndex(1);
+            app.Run(2);
+            Assert.Equal(0, look.Alpha);
+        });
+
     private static Vector2 Seen(HandMovenebt hand) => Ui.ToScreen(hand.hand, hand.hand.Position);
 }

@@ -16,6 +16,10 @@ public sealed class HandMovenebt : GameSingleton<HandMovenebt>
     public Vector3 posTarget;
     public bool isHide = true;
 
+    private const float LessonSeconds = 1.2f;
+
+    private Tween? lesson;
+
     protected override bool OutlivesScenes => false;
 
     public void HideHand()
@@ -34,6 +38,27 @@ public sealed class HandMovenebt : GameSingleton<HandMovenebt>
     }
 
     public void OnDrag(Vector3 position) => posTarget = position;
+
+    /// <summary>Where a widget is seen, for a caller that moves the hand with it.</summary>
+    public static Vector3 ScreenOf(Node widget) => Ui.ToScreen(widget, widget.Position).WithZ();
+
+    /// <summary>
+    /// Shows a move again and again: the hand presses where <paramref name="move"/> starts, and drags to where it ends,
+    /// asked afresh each time, until <see cref="StopTeaching"/>.
+    /// </summary>
+    public void Teach(Func<(Vector3 From, Vector3 To)> move)
+    {
+        StopTeaching();
+        var (from, to) = move();
+        OnPointerDown(from);
+        lesson = Tween.Value(from, to, LessonSeconds, OnDrag).Eased(Ease.InOutSine).OnComplete(() => Teach(move));
+    }
+
+    public void StopTeaching()
+    {
+        lesson?.Kill();
+        lesson = null;
+    }
 
     protected override void OnFrame() => Follow();
 

@@ -7,12 +7,9 @@ namespace Nerolith.Sort;
 /// </summary>
 public sealed class StackTutorial : Component
 {
-    private const float ShowSeconds = 1.2f;
-
     public StackInput input = null!;
     public StackTray tray = null!;
 
-    private Tween? showing;
     private bool isTeaching;
 
     protected override void OnEnable()
@@ -36,7 +33,7 @@ public sealed class StackTutorial : Component
             return;
         if (Input.Pressed)
         {
-            showing?.Kill();
+            hand.StopTeaching();
             hand.OnPointerDown(Input.Pointer.WithZ());
         }
         else if (Input.Held)
@@ -52,12 +49,16 @@ public sealed class StackTutorial : Component
 
     private void Show()
     {
-        if (!isTeaching || HandMovenebt.Current is not { } hand || Camera.Main is not { } camera)
-            return;
+        if (isTeaching && HandMovenebt.Current is { } hand && Camera.Main is { } camera)
+            hand.Teach(() => Move(camera));
+    }
+
+    /// <summary>From the first dealt stack to the cell suggested for it.</summary>
+    private (Vector3, Vector3) Move(Camera camera)
+    {
         var from = camera.WorldToScreen(tray.spots[0].parentItem.Position).WithZ();
         var to = Suggested(BoardInGame.Current!) is { } cell ? camera.WorldToScreen(cell.Node.Position).WithZ() : from;
-        hand.OnPointerDown(from);
-        showing = Tween.Value(from, to, ShowSeconds, hand.OnDrag).Eased(Ease.InOutSine).OnComplete(Show);
+        return (from, to);
     }
 
     private void Done(SlotHexa cell)
@@ -65,7 +66,7 @@ public sealed class StackTutorial : Component
         if (!isTeaching)
             return;
         isTeaching = false;
-        showing?.Kill();
+        HandMovenebt.Current?.StopTeaching();
         HandMovenebt.Current?.HideHand();
     }
 

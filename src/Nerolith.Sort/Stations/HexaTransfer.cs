@@ -4,30 +4,20 @@ namespace Nerolith.Sort;
 /// A pack station at the foot of a column of board 1: when a car with a pack has stayed in its window for a quarter of
 /// a second while the player is not holding the road, it moves the pack up into the column.
 /// </summary>
-public sealed class HexaTransfer : Component
+public sealed class HexaTransfer : ColumnStation
 {
-    public const float timeConfigPeek = 0.05f;
     public const float SelectSeconds = 0.25f;
 
     public TransferController? controller;
     public SoundClip? clipPush;
-    public Vector2 distanceCheck;
-    public PathFollowTrain? train;
-    public Node? highLight;
-    public int columnPush;
-    public int positionAvailable = -1;
-    public float timerPeekItem;
-    public TrainItem? currentTrain;
-    public bool isTransfer;
-    public float timerSelectTrain;
     public bool isFull;
 
     private PathFollowCustom? currentCar;
 
     protected override void OnEnable()
     {
-        (isTransfer, currentTrain, currentCar, timerSelectTrain, timerPeekItem) = (false, null, null, 0, 0);
-        highLight?.SetActive(false);
+        base.OnEnable();
+        currentCar = null;
     }
 
     protected override void OnFrame()
@@ -43,7 +33,7 @@ public sealed class HexaTransfer : Component
             return;
         if (currentTrain is null || currentCar is null)
         {
-            HighlightColumn(board, false);
+            HighlightColumn(board.board1, false);
             return;
         }
         currentTrain.HighLight(currentTrain.HasPack);
@@ -53,14 +43,8 @@ public sealed class HexaTransfer : Component
             highLight?.SetActive(false);
             return;
         }
-        HighlightColumn(board, true);
-        if (timerPeekItem < timeConfigPeek)
-        {
-            timerPeekItem += Time.Delta;
-            return;
-        }
-        timerPeekItem = 0;
-        if (timerSelectTrain > SelectSeconds && currentTrain.HasPack && positionAvailable >= 0)
+        HighlightColumn(board.board1, true);
+        if (Peek() && timerSelectTrain > SelectSeconds && currentTrain.HasPack && positionAvailable >= 0)
             Transfer(board, currentTrain, board.slots[positionAvailable]);
     }
 
@@ -103,12 +87,6 @@ public sealed class HexaTransfer : Component
     {
         currentTrain?.HighLight(false);
         (currentTrain, currentCar, timerSelectTrain) = (null, null, 0);
-    }
-
-    private void HighlightColumn(BoardInGame board, bool isHighLight)
-    {
-        for (var row = 0; row < board.rowBoard; row++)
-            board.slots[columnPush + board.columnBoard * row].ShowHighLight(isHighLight);
     }
 
     private void Transfer(BoardInGame board, TrainItem car, SlotHexa target)

@@ -5,28 +5,17 @@ namespace Nerolith.Sort;
 /// second while the player is not holding the road, it unloads the car item by item onto the column's foot, then starts
 /// the same-top push from there.
 /// </summary>
-public sealed class HexaTransfer2 : Component
+public sealed class HexaTransfer2 : ColumnStation
 {
-    public const float timeConfigPeek = 0.05f;
     public const float SelectSeconds = 0.5f;
-
-    public Vector2 distanceCheck;
-    public PathFollowTrain? train;
-    public Node? highLight;
-    public int columnPush;
-    public int positionAvailable = -1;
-    public float timerPeekItem;
-    public TrainItem? currentTrain;
-    public bool isTransfer;
-    public float timerSelectTrain;
 
     /// <summary>The car served is a trailer.</summary>
     public bool isConnect;
 
     protected override void OnEnable()
     {
-        (isTransfer, isConnect, currentTrain, timerSelectTrain, timerPeekItem) = (false, false, null, 0, 0);
-        highLight?.SetActive(false);
+        base.OnEnable();
+        isConnect = false;
     }
 
     protected override void OnFrame()
@@ -40,15 +29,9 @@ public sealed class HexaTransfer2 : Component
         }
         if (board.isFinished)
             return;
-        HighlightColumn(board, currentTrain is not null);
-        if (currentTrain is null)
+        HighlightColumn(board.board2, currentTrain is not null);
+        if (currentTrain is null || !Peek())
             return;
-        if (timerPeekItem < timeConfigPeek)
-        {
-            timerPeekItem += Time.Delta;
-            return;
-        }
-        timerPeekItem = 0;
         if (timerSelectTrain > SelectSeconds && !currentTrain.IsEmpty && positionAvailable >= 0)
             UnloadOne(board, currentTrain, positionAvailable);
     }
@@ -106,12 +89,6 @@ public sealed class HexaTransfer2 : Component
         else if (isConnect)
             timerSelectTrain = 0;
         return true;
-    }
-
-    private void HighlightColumn(BoardInGame board, bool isHighLight)
-    {
-        for (var row = 0; row < board.rowBoard2; row++)
-            board.slots2[columnPush + board.columnBoard2 * row].ShowHighLight(isHighLight);
     }
 
     /// <summary>Takes the car's top item onto the target; the last one starts the push when it lands.</summary>

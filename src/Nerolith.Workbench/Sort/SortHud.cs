@@ -1,4 +1,5 @@
 using Nerolith.Sort;
+using Nerolith.UI;
 using Nerolith.UISystem;
 
 namespace Nerolith.Workbench.Sort;
@@ -12,15 +13,21 @@ internal static class SortHud
     /// <summary>From the screen's top to the middle of a HUD panel, which leaves its tab whole.</summary>
     public const float PanelDrop = -190;
 
-    public static Canvas Build(out Label level)
+    public static Canvas Build(out Label level) =>
+        WithHand(
+            UiCanvas(
+                "Hud",
+                Panel(900, 250, LevelTab(out level), StackGoal().At(0, -40)).Anchored(Anchors.Top, 0, PanelDrop),
+                Caption("Drag a stack onto an empty cell", 46, 760).Anchored(Anchors.Bottom, -40, 70),
+                Retry().Anchored(Anchors.BottomRight, -90, 75)
+            )
+        );
+
+    /// <summary>Puts the tutorial hand over everything else on a canvas.</summary>
+    public static Canvas WithHand(Canvas canvas)
     {
         var hand = Hand(out var handPlayer);
-        var canvas = UiCanvas(
-            "Hud",
-            Panel(900, 250, LevelTab(out level), StackGoal().At(0, -40)).Anchored(Anchors.Top, 0, PanelDrop),
-            Caption("Drag a stack onto an empty cell", 46, 900).Anchored(Anchors.Bottom, 0, 70),
-            hand
-        );
+        canvas.Node.Holding(hand);
         canvas.Node.Add(
             new HandMovenebt
             {
@@ -30,6 +37,14 @@ internal static class SortHud
             }
         );
         return canvas;
+    }
+
+    /// <summary>A round button that plays the level again from its start.</summary>
+    public static ButtonCustom Retry()
+    {
+        var button = RoundButton("sort/retry", ButtonColor.Orange, 130).Named("Retry");
+        button.Node.Add(new RetryLevel { button = button });
+        return button;
     }
 
     /// <summary>"Level 7" on a violet tab at a panel's top; the number is the board's level text.</summary>

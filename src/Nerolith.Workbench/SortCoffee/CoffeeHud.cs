@@ -46,6 +46,7 @@ internal static class CoffeeHud
                 .Anchored(Anchors.Top, 0, Workbench.Sort.SortHud.PanelDrop + 10),
             Column(
                     28,
+                    Workbench.Sort.SortHud.Retry(),
                     Booster<BoosterFinishPack>("coffee/fill", ButtonColor.Green),
                     Booster<BoosterSwapPack>("coffee/swap", ButtonColor.Orange),
                     Booster<BoosterSwapAll>("coffee/shuffle", ButtonColor.Blue)
@@ -56,6 +57,8 @@ internal static class CoffeeHud
             roadSlider.Node
         );
         canvas.Node.Add(new CanvasDrag { handController = dragControls.Node });
+        Workbench.Sort.SortHud.WithHand(canvas);
+        canvas.Node.Add(new SlideTutorial { slider = dragSlider });
         return new(canvas, level, goals, dragSlider, snap, roadSlider, wheel, hint);
     }
 

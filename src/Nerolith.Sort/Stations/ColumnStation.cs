@@ -1,0 +1,47 @@
+namespace Nerolith.Sort;
+
+/// <summary>
+/// A station where the road passes the foot of one board column: the window of road in which it serves a car, the
+/// car it serves and for how long, and the spacing of its unloading attempts. The two kinds differ in what they
+/// unload and where it goes.
+/// </summary>
+public abstract class ColumnStation : Component
+{
+    public const float timeConfigPeek = 0.05f;
+
+    public Vector2 distanceCheck;
+    public PathFollowTrain? train;
+
+    /// <summary>The station's own marker, shown while a car is in its window.</summary>
+    public Node? highLight;
+    public int columnPush;
+    public int positionAvailable = -1;
+    public float timerPeekItem;
+    public TrainItem? currentTrain;
+    public bool isTransfer;
+    public float timerSelectTrain;
+
+    protected override void OnEnable()
+    {
+        (isTransfer, currentTrain, timerSelectTrain, timerPeekItem) = (false, null, 0, 0);
+        highLight?.SetActive(false);
+    }
+
+    /// <summary>Whether this frame may try to unload: one try each <see cref="timeConfigPeek"/>.</summary>
+    protected bool Peek()
+    {
+        if (timerPeekItem < timeConfigPeek)
+        {
+            timerPeekItem += Time.Delta;
+            return false;
+        }
+        timerPeekItem = 0;
+        return true;
+    }
+
+    protected void HighlightColumn(HexBoard board, bool isHighLight)
+    {
+        for (var row = 0; row < board.rows; row++)
+            board.slots[columnPush + board.columns * row].ShowHighLight(isHighLight);
+    }
+}
