@@ -11,6 +11,7 @@ return new RootCommand($"Measures {App.Name}. Build it with -c Release.")
     FramesBench.Command(),
     DrawCallHunt.Command(),
     MeshBench.Command(),
+    SortBench.Command(),
 }
     .Parse(args)
     .Invoke();

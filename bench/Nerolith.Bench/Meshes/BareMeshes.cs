@@ -43,7 +43,7 @@ internal sealed unsafe class BareMeshes
 
     public int DrawCalls { get; private set; }
 
-    public void Draw(Camera eye, IReadOnlyList<MeshRenderer> renderers, RoadMesh road)
+    public void Draw(Camera eye, IReadOnlyList<MeshRenderer> renderers, IReadOnlyList<RoadMesh> roads)
     {
         DrawCalls = 0;
         BeginMode3D(Mirrored(eye));
@@ -52,15 +52,20 @@ internal sealed unsafe class BareMeshes
             if (renderer.Mesh is { } mesh && renderer.IsRunning)
                 Draw(mesh, renderer.Node.WorldMatrix);
         }
-        if (road.Built is ({ } bed, { } stripes))
-        {
-            Draw(bed, Matrix4x4.Identity);
-            // The stripes move each frame, as they do in the game's own list.
-            fixed (Vector3* positions = stripes.Positions)
-                UpdateMeshBuffer(OnCard(stripes), 0, positions, stripes.Positions.Length * sizeof(Vector3), 0);
-            Draw(stripes, Matrix4x4.Identity);
-        }
+        foreach (var road in roads)
+            Draw(road);
         EndMode3D();
+    }
+
+    private void Draw(RoadMesh road)
+    {
+        if (road.Built is not ({ } bed, { } stripes))
+            return;
+        Draw(bed, Matrix4x4.Identity);
+        // The stripes move each frame, as they do in the game's own list.
+        fixed (Vector3* positions = stripes.Positions)
+            UpdateMeshBuffer(OnCard(stripes), 0, positions, stripes.Positions.Length * sizeof(Vector3), 0);
+        Draw(stripes, Matrix4x4.Identity);
     }
 
     private void Draw(Engine.Mesh mesh, in Matrix4x4 world)
