@@ -1,0 +1,240 @@
+using Nerolith.Sort;
+using Nerolith.UISystem;
+using Nerolith.Workbench.Sort;
+using Nerolith.Workbench.SortCoffee;
+
+namespace Nerolith.Workbench.SortScripts;
+
+/// <summary>
+/// The conveyor drawings and the trail visuals: a crate carried along a belt round two pulleys, and along a tilted
+/// one; a closed belt round four pulleys; and a train whose gaps are each its own, with a cake that turns as its car
+/// travels and a pointer that rocks. The debug drawing shows the belts.
+/// </summary>
+internal static class ConveyorScene
+{
+    public const string Name = "SortConveyors";
+
+    private static readonly float[] Gaps = [0.95f, 1.4f, 1.05f, 1.8f];
+
+    [Scene(Name)]
+    private static Node Build()
+    {
+        var belt = Belt<TestFerrow>("Belt", new(-1.5f, 4.55f), new(1.5f, 4.55f), 0.45f, 230, -50, out var beltNode);
+        var tilted = Belt<TestItemMove2>(
+            "Tilted belt",
+            new(-1.3f, 3.05f),
+            new(1.3f, 2.45f),
+            0.3f,
+            200,
+            -60,
+            out var tiltedNode
+        );
+        var (loop, loopNode) = Loop();
+        var cars = Enumerable.Range(0, Gaps.Length + 1).Select(_ => Car(loop)).ToList();
+        var stack = Alone(
+            new TestStack
+            {
+                path = loop,
+                followers = [.. cars.Select(car => car.Node.Get<PathFollowCustom>())],
+                spaceTrail = 0.9f,
+                spaces = [.. Gaps],
+                sizeLength = Gaps.Sum(),
+            }
+        );
+        return Group(
+            Name,
+            SortStage.Eye(),
+            Backdrop(),
+            beltNode,
+            tiltedNode,
+            Ring(),
+            loopNode,
+            Group("Cars", cars.Select(car => car.Node)),
+            stack.Named("Unequal train"),
+            Turning(cars[0]),
+            Rocking(cars[2]),
+            Alone(new ScriptRun { belt = belt, speed = 0.12f }).Node,
+            Alone(new ScriptRun { belt = tilted, speed = 0.2f }).Node,
+            Alone(new ScriptRun { stack = stack, speed = 0.7f }).Node,
+            Alone(new DebugOverlay()).Node,
+            Hud()
+        );
+    }
+
+    private static T Belt<T>(
+        string name,
+        Vector2 first,
+        Vector2 second,
+        float radius,
+        float start,
+        float end,
+        out Node node
+    )
+        where T : TestFerrow, new()
+    {
+        var (one, two) = (Pulley(first, radius), Pulley(second, radius));
+        var marker = Crate();
+        var belt = new T
+        {
+            circle1 = one,
+            circle2 = two,
+            radius = radius,
+            startAngleDeg = start,
+            endAngleDeg = end,
+            sphere = marker,
+        };
+        node = Group(name, one, two, marker).With(belt);
+        return belt;
+    }
+
+    /// <summary>A closed belt round four pulleys; one leaves on a crossed tangent.</summary>
+    private static Node Ring()
+    {
+        (Vector2 At, float Radius, TestItemMove.OutType Out)[] pulleys =
+        [
+            (new(-1.8f, -0.95f), 0.4f, TestItemMove.OutType.Top),
+            (new(0, -0.6f), 0.25f, TestItemMove.OutType.CrossDown),
+            (new(1.8f, -0.95f), 0.4f, TestItemMove.OutType.Top),
+            (new(0, -2.0f), 0.35f, TestItemMove.OutType.Top),
+        ];
+        var nodes = pulleys.Select(pulley => Pulley(pulley.At, pulley.Radius)).ToList();
+        var ring = new TestItemMove
+        {
+            datas =
+            [
+                .. pulleys.Select(
+                    (pulley, i) =>
+                        new TestItemMove.DataCircle
+                        {
+                            slot = nodes[i],
+                            radius = pulley.Radius,
+                            outType = pulley.Out,
+                        }
+                ),
+            ],
+        };
+        return Group("Four pulleys", nodes).With(ring);
+    }
+
+    /// <summary>A wheel facing the viewer: a gold rim round a dark hub.</summary>
+    private static Node Pulley(Vector2 at, float radius)
+    {
+        var mesh = new MeshBuilder()
+            .Cylinder(radius * 0.92f, 0, 0.08f, 24, Palette.Gold)
+            .Cylinder(radius * 0.7f, 0.08f, 0.1f, 24, Color.Hex(0x3B2F86))
+            .Cylinder(radius * 0.2f, 0.1f, 0.16f, 12, Palette.Cream)
+            .Build();
+        return Group("Pulley")
+            .With(new MeshRenderer { Mesh = mesh })
+            .At(at.X, at.Y, -0.02f)
+            .Set(it => it.LocalRotation = SortPieces.Upright);
+    }
+
+    /// <summary>A small crate with gold bands, the marker carried along a belt.</summary>
+    private static Node Crate()
+    {
+        var mesh = new MeshBuilder()
+            .Box(new(0, 0, 0), new(0.26f, 0.26f, 0.26f), Palette.Sponge)
+            .Box(new(0, 0, 0), new(0.27f, 0.06f, 0.27f), Palette.Gold)
+            .Box(new(0, 0, 0), new(0.06f, 0.27f, 0.27f), Palette.Gold)
+            .Build();
+        return Group("Crate").With(new MeshRenderer { Mesh = mesh });
+    }
+
+    private static (SplinePath Path, Node Node) Loop()
+    {
+        var path = SplinePath.Through(
+            true,
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Select(i => Maths.Direction(i * -45 + 90))
+                    .Select(at => new Vector3(at.X * 2.15f, 0.85f + at.Y * 0.62f, 0)),
+            ]
+        );
+        var road = new RoadMesh
+        {
+            Path = path,
+            Width = 0.56f,
+            Stripes = 30,
+            Surface = Palette.Road,
+        };
+        return (path, Group("Road").With(path, road).At(0, 0, -0.03f));
+    }
+
+    private static TrainItem Car(SplinePath path)
+    {
+        var car = Template<TrainItem>(CoffeePieces.CarPath).Instantiate();
+        var follower = car.Node.Get<PathFollowCustom>();
+        follower.path = path;
+        follower.UpdateDistancePath();
+        return car;
+    }
+
+    /// <summary>A cake on a car that turns round as the car travels.</summary>
+    private static Node Turning(TrainItem car)
+    {
+        var cake = Group("Cake")
+            .With(
+                new MeshRenderer { Mesh = MeshShapes.Cake(0.2f, 0.2f, Palette.Sponge, Palette.Cream, Palette.Cherry) }
+            );
+        cake.Node.SetParent(car.Node, keepWorldPose: false);
+        cake.Node.LocalPosition = new(0, 0.2f, 0);
+        return Alone(
+                new TrailRotate
+                {
+                    trainSlot = car.Node.Get<PathFollowCustom>(),
+                    visual = cake.Node,
+                    scale = 140,
+                }
+            )
+            .Named("Turning cake")
+            .Node;
+    }
+
+    /// <summary>A pointer on a car that rocks from side to side as the car travels.</summary>
+    private static Node Rocking(TrainItem car)
+    {
+        var mesh = new MeshBuilder()
+            .Box(new(0, 0.03f, 0.05f), new(0.08f, 0.06f, 0.5f), Palette.Cream)
+            .Box(new(0, 0.04f, 0.3f), new(0.14f, 0.08f, 0.12f), Palette.Cherry)
+            .Build();
+        var pointer = Group("Pointer").With(new MeshRenderer { Mesh = mesh });
+        pointer.Node.SetParent(car.Node, keepWorldPose: false);
+        pointer.Node.LocalPosition = new(0, 0.2f, 0);
+        return Alone(
+                new TrailSine
+                {
+                    trainSlot = car.Node.Get<PathFollowCustom>(),
+                    visual = pointer.Node,
+                    limit = new(-35, 35),
+                    scale = 1.6f,
+                }
+            )
+            .Named("Rocking pointer")
+            .Node;
+    }
+
+    private static Node Backdrop()
+    {
+        var mesh = SortStage.Wall(1.6f).Framed(new(0, 1.55f), new(5.5f, 8.0f), Palette.Board).Build();
+        return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
+    }
+
+    private static Node Hud() =>
+        UiCanvas(
+            "Hud",
+            Panel(
+                    940,
+                    230,
+                    TitleTab("Conveyors", 440),
+                    Ink("Belts round their pulleys, and a train", 42, 880).At(0, 10),
+                    Ink("whose gaps are each its own", 42, 880).At(0, -48)
+                )
+                .Anchored(Anchors.Top, 0, -140),
+            WidgetGallery
+                .Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch)
+                .Sized(240, 100)
+                .Anchored(Anchors.Bottom, 0, 80)
+        ).Node;
+}
