@@ -44,6 +44,12 @@ public class TutorialTests
             app.Run(0.5f);
             Assert.True(look.Alpha > 0.9f);
             Assert.NotEqual(shown, Seen(hand));
+            app.PressKey(Key.A);
+            app.Run(1);
+            Assert.Equal(0, look.Alpha);
+            table.Board.LoadMapWithIndex(0);
+            app.Run(0.5f);
+            Assert.True(look.Alpha > 0.9f);
             var knob = table.Running<UIInputSlide>().point!;
             var start = TestApp.PointOf(knob);
             app.Press(start);

@@ -54,6 +54,9 @@ public sealed class SlideTutorial : Component
         isPressed = false;
         isTeaching = BoardInGame.Current is { currentData: 0, rowBoard: > 0 } && slider.point is not null;
         isWaiting = isTeaching;
+        // Another level, or the same one again: a lesson still showing goes.
+        if (!isTeaching && HandMovenebt.Current is { isHide: false } hand)
+            hand.HideHand();
     }
 
     private (Vector3, Vector3) Move()
