@@ -9,12 +9,7 @@ public class TutorialTests
         Launch.Run(app =>
         {
             var board = SortBoard.Open(app);
-            var hand = HandMovenebt.Current!;
-            var look = hand.hand.FindInChildren<UiGroup>()!;
-            var shown = Seen(hand);
-            app.Run(0.5f);
-            Assert.True(look.Alpha > 0.9f);
-            Assert.NotEqual(shown, Seen(hand));
+            var (hand, look) = Teaching(app);
             var camera = Camera.Main!;
             var spot = Scene.Find<StackTray>()!.spots[0];
             var cell = board.slots2.First(cell => cell is { removed: false, IsEmpty: true });
@@ -38,12 +33,7 @@ public class TutorialTests
         Launch.Run(app =>
         {
             var table = Coffee.CoffeeTable.Open(app, 0);
-            var hand = HandMovenebt.Current!;
-            var look = hand.hand.FindInChildren<UiGroup>()!;
-            var shown = Seen(hand);
-            app.Run(0.5f);
-            Assert.True(look.Alpha > 0.9f);
-            Assert.NotEqual(shown, Seen(hand));
+            var (hand, look) = Teaching(app);
             app.PressKey(Key.A);
             app.Run(1);
             Assert.Equal(0, look.Alpha);
@@ -66,6 +56,18 @@ public class TutorialTests
             app.Run(2);
             Assert.Equal(0, look.Alpha);
         });
+
+    /// <summary>The hand and its look, once they have been seen showing a move.</summary>
+    private static (HandMovenebt Hand, UiGroup Look) Teaching(TestApp app)
+    {
+        var hand = HandMovenebt.Current!;
+        var look = hand.hand.FindInChildren<UiGroup>()!;
+        var shown = Seen(hand);
+        app.Run(0.5f);
+        Assert.True(look.Alpha > 0.9f);
+        Assert.NotEqual(shown, Seen(hand));
+        return (hand, look);
+    }
 
     private static Vector2 Seen(HandMovenebt hand) => Ui.ToScreen(hand.hand, hand.hand.Position);
 }
