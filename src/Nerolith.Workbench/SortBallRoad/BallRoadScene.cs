@@ -138,6 +138,6 @@ internal static class BallRoadScene
                     Ink("Baskets sweep the road and take", 46, 860).At(0, 10),
                     Ink("the balls of their kind, ten at a time", 46, 860).At(0, -50)
                 )
-                .Anchored(Anchors.Top, 0, -150)
+                .Anchored(Anchors.Top, 0, -185)
         ).Node;
 }

@@ -94,12 +94,12 @@ internal static class HexGenScene
     private static Canvas Hud(HexBoardGenerator first, Label caption) =>
         UiCanvas(
             "Hud",
-            Panel(960, 250, TitleTab("Hex generator", 520), caption.At(0, 10), Ink(Hint, 40, 880).At(0, -60))
-                .Anchored(Anchors.Top, 0, -150),
+            Panel(720, 250, TitleTab("Hex generator", 520), caption.At(0, 10), Ink(Hint, 36, 640).At(0, -60))
+                .Anchored(Anchors.Top, -110, -185),
             WidgetGallery
                 .Trying("Outline", ButtonColor.Blue, Picker.SwitchDebugDrawing)
                 .Sized(260, 100)
-                .Anchored(Anchors.TopRight, -150, -330),
+                .Anchored(Anchors.TopRight, -130, -185),
             InspectorBench.Over(first, 440).Node
         );
 

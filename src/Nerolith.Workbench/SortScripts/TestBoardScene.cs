@@ -183,14 +183,14 @@ internal static class TestBoardScene
             "Hud",
             Inspector(height: InspectorHeight)
                 .Set(it => it.first = finder)
-                .Anchored(Anchors.Top, 0, -InspectorHeight / 2 - 16),
+                .Anchored(Anchors.Top, 0, -InspectorHeight / 2 - 52),
             Row(
                     24,
-                    WidgetGallery.Trying("Load car", ButtonColor.Green, () => Reload(loader)).Sized(280, 100),
-                    WidgetGallery.Trying("Empty cars", ButtonColor.Orange, () => Empty(train)).Sized(300, 100),
-                    WidgetGallery.Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch).Sized(220, 100)
+                    WidgetGallery.Trying("Load car", ButtonColor.Green, () => Reload(loader)).Sized(280, 84),
+                    WidgetGallery.Trying("Empty cars", ButtonColor.Orange, () => Empty(train)).Sized(340, 84),
+                    WidgetGallery.Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch).Sized(220, 84)
                 )
-                .Anchored(Anchors.Top, 0, -InspectorHeight - 90),
+                .Anchored(Anchors.Top, 0, -InspectorHeight - 106),
             Caption("Tap a stack: it moves along its path", 44, 960).Anchored(Anchors.Bottom, 0, 96),
             Caption("Packs drop on cars in the green window", 44, 960).Anchored(Anchors.Bottom, 0, 40)
         )
