@@ -42,6 +42,7 @@ public enum Key
     Home,
     End,
     F1,
+    F2,
 
     /// <summary>Either shift key.</summary>
     Shift,

@@ -163,7 +163,7 @@ public sealed class CombatDesignerTests
             var popup = OpenDesigner(app);
             app.Click(popup.testBtn);
             Assert.True(popup.testBtn.Node.IsActive);
-            Assert.Contains(ToolGenerateChallengeCombatPopup.NothingToTest, app.Texts);
+            Assert.Contains(WaveTestPlay.NothingToTest, app.Texts);
 
             Paint(app, popup, "Tower", (5, 2));
             var painted = WaveFile.Write(currentCombatData);

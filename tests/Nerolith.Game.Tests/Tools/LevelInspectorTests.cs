@@ -90,7 +90,7 @@ public sealed class LevelInspectorTests
             tools.inputFileName = @"missing\one";
             Assert.False(tools.LoadMap());
             app.Run(0.5f);
-            Assert.Contains(ToolsCreateMap.NoFolder, app.Texts);
+            Assert.Contains(InspectorFiles.NoFolder, app.Texts);
             Assert.Contains(ToolSetElement.BadName, app.Texts);
             tools.row = 0;
             tools.CreateNewMap();

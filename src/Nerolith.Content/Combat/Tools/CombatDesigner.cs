@@ -1,4 +1,5 @@
 using Nerolith.Match3;
+using Nerolith.UI;
 
 namespace Nerolith.Content;
 
@@ -21,14 +22,31 @@ public static class CombatDesigner
     [Scene(SceneName)]
     private static Node Build()
     {
+        var level = Level(Header);
+        return Group(
+                SceneName,
+                level,
+                Editor(out var cursors),
+                LevelEditor.Editor(),
+                LevelEditor.Previews(),
+                Alone(new ConfigCombatMode()),
+                Alone(new CombatDesignerStart { board = Board, openPanel = true }),
+                Alone(new ToolConfigMapCombatINput())
+            )
+            .Holding(cursors);
+    }
+
+    /// <summary>The board below the waves, on which they are tried.</summary>
+    internal const string Board = "MapData/Combat/Boards/open-a";
+
+    /// <summary>A combat level in designer mode: it starts over both boards, seen from farther off.</summary>
+    internal static Node Level(Func<MainGamePlayPopup, SceneObject[]> header)
+    {
         var controller = new ChallengeCombatController { isConfig = true };
-        var level = CombatScene.Build(controller, CameraSize, Header);
-        // Designer mode never moves the camera in: it starts over both boards.
+        var level = CombatScene.Build(controller, CameraSize, header);
         controller.camTrans.Position = new(0, 2.3f, 0);
         controller.map.LocalScale = new(CameraSize / CombatScene.CameraSize);
-        var start = new CombatDesignerStart { board = "MapData/Combat/Boards/open-a" };
-        return Group("CombatDesigner", level, Editor(out var cursors), Alone(new ConfigCombatMode()), Alone(start))
-            .Holding(cursors);
+        return level;
     }
 
     private static SceneObject[] Header(MainGamePlayPopup screen) =>
@@ -40,48 +58,51 @@ public static class CombatDesigner
     private static Canvas Editor(out List<SceneObject> cursors)
     {
         var surface = Wash(Color.Clear).Filling();
-        var done = TextButton("Done linking", ButtonColor.Green, 320, 90).Anchored(Anchors.Bottom, 0, 90);
-        List<SceneObject> shown = [];
+        var done = DoneLinking();
+        var tools = surface.Node.Add(
+            new ToolSetElementCombat { surface = surface, mapDraws = Brushes(done, cursors = []) }
+        );
+        var brushes = tools.mapDraws.Select(brush => Alone(brush));
+        return UiCanvas("Editor", surface.Holding(brushes), done).Set(it => it.Order = SurfaceOrder);
+    }
+
+    internal static ButtonCustom DoneLinking() =>
+        TextButton("Done linking", ButtonColor.Green, 320, 90).Anchored(Anchors.Bottom, 0, 90);
+
+    /// <summary>Each enemy belongs to one brush; their cursors and previews are kept in <paramref name="shown"/>.</summary>
+    internal static IMapDrawCombatChallenge[] Brushes(ButtonCustom done, List<SceneObject> shown)
+    {
         Node Cursor(string art = "tools/cursor") =>
             Keep(shown, Picture(art, Tile.Size, Tile.Size).Order(CursorOrder).At(-1000, 0)).Node;
         SpriteRenderer Span() => Keep(shown, Picture("tools/span", Tile.Size, Tile.Size).Order(CursorOrder).Inactive());
-        var tools = surface.Node.Add(
-            new ToolSetElementCombat
+        return
+        [
+            new MapDrawStateCombat { templates = CombatPalette.Singles, visual = Cursor() },
+            .. CombatPalette.FixedShapes(() => Cursor()),
+            new MapDrawGroupCombatBySpace { templates = CombatPalette.SpanKinds, rangeSelect = Span() },
+            new MapDrawLineCombat
             {
-                surface = surface,
-                mapDraws =
-                [
-                    new MapDrawStateCombat { templates = CombatPalette.Singles, visual = Cursor() },
-                    .. CombatPalette.FixedShapes(() => Cursor()),
-                    new MapDrawGroupCombatBySpace { templates = CombatPalette.SpanKinds, rangeSelect = Span() },
-                    new MapDrawLineCombat
-                    {
-                        templates = CombatPalette.LineKinds,
-                        visual = Cursor(),
-                        sprRenderer = Span(),
-                    },
-                    new MapDrawLinePointCombat { templates = CombatPalette.PathKinds },
-                    new MapDrawCrystalCombat
-                    {
-                        templates = [CombatPalette.Crystal],
-                        positionsConfig = CombatPalette.Block(2, 1),
-                        btnDone = done,
-                        visual = Cursor(),
-                        visualSelect = Cursor("tools/link"),
-                    },
-                    new MapDrawGroupSpawnChild
-                    {
-                        dataTemplates = CombatPalette.Spawning,
-                        visual = Cursor(),
-                        visualSeted = Cursor("tools/link"),
-                    },
-                    new MapRemoveItemCombat(),
-                ],
-            }
-        );
-        cursors = shown;
-        var brushes = tools.mapDraws.Select(brush => Alone(brush));
-        return UiCanvas("Editor", surface.Holding(brushes), done).Set(it => it.Order = SurfaceOrder);
+                templates = CombatPalette.LineKinds,
+                visual = Cursor(),
+                sprRenderer = Span(),
+            },
+            new MapDrawLinePointCombat { templates = CombatPalette.PathKinds },
+            new MapDrawCrystalCombat
+            {
+                templates = [CombatPalette.Crystal],
+                positionsConfig = CombatPalette.Block(2, 1),
+                btnDone = done,
+                visual = Cursor(),
+                visualSelect = Cursor("tools/link"),
+            },
+            new MapDrawGroupSpawnChild
+            {
+                dataTemplates = CombatPalette.Spawning,
+                visual = Cursor(),
+                visualSeted = Cursor("tools/link"),
+            },
+            new MapRemoveItemCombat(),
+        ];
     }
 
     private static T Keep<T>(List<SceneObject> list, T item)

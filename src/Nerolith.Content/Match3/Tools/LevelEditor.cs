@@ -35,7 +35,7 @@ public static class LevelEditor
         ];
     }
 
-    private static Canvas Editor()
+    internal static Canvas Editor()
     {
         var surface = Wash(Color.Clear).Filling();
         var tools = surface.Node.Add(new ToolSetElement { surface = surface, mapDraws = Brushes() });

@@ -11,30 +11,38 @@ public sealed partial class ToolSetElementCombat
     public bool SaveFile(string name)
     {
         if (!LevelFileName.TryResolve(name, ConfigCombatMode.Folder, out var path, everyPart: true))
-            return Refuse(ToolSetElement.BadName);
-        ValidateData();
-        var wave = Match3Logic.currentCombatData;
-        if (wave.rows == 0 || Match3Logic.combatSlots.Length == 0)
-            return Refuse(NoWave);
-        var text = WaveFile.Write(wave);
-        // What is written must read back, or the combat levels would refuse it later.
-        if (!WaveFile.TryParse(text, out _, out var fault))
-            return Refuse($"Not saved: {fault}!");
-        return EditorFiles.Write(path, text, "wave") || Refuse(ToolSetElement.NotSaved);
+            return InspectorFiles.Refuse(ToolSetElement.BadName);
+        return SavedText() is { } text
+            && (EditorFiles.Write(path, text, "wave") || InspectorFiles.Refuse(ToolSetElement.NotSaved));
     }
 
     /// <summary>Builds a saved wave on the board; a file that is missing, damaged or unknown leaves the board as it was.</summary>
     public bool LoadFile(string name)
     {
         if (!LevelFileName.TryResolve(name, ConfigCombatMode.Folder, out var path, everyPart: true))
-            return Refuse(ToolSetElement.BadName);
+            return InspectorFiles.Refuse(ToolSetElement.BadName);
         Log.Info($"Loading the wave from {path}");
         var text = EditorFiles.Read(path, "wave");
-        return text is not null && LoadText(text, path) || Refuse(ToolSetElement.NotLoaded);
+        if (text is null || !LoadText(text, path))
+            return InspectorFiles.Refuse(ToolSetElement.NotLoaded);
+        Reload();
+        return true;
     }
 
-    /// <summary>Builds a wave from its text, as from a file.</summary>
-    public bool LoadText(string text, string source)
+    /// <summary>The wave read back from the board, as a wave file; null, with a toast, when there is none to write.</summary>
+    public static string? SavedText()
+    {
+        ReadBack();
+        var wave = Match3Logic.currentCombatData;
+        if (wave.rows == 0 || Match3Logic.combatSlots.Length == 0)
+            return RefuseText(NoWave);
+        var text = WaveFile.Write(wave);
+        // What is written must read back, or the combat levels would refuse it later.
+        return WaveFile.TryParse(text, out _, out var fault) ? text : RefuseText($"Not saved: {fault}!");
+    }
+
+    /// <summary>Builds a wave from its text, as from a file; false, and the board as it was, when it cannot be read.</summary>
+    public static bool LoadText(string text, string source)
     {
         if (!WaveFile.TryParse(text, out var wave, out var fault))
         {
@@ -43,14 +51,13 @@ public sealed partial class ToolSetElementCombat
         }
         ChallengeCombatBoard.Current!.LoadMapWithData(wave);
         Match3Logic.RaiseGroupOrder(wave);
-        ValidateData();
-        Reload();
+        ReadBack();
         return true;
     }
 
-    private static bool Refuse(string toast)
+    private static string? RefuseText(string toast)
     {
         PopupManager.ShowToast(toast);
-        return false;
+        return null;
     }
 }

@@ -3,8 +3,10 @@ namespace Nerolith.Match3;
 // Reading the wave back from the board.
 public sealed partial class ToolSetElementCombat
 {
+    public void ValidateData() => ReadBack();
+
     /// <summary>Replaces the cells and states of the wave by those of the board; group cells are listed too.</summary>
-    public void ValidateData()
+    public static void ReadBack()
     {
         var wave = Match3Logic.currentCombatData;
         if (wave.rows == 0 || wave.columns == 0 || Match3Logic.combatSlots.Length == 0)

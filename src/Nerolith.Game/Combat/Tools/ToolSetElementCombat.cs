@@ -9,9 +9,6 @@ namespace Nerolith.Match3;
 /// </summary>
 public sealed partial class ToolSetElementCombat : GameSingleton<ToolSetElementCombat>, IPressHandler, IDragHandler
 {
-    /// <summary>The health of new enemies while no designer is open.</summary>
-    public static int Health = 20;
-
     protected override bool OutlivesScenes => false;
 
     public IMapDrawCombatChallenge[] mapDraws = [];
@@ -24,7 +21,7 @@ public sealed partial class ToolSetElementCombat : GameSingleton<ToolSetElementC
     public Node? templateSelected;
 
     /// <summary>Given to new enemies and groups.</summary>
-    public int health = Health;
+    public int health = ToolsCreateMapCombat.Health;
 
     /// <summary>While set, presses erase instead of painting, and drags do nothing.</summary>
     public bool Removing;
@@ -41,8 +38,6 @@ public sealed partial class ToolSetElementCombat : GameSingleton<ToolSetElementC
 
     public bool editing { get; private set; }
 
-    public static int DesignerHealth => Current?.health ?? Health;
-
     public BoardChallengeData currentCombatData => Match3Logic.currentCombatData;
 
     public void SetEdit() => SetEditing(true);
@@ -52,83 +47,42 @@ public sealed partial class ToolSetElementCombat : GameSingleton<ToolSetElementC
     public void SetSelectItem(Node? template)
     {
         templateSelected = template;
-        foreach (var brush in mapDraws)
-            brush.OnSelectTemplate(template);
+        CombatBrushHand.SelectAll(mapDraws, template);
     }
 
-    public void Reload()
-    {
-        foreach (var brush in mapDraws)
-            brush.Reload();
-    }
+    public void Reload() => CombatBrushHand.ReloadAll(mapDraws);
 
     /// <summary>The cell under a point of the screen; it may lie off the board.</summary>
-    public GridPosition GetIndexMouse(Vector2 point)
-    {
-        if (ChallengeCombatBoard.Current is not { } board)
-            return positionSelect;
-        var world = Camera.Main!.ScreenToWorld(point) - board.OriginPosition;
-        return positionSelect = new(Whole(-world.Y / Tile.Size), Whole(world.X / Tile.Size));
-    }
+    public GridPosition GetIndexMouse(Vector2 point) =>
+        ChallengeCombatBoard.Current is null ? positionSelect : positionSelect = CombatBrushHand.PositionAt(point);
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
-        if (!CanEdit)
-            return;
-        if (Removing)
-        {
-            if (SlotUnderPointer() is { } slot)
-                foreach (var brush in mapDraws)
-                    brush.OnRemove(slot);
-        }
-        else if (Offer(static (brush, slot) => brush.OnDown(slot)) is { } slot && templateSelected is { } template)
-            foreach (var brush in mapDraws)
-                brush.CheckSlot(slot, template);
-        ValidateData();
+        if (CanEdit)
+            CombatBrushHand.Press(mapDraws, Removing, templateSelected);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
-        if (!CanEdit || Removing)
-            return;
-        Offer(static (brush, slot) => brush.OnUp(slot));
-        ValidateData();
+        if (CanEdit && !Removing)
+            CombatBrushHand.Release(mapDraws);
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         if (CanEdit && !Removing)
-            Offer(static (brush, slot) => brush.OnUpdate(slot));
+            CombatBrushHand.Drag(mapDraws);
     }
 
     protected override void InitSingleton() => SetEditing(false);
 
-    protected override void OnFrame()
-    {
-        var slot = editing ? SlotUnderPointer() : null;
-        var position = slot is null ? Vector3.Zero : Match3Logic.worldPositionChallenge[slot.position];
-        foreach (var brush in mapDraws)
-            brush.UpdatePosition(position, slot is not null);
-    }
+    protected override void OnFrame() => CombatBrushHand.Follow(mapDraws, editing);
 
     private bool CanEdit => editing && Match3Logic.combatSlots.Length > 0;
-
-    private CombatSlot? SlotUnderPointer() => Match3Logic.FindCombatSlot(GetIndexMouse(Input.Pointer));
-
-    private CombatSlot? Offer(Action<IMapDrawCombatChallenge, CombatSlot?> step)
-    {
-        var slot = SlotUnderPointer();
-        foreach (var brush in mapDraws)
-            step(brush, slot);
-        return slot;
-    }
 
     private void SetEditing(bool on)
     {
         editing = on;
         surface.BlocksPointer = on;
     }
-
-    // Each cell reaches half a tile around its centre.
-    private static int Whole(float tiles) => (int)MathF.Round(tiles, MidpointRounding.AwayFromZero);
 }

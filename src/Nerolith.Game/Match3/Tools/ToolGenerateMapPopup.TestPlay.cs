@@ -18,8 +18,9 @@ public sealed partial class ToolGenerateMapPopup
 
     private bool testing;
 
-    /// <summary>The level's text as it was painted, while a test plays.</summary>
+    /// <summary>The texts of the level, and under waves of the wave, as they were painted, while a test plays.</summary>
     private string painted = "";
+    private string wave = "";
 
     private void ListenForTests()
     {
@@ -34,7 +35,7 @@ public sealed partial class ToolGenerateMapPopup
     private void StartTest()
     {
         tools.ValidateData();
-        if (LevelTestPlay.Start(() => testing, () => this.PostEvent(EventID.OPEN_MAIN)) is not { } level)
+        if (!WaveTestPlay.Join(out wave) || LevelTestPlay.Start(() => testing, Play) is not { } level)
             return;
         (painted, testing) = (level, true);
         ShowEditing(false);
@@ -50,15 +51,22 @@ public sealed partial class ToolGenerateMapPopup
         testing = false;
         ShowEditing(true);
         LevelTestPlay.End(painted, this);
+        WaveTestPlay.End(wave, this);
         ShowFiles(false);
         Refresh();
+    }
+
+    private void Play()
+    {
+        WaveTestPlay.Play(wave, this);
+        this.PostEvent(EventID.OPEN_MAIN);
     }
 
     /// <summary>The scene of the test has closed, and the test with it.</summary>
     private void ForgetTest()
     {
         testing = false;
-        painted = "";
+        (painted, wave) = ("", "");
         ShowEditing(true);
     }
 

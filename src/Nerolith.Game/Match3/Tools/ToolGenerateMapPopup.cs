@@ -91,6 +91,9 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
 
     private static BoardData Level => Match3Logic.currentData;
 
+    /// <summary>Under waves the boards below them have a folder of their own.</summary>
+    private static string SceneFolder => ConfigCombatMode.InMode ? ConfigCombatMode.Folder : Folder;
+
     private void ShowSize(int rows, int columns) => (rowText.Text, columnText.Text) = ($"{rows}", $"{columns}");
 
     private void ShowPage(int shown)
@@ -123,6 +126,8 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         Match3Logic.cancelFill = true;
         Match3Logic.ClearBoard();
         GameBoardRenderer.Current!.CreateGridTiles(row, column);
+        if (ConfigCombatMode.InMode)
+            ConfigCombatMode.Prepare(Level);
         Match3Logic.ResetConditions();
         fileName.Text = "";
         Refresh();
@@ -147,7 +152,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
     {
         if (fileName.Text.Length == 0)
             PopupManager.ShowToast(NoName);
-        else if (tools.SaveFile(fileName.Text, Folder))
+        else if (tools.SaveFile(fileName.Text, SceneFolder))
             PopupManager.ShowToast(Saved);
         Match3Logic.cancelFill = true;
         tools.SetEdit();
@@ -158,7 +163,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         if (fileName.Text.Length == 0)
             PopupManager.ShowToast(NoName);
         else
-            tools.LoadFile(fileName.Text, Folder);
+            tools.LoadFile(fileName.Text, SceneFolder);
         Refresh();
     }
 

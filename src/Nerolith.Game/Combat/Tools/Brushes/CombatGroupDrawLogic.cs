@@ -32,7 +32,7 @@ public static class CombatGroupDrawLogic
             id = id,
             positions = [.. cells],
             groupOrder = Match3Logic.GroupOrder++,
-            health = ToolSetElementCombat.DesignerHealth,
+            health = CombatDesign.Health,
         };
 
     /// <summary>Adds a record at the end of the wave's groups, unless its kind refuses it (said in a toast).</summary>

@@ -16,7 +16,7 @@ public sealed class MapDrawGroupCombat : CombatTemplateBrush
         if (!CombatGroupDrawLogic.CanCreate(cells, positionsConfig.Length + 1))
         {
             var record = CombatGroupDrawLogic.CreateNewData(CombatBrushRules.IdOf(template), cells);
-            record.closeOrder = ToolSetElementCombat.Current?.closedOrder ?? false;
+            record.closeOrder = CombatDesign.ClosedOrder;
             CombatGroupDrawLogic.Add(record);
         }
         CombatGroupDrawLogic.Rebuild([]);

@@ -55,7 +55,7 @@ public sealed class MapDrawGroupCombatBySpace : CombatTemplateBrush
         if (CombatGroupDrawLogic.CanCreate(record.positions, record.positions.Count))
             return;
         record.groupOrder = Match3Logic.GroupOrder++;
-        record.headOrder = ToolSetElementCombat.Current?.headOrder ?? 0;
+        record.headOrder = CombatDesign.HeadOrder;
         if (CombatGroupDrawLogic.Add(record))
             CombatGroupDrawLogic.Rebuild([]);
     }
@@ -72,7 +72,7 @@ public sealed class MapDrawGroupCombatBySpace : CombatTemplateBrush
         {
             id = CombatBrushRules.IdOf(templateSelected!),
             positions = [.. cells],
-            health = ToolSetElementCombat.DesignerHealth,
+            health = CombatDesign.Health,
         };
     }
 

@@ -69,7 +69,7 @@ public sealed class MapDrawGroupSpawnChild : CombatTemplateBrush
             {
                 PopupManager.ShowToast(NeedHealth);
                 (currentDataGroup, isSetValue) = (record, true);
-                Tool.otherHealth = [.. Enumerable.Repeat(FirstChildHealth, data.countOtherHealth)];
+                CombatDesign.OtherHealth = [.. Enumerable.Repeat(FirstChildHealth, data.countOtherHealth)];
             }
         }
         CombatGroupDrawLogic.Rebuild([]);
@@ -79,7 +79,7 @@ public sealed class MapDrawGroupSpawnChild : CombatTemplateBrush
     {
         var record = currentDataGroup!;
         var before = record.otherHealth;
-        record.otherHealth = [.. Tool.otherHealth];
+        record.otherHealth = [.. CombatDesign.OtherHealth];
         // Children without health would make a wave that cannot be beaten: the designer edits them again.
         if (CombatBrushRules.Refuses(record))
         {
@@ -87,7 +87,7 @@ public sealed class MapDrawGroupSpawnChild : CombatTemplateBrush
             return;
         }
         isSetValue = false;
-        Tool.otherHealth = [];
+        CombatDesign.OtherHealth = [];
         PopupManager.ShowToast(Finished);
     }
 
@@ -97,8 +97,6 @@ public sealed class MapDrawGroupSpawnChild : CombatTemplateBrush
             return;
         PopupManager.ShowToast(Failed);
         isSetValue = false;
-        Tool.otherHealth = [];
+        CombatDesign.OtherHealth = [];
     }
-
-    private static ToolSetElementCombat Tool => ToolSetElementCombat.Current!;
 }

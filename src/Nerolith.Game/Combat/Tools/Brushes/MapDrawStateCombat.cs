@@ -11,7 +11,7 @@ public sealed class MapDrawStateCombat : CombatTemplateBrush
         {
             id = CombatBrushRules.IdOf(template),
             position = At(slot),
-            health = ToolSetElementCombat.DesignerHealth,
+            health = CombatDesign.Health,
         };
         if (CombatBrushRules.Refuses(record))
             return;

@@ -2,11 +2,13 @@ using Nerolith.UI;
 
 namespace Nerolith.Match3;
 
-// Test play from the inspector: the level screen opens at once, and the refill starts a second later.
+// Test play from the inspector: the level screen opens at once, and the refill starts a second later. Under waves the
+// painted wave plays too, when there is one.
 public sealed partial class ToolsCreateMap
 {
-    /// <summary>The level's text as it was painted, while a test plays.</summary>
+    /// <summary>The texts of the level, and of the wave, as they were painted, while a test plays.</summary>
     private string painted = "";
+    private string wave = "";
 
     [InspectorButton("Start test")]
     public void StartTest()
@@ -14,9 +16,13 @@ public sealed partial class ToolsCreateMap
         if (isStarting)
             return;
         ValidateData();
-        if (LevelTestPlay.Start(() => isStarting, static () => { }) is not { } level)
+        if (!WaveTestPlay.Join(out wave))
+            return;
+        if (LevelTestPlay.Start(() => isStarting, Play) is not { } level)
             return;
         (painted, isStarting) = (level, true);
+        if (combat is not null)
+            combat.isEnable = false;
         this.PostEvent(EventID.OPEN_MAIN);
         Clear();
     }
@@ -29,6 +35,9 @@ public sealed partial class ToolsCreateMap
             return;
         isStarting = false;
         BindConditions(LevelTestPlay.End(painted, this));
+        WaveTestPlay.End(wave, this);
+        if (combat is not null)
+            combat.isEnable = true;
         Match3Logic.cancelFill = true;
         ValidateConditionInMap();
         Reload();
@@ -36,4 +45,6 @@ public sealed partial class ToolsCreateMap
 
     [InspectorButton("Show the introduction")]
     public void ValidateInfoElement() => ToolCreateMapInputInfoElement.Current?.ValidateData();
+
+    private void Play() => WaveTestPlay.Play(wave, this);
 }

@@ -13,6 +13,10 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
     /// <summary>The level files' folder, under the editor's data folder.</summary>
     public string FolderName = "";
 
+    /// <summary>The combat designer of the scene, if any, which rests while a test plays.</summary>
+    [NotInspected]
+    public ToolsCreateMapCombat? combat;
+
     /// <summary>Presses paint only while on.</summary>
     public bool isEnable = true;
 
@@ -61,7 +65,8 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
     protected override void OnStart()
     {
         TranslationScene.Hide();
-        if (!Match3Logic.HasBoard)
+        // Under waves the board below is the combat designer's, laid as its scene starts.
+        if (!Match3Logic.HasBoard && !ConfigCombatMode.InMode)
             CreateNewMap();
     }
 
@@ -90,12 +95,14 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
     {
         if (row < 1 || column < 1)
         {
-            Refuse(ToolRecord.NoSize);
+            InspectorFiles.Refuse(ToolRecord.NoSize);
             return;
         }
         Match3Logic.cancelFill = true;
         Match3Logic.ClearBoard();
         GameBoardRenderer.Current!.CreateGridTiles(row, column);
+        if (ConfigCombatMode.InMode)
+            ConfigCombatMode.Prepare(currentData);
         Match3Logic.ResetConditions();
         AfterNewRecord();
     }
