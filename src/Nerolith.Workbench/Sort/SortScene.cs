@@ -44,7 +44,8 @@ internal static class SortScene
             input,
             hud,
             // After the HUD, whose hand it moves.
-            Alone(new StackTutorial { input = input, tray = tray })
+            Alone(new StackTutorial { input = input, tray = tray }),
+            SortTools.Opener()
         );
     }
 

@@ -46,7 +46,8 @@ internal static class CoffeeScene
             drag.Node,
             Alone(new GameInputManager()).Node.With(new ModeKey()),
             Alone(board).Node,
-            hud.Canvas.Node
+            hud.Canvas.Node,
+            Workbench.Sort.SortTools.Opener()
         );
     }
 

@@ -97,6 +97,33 @@ public sealed class LevelInspectorTests
             Assert.Equal(7, Record.Row);
         });
 
+    [Fact]
+    public void TheDebugHandTurnsPressedItemsIntoSpecialsAndTheCatalogueToolListsLevels() =>
+        Launch.Run(app =>
+        {
+            Open(app);
+            ToolsCreateMap.Current!.GenerateAllItem();
+            var debug = Inspection.Of(Scene.Find<EditMap>()!, new HashSet<string>());
+            Line(debug, "itemSpecialReplace").SetEnum((int)ItemSpecialType.LightBall);
+            var lightBall = ConfigAssetData.Match3ItemSpecialConfig.GetTemplateType(ItemSpecialType.LightBall)!.id;
+            var level = new PlayedLevel(app);
+            app.Click(level.PointOf((1, 1)));
+            Assert.NotEqual(lightBall, Match3Logic.GetSlot(new(1, 1)).item!.id);
+            Line(debug, "replaceSpecialItem").Set(true);
+            app.Click(level.PointOf((1, 1)));
+            Assert.Equal(lightBall, Match3Logic.GetSlot(new(1, 1)).item!.id);
+
+            var catalogue = Scene.Find<ToolGenerate>()!;
+            var lines = Inspection.Of(catalogue, new HashSet<string>());
+            Assert.True((int)Line(lines, "Levels listed").Value! > 1);
+            Line(lines, "Empty the catalogue").Press();
+            Assert.Equal(0, (int)Line(lines, "Levels listed").Value!);
+            Line(lines, "path").Set("Drafts/forest");
+            Line(lines, "nameFile").Set("a, b");
+            Line(lines, "Add the level").Press();
+            Assert.Equal($"{LevelFile.Folder}/Drafts/forest/b", ConfigAssetData.Match3MapConfig.PathOf(0, 4));
+        });
+
     private static ToolsCreateMap Open(TestApp app)
     {
         app.EnterScene(LevelInspector.SceneName);

@@ -36,6 +36,8 @@ public static class LevelInspector
             level,
             tools.Node.Holding(tools.mapDraws.Select(brush => brush.Node)),
             info,
+            Alone(new ToolGenerate()),
+            Alone(new EditMap()),
             LevelEditor.Previews(),
             UiCanvas("Surface", surface).Set(it => it.Order = SurfaceOrder),
             UiCanvas("InspectorCanvas", panel).Set(it => it.Order = SurfaceOrder + 1)
