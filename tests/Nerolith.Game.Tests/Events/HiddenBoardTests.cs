@@ -36,6 +36,33 @@ public sealed class HiddenBoardTests
         });
 
     [Fact]
+    public void NothingShowsWhereAnObjectLiesUntilItsCellsAreOpenedExceptWhileDrawing() =>
+        Launch.Run(app =>
+        {
+            var tool = OpenBoard(app);
+            var chest = HiddenLogic.elementVisuals[0];
+            var slot = HiddenLogic.slots[chest.data.positions[0]];
+            int Order(Node node) => node.FindInChildren<SpriteRenderer>()!.Order;
+            // Pieces and pictures lie under the cover of a cell, and each cell's cover hides the whole cell.
+            Assert.True(slot.cover!.IsActive);
+            Assert.True(Order(slot.state!.Node) < Order(slot.cover));
+            Assert.True(Order(chest.visual!) < Order(slot.cover));
+            Assert.True(slot.cover.FindInChildren<SpriteRenderer>()!.Size.X >= HiddenBoard.Current!.tileSize);
+            Tap(app, slot.position);
+            Assert.False(slot.cover.IsActive);
+
+            // While drawing every cover is lifted, so that the designer sees the objects; it comes back after.
+            app.Click(tool.drawToggle);
+            Assert.All(
+                HiddenLogic.slots.Where(cell => cell.cover is not null),
+                cell => Assert.False(cell.cover!.IsActive)
+            );
+            app.Click(tool.drawToggle);
+            Assert.True(HiddenLogic.slots[chest.data.positions[1]].cover!.IsActive);
+            Assert.False(slot.cover.IsActive);
+        });
+
+    [Fact]
     public void EachBrushPaintsItsBlockAndAMapIsSavedLoadedAndPlayed() =>
         Launch.Run(app =>
         {

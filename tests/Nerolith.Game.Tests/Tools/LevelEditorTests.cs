@@ -87,6 +87,38 @@ public sealed class LevelEditorTests
         });
 
     [Fact]
+    public void AnElementsCellsAreWrittenAsCentreStatesTooAndSuchAFilePlaysInTheGame() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            Paint(app, popup, "Jar", Cell(3, 3));
+            Paint(app, popup, "Safe", Cell(0, 0));
+            app.Click(popup.randomBtn);
+            var record = Match3Logic.currentData;
+            Assert.Equal(
+                [(StateId.Safe, 0), (StateId.Safe, 1), (StateId.Safe, 9), (StateId.Safe, 10), (StateId.Jar, 30)],
+                record.centerStateData.Select(state => (state.id, Cell(state.position)))
+            );
+            app.Click(popup.fileName);
+            app.Type("pack/first");
+            app.Click(popup.saveBtn);
+            var saved = ToolSetElement.Files.ReadText(Saved)!;
+
+            LevelLaunch.ReplaceLevelFiles(saved);
+            var level = app.OpenLevel();
+            var safe = Assert.Single(Match3Logic.elementVisuals);
+            Assert.Equal([0, 1, 9, 10], Cells(safe.data.positions).Order());
+            Assert.Equal(StateId.Jar, Match3Logic.GetSlotByIndex(30).CenterStateId);
+            Assert.Equal(4, Match3Logic.gridSlots.Count(slot => slot.CenterStateId == StateId.Safe));
+            new Bot(app, level).PlayMoves(2);
+
+            // A cell of an element without the element is no state that can stand alone.
+            LevelFile.TryParse(saved, out var alone, out _);
+            alone!.groupElementDatas = [];
+            Assert.Contains("single-cell state", LevelIds.FindFault(alone));
+        });
+
+    [Fact]
     public void ABrushThatMeetsAGroupRemovesItWholeAndLeavesNoneOfItsStates() =>
         Launch.Run(app =>
         {

@@ -21,7 +21,7 @@ internal static class CombatDesignerPanel
             rowDown = Small("-"),
             columnUp = Small("+"),
             columnDown = Small("-"),
-            newMapBtn = Button("New wave", ButtonColor.Green, 240),
+            newMapBtn = Button("New wave", ButtonColor.Green, 220),
             dropAllItem = Choice(470, shown: 9),
             inputHealth = NumberInput(130),
             removing = Switch(),

@@ -11,8 +11,6 @@ public static class CombatInspector
 {
     public const string SceneName = "CombatInspector";
 
-    /// <summary>The surface that paints lies above the level's canvases, the inspector above it.</summary>
-    private const int SurfaceOrder = 50;
     private const float PanelHeight = 430;
 
     [Scene(SceneName)]
@@ -22,11 +20,12 @@ public static class CombatInspector
         List<SceneObject> cursors = [];
         var combat = Alone(new ToolsCreateMapCombat { mapDraws = CombatDesigner.Brushes(done, cursors) });
         var level = Alone(new ToolsCreateMap { combat = combat });
-        var surface = Wash(Color.Clear).Filling().Blocking();
-        surface.Node.Add(new ToolsCreateMapCombatInput { tool = combat });
-        var panel = Inspector(height: PanelHeight)
-            .Set(it => it.first = combat)
-            .Anchored(Anchors.Bottom, 0, PanelHeight / 2 + 16);
+        var (surface, panel) = LevelInspector.Canvases(
+            combat,
+            PanelHeight,
+            new ToolsCreateMapCombatInput { tool = combat },
+            done
+        );
         return Group(
                 SceneName,
                 CombatDesigner.Level(CombatScene.Header),
@@ -34,8 +33,8 @@ public static class CombatInspector
                 combat.Node.Holding(combat.mapDraws.Select(brush => Alone(brush))),
                 level,
                 Alone(new CombatDesignerStart { board = CombatDesigner.Board }),
-                UiCanvas("Surface", surface, done).Set(it => it.Order = SurfaceOrder),
-                UiCanvas("InspectorCanvas", panel).Set(it => it.Order = SurfaceOrder + 1)
+                surface,
+                panel
             )
             .Holding(cursors);
     }

@@ -5,10 +5,13 @@ namespace Nerolith.Content;
 /// <summary>The Hidden board's cells, pieces and hidden objects, and the block that each object covers.</summary>
 internal static class HiddenPieces
 {
-    /// <summary>Under the covers, so that opening cells uncovers the object.</summary>
+    /// <summary>
+    /// The objects and their pieces lie under the covers, so that nothing tells where an object lies until its cells
+    /// are opened; each opened cell then shows the piece of the object under it.
+    /// </summary>
     private const int ObjectOrder = 6;
+    private const int PieceOrder = 7;
     private const int CoverOrder = 8;
-    private const int PieceOrder = 9;
 
     /// <summary>Each object's kind, picture, block of columns by rows, and the colour of its pieces.</summary>
     public static readonly (int Id, string Name, int Columns, int Rows, int Tint)[] Objects =

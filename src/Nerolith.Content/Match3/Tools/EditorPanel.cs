@@ -229,13 +229,14 @@ internal static class EditorPanel
         (ButtonCustom Down, Label Count, ButtonCustom Up) columns,
         ButtonCustom make
     ) =>
+        // Within the panel's inner width, with room to spare on either side.
         Row(
-            10,
-            Text("Rows", 100),
+            8,
+            Text("Rows", 90),
             rows.Down,
             rows.Count,
             rows.Up,
-            Text("Columns", 150),
+            Text("Columns", 140),
             columns.Down,
             columns.Count,
             columns.Up,

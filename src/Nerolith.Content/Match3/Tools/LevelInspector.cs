@@ -26,11 +26,11 @@ public static class LevelInspector
             }
         );
         var info = Alone(new ToolCreateMapInputInfoElement());
-        var surface = Wash(Color.Clear).Filling().Blocking();
-        surface.Node.Add(new ToolsCreateMapInput { tool = tools, infoElement = info });
-        var panel = Inspector(height: PanelHeight)
-            .Set(it => it.first = tools)
-            .Anchored(Anchors.Bottom, 0, PanelHeight / 2 + 16);
+        var (surface, panel) = Canvases(
+            tools,
+            PanelHeight,
+            new ToolsCreateMapInput { tool = tools, infoElement = info }
+        );
         return Group(
             SceneName,
             level,
@@ -39,7 +39,27 @@ public static class LevelInspector
             Alone(new ToolGenerate()),
             Alone(new EditMap()),
             LevelEditor.Previews(),
-            UiCanvas("Surface", surface).Set(it => it.Order = SurfaceOrder),
+            surface,
+            panel
+        );
+    }
+
+    /// <summary>
+    /// A surface over the whole scene whose presses <paramref name="input"/> takes, and the inspector above it at the
+    /// bottom, open on <paramref name="first"/>. Anything else on the surface's canvas comes in <paramref name="extra"/>.
+    /// </summary>
+    internal static (Canvas Surface, Canvas Panel) Canvases(
+        Component first,
+        float height,
+        Component input,
+        params IEnumerable<SceneObject> extra
+    )
+    {
+        var surface = Wash(Color.Clear).Filling().Blocking();
+        surface.Node.Add(input);
+        var panel = Inspector(height: height).Set(it => it.first = first).Anchored(Anchors.Bottom, 0, height / 2 + 16);
+        return (
+            UiCanvas("Surface", [surface, .. extra]).Set(it => it.Order = SurfaceOrder),
             UiCanvas("InspectorCanvas", panel).Set(it => it.Order = SurfaceOrder + 1)
         );
     }

@@ -39,10 +39,11 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
 
     protected override void OnCreate()
     {
-        rowUp.onClick += () => ShowSize(row += 1, column);
-        rowDown.onClick += () => ShowSize(row -= 1, column);
-        columnUp.onClick += () => ShowSize(row, column += 1);
-        columnDown.onClick += () => ShowSize(row, column -= 1);
+        SizeButtons.Wire(
+            (rowUp, rowDown),
+            (columnUp, columnDown),
+            (rows, columns) => ShowSize(row += rows, column += columns)
+        );
         newMapBtn.onClick += NewMap;
         saveBtn.onClick += Save;
         loadBtn.onClick += Load;

@@ -1,5 +1,3 @@
-using Nerolith.UISystem;
-
 namespace Nerolith.Match3;
 
 // Saving and loading wave files.
@@ -11,20 +9,20 @@ public sealed partial class ToolSetElementCombat
     public bool SaveFile(string name)
     {
         if (!LevelFileName.TryResolve(name, ConfigCombatMode.Folder, out var path, everyPart: true))
-            return InspectorFiles.Refuse(ToolSetElement.BadName);
+            return EditorFiles.Refuse(ToolSetElement.BadName);
         return SavedText() is { } text
-            && (EditorFiles.Write(path, text, "wave") || InspectorFiles.Refuse(ToolSetElement.NotSaved));
+            && (EditorFiles.Write(path, text, "wave") || EditorFiles.Refuse(ToolSetElement.NotSaved));
     }
 
     /// <summary>Builds a saved wave on the board; a file that is missing, damaged or unknown leaves the board as it was.</summary>
     public bool LoadFile(string name)
     {
         if (!LevelFileName.TryResolve(name, ConfigCombatMode.Folder, out var path, everyPart: true))
-            return InspectorFiles.Refuse(ToolSetElement.BadName);
+            return EditorFiles.Refuse(ToolSetElement.BadName);
         Log.Info($"Loading the wave from {path}");
         var text = EditorFiles.Read(path, "wave");
         if (text is null || !LoadText(text, path))
-            return InspectorFiles.Refuse(ToolSetElement.NotLoaded);
+            return EditorFiles.Refuse(ToolSetElement.NotLoaded);
         Reload();
         return true;
     }
@@ -35,10 +33,10 @@ public sealed partial class ToolSetElementCombat
         ReadBack();
         var wave = Match3Logic.currentCombatData;
         if (wave.rows == 0 || Match3Logic.combatSlots.Length == 0)
-            return RefuseText(NoWave);
+            return EditorFiles.RefuseText(NoWave);
         var text = WaveFile.Write(wave);
         // What is written must read back, or the combat levels would refuse it later.
-        return WaveFile.TryParse(text, out _, out var fault) ? text : RefuseText($"Not saved: {fault}!");
+        return WaveFile.TryParse(text, out _, out var fault) ? text : EditorFiles.RefuseText($"Not saved: {fault}!");
     }
 
     /// <summary>Builds a wave from its text, as from a file; false, and the board as it was, when it cannot be read.</summary>
@@ -53,11 +51,5 @@ public sealed partial class ToolSetElementCombat
         Match3Logic.RaiseGroupOrder(wave);
         ReadBack();
         return true;
-    }
-
-    private static string? RefuseText(string toast)
-    {
-        PopupManager.ShowToast(toast);
-        return null;
     }
 }

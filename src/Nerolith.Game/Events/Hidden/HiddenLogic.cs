@@ -22,6 +22,16 @@ public static class HiddenLogic
 
     public static readonly List<DefaultGroupHiddenLogic> elementVisuals = [];
 
+    /// <summary>While set, no cell is covered, so that the designer sees the objects being drawn.</summary>
+    public static bool coversLifted;
+
+    public static void LiftCovers(bool lifted)
+    {
+        coversLifted = lifted;
+        foreach (var slot in slots)
+            slot.ShowCover();
+    }
+
     public static HiddenSlot GetSlotByIndex(int cell) => slots[cell];
 
     /// <summary>Null off the board.</summary>

@@ -22,9 +22,12 @@ public sealed class HiddenSlot : Component
     public void Show()
     {
         opened = false;
-        cover?.SetActive(true);
+        ShowCover();
         Node.SetActive(true);
     }
+
+    /// <summary>A cell stays covered until it is opened, unless the drawing tool has lifted every cover.</summary>
+    public void ShowCover() => cover?.SetActive(!opened && !HiddenLogic.coversLifted);
 
     public void SetState(HiddenState piece)
     {
@@ -48,7 +51,7 @@ public sealed class HiddenSlot : Component
         if (opened || !IsAvailable)
             return;
         opened = true;
-        cover?.SetActive(false);
+        ShowCover();
         state?.OnClick();
     }
 }

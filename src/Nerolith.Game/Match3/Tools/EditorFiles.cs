@@ -1,3 +1,5 @@
+using Nerolith.UISystem;
+
 namespace Nerolith.Match3;
 
 /// <summary>Whole text files of the designers' tools, under <see cref="ToolSetElement.Files"/>, with failures logged.</summary>
@@ -31,5 +33,19 @@ public static class EditorFiles
             Log.Warning($"The {what} could not be saved to {path}: {error.Message}");
             return false;
         }
+    }
+
+    /// <summary>Tells the designer why nothing was done, and gives false.</summary>
+    public static bool Refuse(string toast)
+    {
+        PopupManager.ShowToast(toast);
+        return false;
+    }
+
+    /// <inheritdoc cref="Refuse"/>
+    public static string? RefuseText(string toast)
+    {
+        PopupManager.ShowToast(toast);
+        return null;
     }
 }

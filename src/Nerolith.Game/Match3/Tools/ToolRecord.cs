@@ -14,8 +14,8 @@ public static class ToolRecord
         var slots = Match3Logic.gridSlots;
         level.slots = [.. slots.Select(slot => new SlotData { id = slot.slotId, position = At(slot) })];
         level.lowerStateData = Layer(slots, slot => slot.lowerState);
-        // A multi-cell element's cells are written as the element alone: the reader refuses them as single states.
-        level.centerStateData = Layer(slots, slot => slot.state is { CreateElementLogic: null } state ? state : null);
+        // A multi-cell element's cells are written here too, besides the element's own record.
+        level.centerStateData = Layer(slots, slot => slot.state);
         level.upperStateData = Layer(slots, slot => slot.upperState);
         level.items =
         [

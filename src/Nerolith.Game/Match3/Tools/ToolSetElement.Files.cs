@@ -1,5 +1,3 @@
-using Nerolith.UISystem;
-
 namespace Nerolith.Match3;
 
 // Saving and loading level files.
@@ -13,38 +11,18 @@ public sealed partial class ToolSetElement
     public static Folder Files { get; set; } = new(".");
 
     /// <summary>Writes the current record; false, with a toast that says why, when nothing was written.</summary>
-    public bool SaveFile(string name, string folder)
-    {
-        if (!LevelFileName.TryResolve(name, folder, out var path))
-            return Refuse(BadName);
-        Log.Info($"Saving the level to {path}");
-        try
-        {
-            Files.Write(path, System.Text.Encoding.UTF8.GetBytes(LevelFile.Write(Match3Logic.currentData)));
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The level could not be saved to {path}: {error.Message}");
-            return Refuse(NotSaved);
-        }
-    }
+    public bool SaveFile(string name, string folder) =>
+        LevelFileName.TryResolve(name, folder, out var path)
+            ? EditorFiles.Write(path, LevelFile.Write(Match3Logic.currentData), "level") || EditorFiles.Refuse(NotSaved)
+            : EditorFiles.Refuse(BadName);
 
     /// <summary>Loads a saved level onto the board; a file that is missing, damaged or unknown leaves the board as it was.</summary>
     public bool LoadFile(string name, string folder)
     {
         if (!LevelFileName.TryResolve(name, folder, out var path))
-            return Refuse(BadName);
+            return EditorFiles.Refuse(BadName);
         Log.Info($"Loading the level from {path}");
-        try
-        {
-            return Files.ReadText(path) is { } text ? Load(text, path) : Refuse(NotLoaded);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The level could not be read from {path}: {error.Message}");
-            return Refuse(NotLoaded);
-        }
+        return EditorFiles.Read(path, "level") is { } text ? Load(text, path) : EditorFiles.Refuse(NotLoaded);
     }
 
     /// <summary>Loads a record from its text, as from a file.</summary>
@@ -62,17 +40,11 @@ public sealed partial class ToolSetElement
         if (fault is not null || level is null)
         {
             Log.Warning($"The level of {source} cannot be loaded: {fault}");
-            return Refuse(NotLoaded);
+            return EditorFiles.Refuse(NotLoaded);
         }
         BindConditions(level);
         GameBoardRenderer.Current!.LoadMapWithData(level);
         Match3Logic.cancelFill = true;
         return true;
-    }
-
-    private static bool Refuse(string toast)
-    {
-        PopupManager.ShowToast(toast);
-        return false;
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class ToolsCreateMapCombat : GameSingleton<ToolsCreateMapC
     {
         if (row < 1 || column < 1)
         {
-            InspectorFiles.Refuse(ToolRecord.NoSize);
+            EditorFiles.Refuse(ToolRecord.NoSize);
             return;
         }
         ChallengeCombatBoard.Current!.CreateMap(row, column);
@@ -115,7 +115,7 @@ public sealed partial class ToolsCreateMapCombat : GameSingleton<ToolsCreateMapC
         if (InspectorFiles.Load(FolderName, inputFileName, "wave", out var path) is not { } text)
             return false;
         if (!ToolSetElementCombat.LoadText(text, path))
-            return InspectorFiles.Refuse(ToolSetElement.NotLoaded);
+            return EditorFiles.Refuse(ToolSetElement.NotLoaded);
         CombatBrushHand.ReloadAll(mapDraws);
         return true;
     }

@@ -18,14 +18,14 @@ public sealed partial class ToolDrawMapHidden
     public bool SaveFile(string name)
     {
         if (name.Length == 0)
-            return Refuse(ToolGenerateMapPopup.NoName);
+            return EditorFiles.Refuse(ToolGenerateMapPopup.NoName);
         if (!LevelFileName.TryResolve(name, Folder, out var path))
-            return Refuse(ToolSetElement.BadName);
+            return EditorFiles.Refuse(ToolSetElement.BadName);
         if (!board.HasMap)
-            return Refuse(NoMap);
+            return EditorFiles.Refuse(NoMap);
         ConvertDataToSave();
         if (!EditorFiles.Write(path, HiddenMapFile.Write(HiddenLogic.currentData), "map"))
-            return Refuse(ToolSetElement.NotSaved);
+            return EditorFiles.Refuse(ToolSetElement.NotSaved);
         PopupManager.ShowToast(Saved);
         return true;
     }
@@ -34,9 +34,9 @@ public sealed partial class ToolDrawMapHidden
     public bool LoadFile(string name)
     {
         if (name.Length == 0)
-            return Refuse(ToolGenerateMapPopup.NoName);
+            return EditorFiles.Refuse(ToolGenerateMapPopup.NoName);
         if (!LevelFileName.TryResolve(name, Folder, out var path))
-            return Refuse(ToolSetElement.BadName);
+            return EditorFiles.Refuse(ToolSetElement.BadName);
         Log.Info($"Loading the map from {path}");
         return LoadText(EditorFiles.Read(path, "map"), path);
     }
@@ -48,7 +48,7 @@ public sealed partial class ToolDrawMapHidden
         if (text is null || !HiddenMapFile.TryParse(text, out var map, out fault))
         {
             Log.Warning($"The map of {source} cannot be shown: {fault}");
-            return Refuse(ToolSetElement.NotLoaded);
+            return EditorFiles.Refuse(ToolSetElement.NotLoaded);
         }
         board.LoadMapWithData(map);
         return true;
@@ -65,11 +65,5 @@ public sealed partial class ToolDrawMapHidden
                 .slots.Where(slot => slot.HasState)
                 .Select(slot => new HiddenCellData { id = slot.state!.id, position = slot.position }),
         ];
-    }
-
-    private static bool Refuse(string toast)
-    {
-        PopupManager.ShowToast(toast);
-        return false;
     }
 }

@@ -58,14 +58,24 @@ public sealed partial class ToolDrawMapHidden : GameSingleton<ToolDrawMapHidden>
         board.CreateMap(rows, columns);
     }
 
+    /// <summary>While drawing, the covers are lifted, so that the objects show where they lie.</summary>
+    public void Draw(bool on)
+    {
+        drawing = on;
+        HiddenLogic.LiftCovers(on);
+    }
+
+    protected override void EndSingleton() => HiddenLogic.coversLifted = false;
+
     protected override void InitSingleton()
     {
         var rows = ConfigAssetData.HiddenSlotConfig.state;
         templates = [.. rows.Select(row => row.template!.Find<HiddenState>()!)];
         pieces.SetEntries(rows.Select(row => new DropdownEntry(row.nameItem, row.sprite)));
         pieces.Chosen += index => currentIndexTemplate = index;
-        drawToggle.Changed += on => drawing = on;
+        drawToggle.Changed += Draw;
         drawToggle.SetSilently(drawing);
+        HiddenLogic.LiftCovers(drawing);
         newMapBtn.onClick += () => NewMap((int)rowsField.Value, (int)columnsField.Value);
         fileField.Changed += text => fileName = text;
         saveBtn.onClick += Save;

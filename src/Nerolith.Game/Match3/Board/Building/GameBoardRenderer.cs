@@ -88,7 +88,7 @@ public sealed partial class GameBoardRenderer : GameSingleton<GameBoardRenderer>
         foreach (var cell in level.slots)
             PoolManager.SpawnItem<GridSlot>(Templates.GetSlotById(cell.id)!).PlaceAt(GridIndex.GetIndex(cell.position));
         PlaceStates(level.lowerStateData, (slot, state) => slot.SetLowerState(state));
-        PlaceStates(level.centerStateData, (slot, state) => slot.SetState(state));
+        PlaceStates(LevelIds.SingleCentreStates(level), (slot, state) => slot.SetState(state));
         PlaceStates(level.upperStateData, (slot, state) => slot.SetUpperState(state));
         foreach (var item in level.items)
             Match3Logic.PlaceItem(Match3Logic.GetSlot(item.position), Match3Logic.GetItemById(item.id));

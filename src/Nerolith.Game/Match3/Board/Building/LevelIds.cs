@@ -17,7 +17,7 @@ public static class LevelIds
         )
         ?? Unknown(nameof(level.items), level.items.Select(item => item.id), "item", IsItem)
         ?? StateFault(nameof(level.lowerStateData), level.lowerStateData)
-        ?? StateFault(nameof(level.centerStateData), level.centerStateData)
+        ?? StateFault(nameof(level.centerStateData), SingleCentreStates(level))
         ?? StateFault(nameof(level.upperStateData), level.upperStateData)
         ?? GroupFault(nameof(level.groupElementDatas), level.groupElementDatas, liesOver: false)
         ?? GroupFault(nameof(level.otherElementDatas), level.otherElementDatas, liesOver: true)
@@ -36,6 +36,18 @@ public static class LevelIds
             "single-cell state",
             id => Templates.GetStateById(id) is { CreateElementLogic: null }
         );
+
+    /// <summary>
+    /// The centre states but those of the cells of multi-cell elements, which the editor writes there as well as in
+    /// the elements' records. The elements lay them.
+    /// </summary>
+    public static SlotData[] SingleCentreStates(BoardData level)
+    {
+        var covered = level
+            .groupElementDatas.SelectMany(group => group.positions.Select(cell => (group.id, cell)))
+            .ToHashSet();
+        return [.. level.centerStateData.Where(state => !covered.Contains((state.id, state.position)))];
+    }
 
     private static string? GroupFault(string key, GroupElementData[] groups, bool liesOver) =>
         Unknown(

@@ -17,11 +17,11 @@ public static class InspectorFiles
     public static bool Save(string folderName, string name, string text, string what, string saved)
     {
         if (!Resolve(folderName, name, out var path, out var subfolders))
-            return Refuse(ToolSetElement.BadName);
+            return EditorFiles.Refuse(ToolSetElement.BadName);
         foreach (var subfolder in subfolders.Where(IsMissing))
             Log.Info($"Folder created at: {subfolder}");
         if (!EditorFiles.Write(path, text, what))
-            return Refuse(ToolSetElement.NotSaved);
+            return EditorFiles.Refuse(ToolSetElement.NotSaved);
         PopupManager.ShowToast(saved);
         return true;
     }
@@ -30,11 +30,11 @@ public static class InspectorFiles
     public static string? Load(string folderName, string name, string what, out string path)
     {
         if (!Resolve(folderName, name, out path, out var subfolders))
-            return RefuseText(ToolSetElement.BadName);
+            return EditorFiles.RefuseText(ToolSetElement.BadName);
         if (subfolders.Any(IsMissing))
-            return RefuseText(NoFolder);
+            return EditorFiles.RefuseText(NoFolder);
         Log.Info($"Loading the {what} from {path}");
-        return EditorFiles.Read(path, what) ?? RefuseText(ToolSetElement.NotLoaded);
+        return EditorFiles.Read(path, what) ?? EditorFiles.RefuseText(ToolSetElement.NotLoaded);
     }
 
     /// <summary>The folder's own parts are checked as the name's are.</summary>
@@ -47,16 +47,4 @@ public static class InspectorFiles
     }
 
     private static bool IsMissing(string subfolder) => !ToolSetElement.Files.List(subfolder).Any();
-
-    public static bool Refuse(string toast)
-    {
-        PopupManager.ShowToast(toast);
-        return false;
-    }
-
-    private static string? RefuseText(string toast)
-    {
-        Refuse(toast);
-        return null;
-    }
 }

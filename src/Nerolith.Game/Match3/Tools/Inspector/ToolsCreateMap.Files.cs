@@ -21,7 +21,7 @@ public sealed partial class ToolsCreateMap
         if (fault is not null || level is null)
         {
             Log.Warning($"The level of {path} cannot be loaded: {fault}");
-            return InspectorFiles.Refuse(ToolSetElement.NotLoaded);
+            return EditorFiles.Refuse(ToolSetElement.NotLoaded);
         }
         BindConditions(level);
         GameBoardRenderer.Current!.LoadMapWithData(level);

@@ -95,7 +95,7 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
     {
         if (row < 1 || column < 1)
         {
-            InspectorFiles.Refuse(ToolRecord.NoSize);
+            EditorFiles.Refuse(ToolRecord.NoSize);
             return;
         }
         Match3Logic.cancelFill = true;
