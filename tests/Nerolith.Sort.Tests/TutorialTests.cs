@@ -42,20 +42,30 @@ public class TutorialTests
             Assert.True(look.Alpha > 0.9f);
             var knob = table.Running<UIInputSlide>().point!;
             var start = TestApp.PointOf(knob);
-            app.Press(start);
-            for (var i = 1; i <= 6; i++)
-                app.MoveTo(start + new Vector2(30 * i, 0));
-            app.Run(0.2f);
+            Slide(app, start);
             Assert.True(look.Alpha > 0.9f);
             Assert.True(Vector2.Distance(TestApp.PointOf(knob), Seen(hand)) < 1, $"The hand is at {Seen(hand)}.");
             Assert.True(TestApp.PointOf(knob).X > start.X + 150);
             app.Release();
             app.Run(1);
             Assert.Equal(0, look.Alpha);
+            // Out of the lesson, the slider leaves the hand away.
+            Slide(app, start);
+            Assert.Equal(0, look.Alpha);
+            app.Release();
             table.Board.LoadMapWithIndex(1);
             app.Run(2);
+            Slide(app, start);
             Assert.Equal(0, look.Alpha);
         });
+
+    private static void Slide(TestApp app, Vector2 start)
+    {
+        app.Press(start);
+        for (var i = 1; i <= 6; i++)
+            app.MoveTo(start + new Vector2(30 * i, 0));
+        app.Run(0.2f);
+    }
 
     /// <summary>The hand and its look, once they have been seen showing a move.</summary>
     private static (HandMovenebt Hand, UiGroup Look) Teaching(TestApp app)

@@ -18,6 +18,9 @@ public sealed class HandMovenebt : GameSingleton<HandMovenebt>
 
     private const float LessonSeconds = 1.2f;
 
+    /// <summary>A lesson is on: the sliders move the hand with their knobs until it is hidden.</summary>
+    public bool isFollowing;
+
     private Tween? lesson;
 
     protected override bool OutlivesScenes => false;
@@ -25,8 +28,11 @@ public sealed class HandMovenebt : GameSingleton<HandMovenebt>
     public void HideHand()
     {
         animHand?.Play(HideClip);
-        isHide = true;
+        (isHide, isFollowing) = (true, false);
     }
+
+    /// <summary>The hand of a lesson that is on, for a slider that moves it; none outside lessons.</summary>
+    public static HandMovenebt? Following => Current is { isFollowing: true } hand ? hand : null;
 
     public void OnPointerDown(Vector3 position)
     {
@@ -49,6 +55,7 @@ public sealed class HandMovenebt : GameSingleton<HandMovenebt>
     public void Teach(Func<(Vector3 From, Vector3 To)> move)
     {
         StopTeaching();
+        isFollowing = true;
         var (from, to) = move();
         OnPointerDown(from);
         lesson = Tween.Value(from, to, LessonSeconds, OnDrag).Eased(Ease.InOutSine).OnComplete(() => Teach(move));

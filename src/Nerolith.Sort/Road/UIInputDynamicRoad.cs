@@ -22,7 +22,7 @@ public sealed class UIInputDynamicRoad : Component, IPressHandler, IDragHandler
     {
         current = pointer.Position.X;
         if (point is not null)
-            HandMovenebt.Current?.OnPointerDown(HandMovenebt.ScreenOf(point));
+            HandMovenebt.Following?.OnPointerDown(HandMovenebt.ScreenOf(point));
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -34,6 +34,6 @@ public sealed class UIInputDynamicRoad : Component, IPressHandler, IDragHandler
         currentRatio = (Max + x) / Width;
         point.LocalPosition = point.LocalPosition with { X = x };
         input?.OnDrag(currentRatio);
-        HandMovenebt.Current?.OnDrag(HandMovenebt.ScreenOf(point));
+        HandMovenebt.Following?.OnDrag(HandMovenebt.ScreenOf(point));
     }
 }

@@ -28,7 +28,7 @@ public sealed class UIInputSlide : Component, IPressHandler, IDragHandler
         current = pointer.Position.X;
         input?.PointerDown(pointer.Position.WithZ());
         if (point is not null)
-            HandMovenebt.Current?.OnPointerDown(HandMovenebt.ScreenOf(point));
+            HandMovenebt.Following?.OnPointerDown(HandMovenebt.ScreenOf(point));
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -41,7 +41,7 @@ public sealed class UIInputSlide : Component, IPressHandler, IDragHandler
         current = pointer.Position.X;
         point.LocalPosition = point.LocalPosition with { X = x };
         input?.PointerMoved(pointer.Position.WithZ());
-        HandMovenebt.Current?.OnDrag(HandMovenebt.ScreenOf(point));
+        HandMovenebt.Following?.OnDrag(HandMovenebt.ScreenOf(point));
     }
 
     public void OnPointerUp(PointerEvent pointer)
