@@ -24,30 +24,36 @@ public static class MapText
     }
 
     /// <inheritdoc cref="Read(string, out string)"/>
-    public static ElementData? ReadPacked(byte[] bytes, out string fault)
+    public static ElementData? ReadPacked(byte[] bytes, out string fault) =>
+        Unpack(bytes, out fault) is { } text ? Read(text, out fault) : null;
+
+    public static string Write(ElementData map) => Json.Write(map);
+
+    public static byte[] Pack(ElementData map) => Pack(Write(map));
+
+    /// <summary>A text as it stands, packed: one gzip stream of its UTF-8 bytes, without a byte-order mark.</summary>
+    public static byte[] Pack(string text)
     {
-        string text;
+        var stream = new MemoryStream();
+        using (var packed = new GZipStream(stream, CompressionLevel.Optimal))
+            packed.Write(Encoding.UTF8.GetBytes(text));
+        return stream.ToArray();
+    }
+
+    /// <summary>The text of one gzip stream of UTF-8 bytes; null, with the reason, for bytes that are not one.</summary>
+    public static string? Unpack(byte[] bytes, out string fault)
+    {
+        fault = "";
         try
         {
             using var packed = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
             using var reader = new StreamReader(packed, Encoding.UTF8);
-            text = reader.ReadToEnd();
+            return reader.ReadToEnd();
         }
         catch (InvalidDataException exception)
         {
             fault = $"it is not packed: {exception.Message}";
             return null;
         }
-        return Read(text, out fault);
-    }
-
-    public static string Write(ElementData map) => Json.Write(map);
-
-    public static byte[] Pack(ElementData map)
-    {
-        var stream = new MemoryStream();
-        using (var packed = new GZipStream(stream, CompressionLevel.Optimal))
-            packed.Write(Encoding.UTF8.GetBytes(Write(map)));
-        return stream.ToArray();
     }
 }

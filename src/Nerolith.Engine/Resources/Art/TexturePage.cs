@@ -7,6 +7,14 @@ public sealed class TexturePage(string path, int width, int height, bool isDista
 {
     internal static TexturePage White { get; } = new("", 4, 4);
 
+    private byte[]? made;
+
+    /// <summary>A page of pixels made while running, such as a decoded picture: premultiplied RGBA, top row first.</summary>
+    public static TexturePage FromPixels(string name, int width, int height, byte[] pixels) =>
+        pixels.Length == width * height * 4
+            ? new(name, width, height) { made = pixels }
+            : throw new ArgumentException($"{pixels.Length} bytes are no {width} × {height} page.", nameof(pixels));
+
     public string Path => path;
     public int Width => width;
     public int Height => height;
@@ -28,6 +36,8 @@ public sealed class TexturePage(string path, int width, int height, bool isDista
     {
         if (this == White)
             pixels.Fill(byte.MaxValue);
+        else if (made is not null)
+            made.CopyTo(pixels);
         else
             Unpack(pixels);
     }

@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Nerolith.Legacy;
+
+/// <summary>
+/// Packs map texts into ".bytes" files, each one gzip stream of the text, and reads packed maps back: onto the board,
+/// or only into the log.
+/// </summary>
+public sealed class CompressElementData : Component
+{
+    /// <summary>The maps to pack, by their path under the older board's content folder, without ending.</summary>
+    public List<string> textAssets = [];
+
+    /// <summary>The folder that receives the packed files, and that <see cref="Decompress"/> reads from.</summary>
+    public string folderName = "MapData";
+
+    /// <summary>The name of the packed map that <see cref="Decompress"/> logs, or empty.</summary>
+    public string fileToLoad = "";
+
+    public BoardManager? board;
+
+    /// <summary>Packs every map in order; a text that is no playable map is logged and not packed.</summary>
+    public void Compress()
+    {
+        foreach (var asset in textAssets)
+        {
+            var name = Path.GetFileName(asset);
+            if (name.Length == 0 || Storage.Content.ReadText($"{LegacyConfig.Folder}{asset}.txt") is not { } text)
+            {
+                Log.Warning($"There is no map '{asset}' to pack.");
+                continue;
+            }
+            if (Fault(MapText.Read(text, out var fault), fault) is { } refused)
+            {
+                Log.Warning($"The map '{asset}' is not packed: {refused}.");
+                continue;
+            }
+            var path = $"{folderName}/{name}.bytes";
+            if (StreamingAssets.Write(path, MapText.Pack(text)))
+                Log.Info($"Packed {path}");
+        }
+    }
+
+    /// <summary>Reads a packed map and loads it onto the board, which stays stopped; a fault is logged and changes nothing.</summary>
+    public bool DecompressToMemories(string filePath)
+    {
+        if (StreamingAssets.Read(filePath + ".bytes", out var missing) is not { } bytes)
+        {
+            Log.Warning("Failed to load file: " + missing);
+            return false;
+        }
+        if (MapText.Unpack(bytes, out var fault) is not { } text)
+        {
+            Log.Warning($"The map {filePath} cannot be loaded: {fault}.");
+            return false;
+        }
+        Log.Info(text);
+        var map = MapText.Read(text, out fault);
+        if (Fault(map, fault) is { } refused)
+        {
+            Log.Warning($"The map {filePath} cannot be loaded: {refused}.");
+            return false;
+        }
+        return board is not null && board.LoadMap(map!);
+    }
+
+    public void Decompress()
+    {
+        if (fileToLoad.Length > 0)
+            DecompressToMemoriesResources($"{folderName}/{fileToLoad}");
+    }
+
+    /// <summary>Logs a packed map of the content: its name, its bytes as "|31|139|…", and its text.</summary>
+    public void DecompressToMemoriesResources(string filePath)
+    {
+        if (Storage.Content.ReadBytes($"{LegacyConfig.Folder}{filePath}.bytes") is not { } bytes)
+            return;
+        Log.Info(Path.GetFileName(filePath));
+        var text = new StringBuilder(bytes.Length * 4);
+        foreach (var value in bytes)
+            text.Append('|').Append(value);
+        Log.Info(text.ToString());
+        Log.Info(MapText.Unpack(bytes, out var fault) ?? $"It cannot be read: {fault}.");
+    }
+
+    private static string? Fault(ElementData? map, string fault) =>
+        map is null ? fault : MapCheck.Fault(map, LegacyConfig.ElementConfigCollection);
+}

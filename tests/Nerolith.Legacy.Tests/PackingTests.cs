@@ -1,0 +1,99 @@
+using Nerolith.Legacy;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class PackingTests
+{
+    [Fact]
+    public void APackedMapIsItsTextInOneGzipStreamAndLoadsAsTheSameBoard() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            StreamingAssets.Files = new Folder(Path.Combine(Storage.Player.Root, "Streaming"));
+            var packing = Scene
+                .Add(new Node("Packing"))
+                .Add(new CompressElementData { board = board, folderName = "Packed" });
+            packing.textAssets = ["MapData/MapGaps", "MapData/Nowhere"];
+            packing.Compress();
+            var text = Storage.Content.ReadText("Legacy/MapData/MapGaps.txt")!;
+            var bytes = StreamingAssets.Files.ReadBytes("Packed/MapGaps.bytes")!;
+            Assert.Equal(text, MapText.Unpack(bytes, out _));
+            Assert.Contains(app.LogEntries, entry => entry.Message == "There is no map 'MapData/Nowhere' to pack.");
+
+            Assert.True(board.LoadMap(MapText.Read(text, out _)!));
+            var expected = board.Layers();
+            Assert.True(board.LoadMap(LegacyBoard.Map("R B\nG Y")));
+            Assert.True(packing.DecompressToMemories("Packed/MapGaps"));
+            Assert.Equal(expected, board.Layers());
+            Assert.False(board.IsPlaying);
+        });
+
+    [Fact]
+    public void TheShippedMapLoadsAndItsBytesAndTextAreLogged() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var packing = Scene
+                .Add(new Node("Packing"))
+                .Add(new CompressElementData { board = board, folderName = "MapData" });
+            packing.Decompress();
+            Assert.DoesNotContain(app.LogEntries, entry => entry.Message.StartsWith('|'));
+            packing.fileToLoad = "MapTes1";
+            packing.Decompress();
+            Assert.Contains(app.LogEntries, entry => entry.Message.StartsWith("|31|139|8|", StringComparison.Ordinal));
+            Assert.Contains(app.LogEntries, entry => entry.Message.StartsWith("{\"row\":", StringComparison.Ordinal));
+            Assert.True(packing.DecompressToMemories("MapData/MapTes1"));
+
+            Scene.Add(new Node("Reader")).Add(new LoadCompressedJson());
+            app.Run(1.1f);
+            Assert.Contains(
+                app.LogEntries,
+                entry => entry.Message.StartsWith("JSON sau khi giải nén:\n{\"row\":", StringComparison.Ordinal)
+            );
+        });
+
+    public static TheoryData<byte[]?, string> BadFiles =>
+        new()
+        {
+            { null, "Failed to load file: there is no file" },
+            { "not packed"u8.ToArray(), "it is not packed" },
+            { MapText.Pack("""{"row":2,"col"""), "it is not a map" },
+            {
+                MapText.Pack("""{"row":1,"column":1,"slots":[{"id":0,"position":0}],"items":[{"id":99}]}"""),
+                "unknown id 99"
+            },
+            { MapText.Pack("""{"row":1,"column":2,"slots":[{"id":0,"position":0}]}"""), "the cell 1 has no record" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void APackedFileThatCannotBePlayedIsLoggedAndTheBoardStaysAsItWas(byte[]? bytes, string reason) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            StreamingAssets.Files = new Folder(Path.Combine(Storage.Player.Root, "Streaming"));
+            if (bytes is not null)
+                StreamingAssets.Files.Write("Packed/Bad.bytes", bytes);
+            var before = board.Layers();
+            var packing = Scene.Add(new Node("Packing")).Add(new CompressElementData { board = board });
+            Assert.False(packing.DecompressToMemories("Packed/Bad"));
+            Assert.Contains(app.LogEntries, entry => entry.Message.Contains(reason, StringComparison.Ordinal));
+            Assert.Equal(before, board.Layers());
+            Assert.True(board.IsPlaying);
+        });
+
+    [Fact]
+    public void TheReaderOfTheShippedMapLogsAMissingFileAndEnds() =>
+        Launch.Run(app =>
+        {
+            LegacyBoard.Open(app);
+            StreamingAssets.Files = new Folder(Path.Combine(Storage.Player.Root, "Empty"));
+            Scene.Add(new Node("Reader")).Add(new LoadCompressedJson());
+            app.Run(1.1f);
+            Assert.Contains(
+                app.LogEntries,
+                entry => entry.Message.StartsWith("There is no packed map", StringComparison.Ordinal)
+            );
+            Assert.Null(LoadCompressedJson.DecompressGZipToString([1, 2, 3]));
+        });
+}

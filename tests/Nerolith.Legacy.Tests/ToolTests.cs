@@ -1,0 +1,83 @@
+using Nerolith.Legacy;
+
+namespace Nerolith.Legacy.Tests;
+
+public sealed class ToolTests
+{
+    [Fact]
+    public void TheRenderScaleCyclesThroughItsSevenSteps() =>
+        Launch.Run(app =>
+        {
+            LegacyBoard.Open(app);
+            var scale = Scene.Add(new Node("Scale")).Add(new SettingRenderScale());
+            var seen = Enumerable
+                .Range(0, 8)
+                .Select(_ =>
+                {
+                    scale.ChangeRender();
+                    return scale.targetScale;
+                });
+            Assert.Equal([0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f, 0.4f], seen);
+            Assert.Same(scale, SettingRenderScale.instance);
+            Assert.Contains(app.LogEntries, entry => entry.Message == "W1080 H1920");
+        });
+
+    [Theory]
+    [InlineData(1080, 2400, 6.875f)]
+    [InlineData(1080, 1920, 3f)]
+    public void TheCameraWidensOnlyOnAScreenNarrowerThanNineBySixteen(int width, int height, float size) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            TestAutoScaleCamera.ScreenPixels = () => (width, height);
+            var camera = Camera.Main!;
+            camera.Size = 3;
+            var auto = camera.Node.Add(new TestAutoScaleCamera { cam = camera });
+            app.Frame();
+            Assert.Equal(size, camera.Size, 3);
+            Assert.Equal((board.Rows, board.Columns), (auto.lastRow, auto.lastColumn));
+            camera.Size = 3;
+            Assert.True(board.LoadMap(LegacyBoard.Map(string.Join('\n', Enumerable.Repeat("R B R B G", board.Rows)))));
+            app.Frame();
+            Assert.Equal(3, camera.Size);
+        });
+
+    [Fact]
+    public void PicturesAreSavedAsPngFilesAndLoadedBackToShow() =>
+        Launch.Run(app =>
+        {
+            LegacyBoard.Open(app);
+            StreamingAssets.Files = new Folder(Path.Combine(Storage.Player.Root, "Streaming"));
+            var shown = Scene.Add(new Node("Shown")).Add(new SpriteRenderer());
+            var red = Sprite.Read("pieces/red") as Sprite;
+            var tool = Scene
+                .Add(new Node("Pictures"))
+                .Add(
+                    new TextureCompress
+                    {
+                        textureToSave = [red!],
+                        folderPath = "Pictures",
+                        fileName = "missing",
+                        spr = shown,
+                    }
+                );
+            tool.Load();
+            Assert.Contains(app.LogEntries, entry => entry.Message == "File not found: Pictures/missing.png");
+            Assert.Null(shown.Sprite);
+            tool.Next();
+            Assert.Null(shown.Sprite);
+
+            tool.Compress();
+            tool.fileName = "red";
+            tool.Load();
+            var (width, height, rgba) = Png.Decode(StreamingAssets.Files.ReadBytes("Pictures/red.png")!, out _)!.Value;
+            Assert.Equal(new Vector2(width, height), shown.Sprite!.Size);
+            Assert.Equal(Png.Encode(width, height, rgba), StreamingAssets.Files.ReadBytes("Pictures/red.png"));
+            Assert.Contains(rgba.Where((_, i) => i % 4 == 3), alpha => alpha == 255);
+            Assert.Contains(app.LogEntries, entry => entry.Message == "Image loaded from: Pictures/red.png");
+
+            tool.fileNames.Clear();
+            tool.Next();
+            Assert.Contains(app.LogEntries, entry => entry.Message == "There are no pictures to show.");
+        });
+}
