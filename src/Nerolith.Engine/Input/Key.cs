@@ -30,6 +30,8 @@ public enum Key
     Y,
     Z,
     Zero,
+    One,
+    Two,
     Space,
     Backspace,
     Escape,

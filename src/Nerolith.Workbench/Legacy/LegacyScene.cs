@@ -9,7 +9,7 @@ internal static class LegacyScene
     public const string Name = "LegacyPlay";
 
     /// <summary>A little closer than the game's camera: the older board's cells are one unit wide.</summary>
-    private const float CameraSize = 8.2f;
+    internal const float CameraSize = 8.2f;
 
     /// <summary>The scene in which pieces are moved by taps instead of swaps.</summary>
     public const string TapName = "LegacyTap";
