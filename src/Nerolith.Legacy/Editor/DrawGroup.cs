@@ -54,6 +54,22 @@ public abstract class DrawDragged : DrawGroup
             endPosition = slot.position;
     }
 
+    /// <summary>While armed, a red line from the pressed cell to the current one, when they share a row or a column.</summary>
+    protected override void OnFrame()
+    {
+        if (!contain || !DebugDraw.IsOn || startPosition == endPosition)
+            return;
+        if (BoardTool.instance?.board is not { Slots.Length: > 0 } board || endPosition >= board.Slots.Length)
+            return;
+        var columns = board.Columns;
+        if (startPosition / columns == endPosition / columns || startPosition % columns == endPosition % columns)
+            DebugDraw.Line(
+                board.Slots[startPosition].Node.Position,
+                board.Slots[endPosition].Node.Position,
+                Color.Hex(0xFF3030)
+            );
+    }
+
     public override void OnUp(Slot slot)
     {
         if (!contain)

@@ -37,7 +37,7 @@ internal sealed partial class LegacyEditorPanel : Component
         set => tool.itemSelected = value;
     }
 
-    [Inspect]
+    [Inspect("Value means")]
     public string valueMeans => Row(tool.itemSelected)?.elementValueDescription ?? "";
 
     public int value
@@ -46,6 +46,7 @@ internal sealed partial class LegacyEditorPanel : Component
         set => tool.elementValue = value;
     }
 
+    [Inspect("Value next")]
     public int valueNext
     {
         get => tool.elementValueNext;
@@ -79,6 +80,14 @@ internal sealed partial class LegacyEditorPanel : Component
 
     [Inspect]
     public bool testing => tool.isStarting;
+
+    /// <summary>Draws the line or zone being dragged, and the flights' paths.</summary>
+    [Inspect("Show guides")]
+    public bool guides
+    {
+        get => DebugDraw.IsOn;
+        set => DebugDraw.IsOn = value;
+    }
 
     [InspectorButton("New map")]
     public void CreateNewMap() => tool.CreateNewMap();

@@ -13,13 +13,13 @@ internal static class LegacyEditorScene
 
     /// <summary>Above the board, the inspector above the surface that paints.</summary>
     private const int SurfaceOrder = 50;
-    private const float PanelHeight = 640;
+    private const float PanelHeight = 600;
 
     /// <summary>Farther than the play scene's camera, to leave room for the panel.</summary>
-    private const float CameraSize = 9;
+    private const float CameraSize = 9.5f;
 
     /// <summary>The board sits high, clear of the panel.</summary>
-    private static readonly Vector3 BoardCentre = new(0, 2.4f, 0);
+    private static readonly Vector3 BoardCentre = new(0, 3f, 0);
 
     [Scene(Name)]
     private static Node Build()
@@ -43,7 +43,12 @@ internal static class LegacyEditorScene
             panel.Node.Holding(panel.marker!),
             Alone(new BoardInput { cameraMain = camera, board = board }),
             UiCanvas("Surface", surface).Set(it => it.Order = SurfaceOrder),
-            UiCanvas("Goals", Goals(tool)).Set(it => it.Order = SurfaceOrder + 1),
+            UiCanvas(
+                    "Goals",
+                    Goals(tool),
+                    LogTail.View(1000, 100, shown: 3).Anchored(Anchors.Bottom, 0, PanelHeight + 140)
+                )
+                .Set(it => it.Order = SurfaceOrder + 1),
             UiCanvas("InspectorCanvas", inspector).Set(it => it.Order = SurfaceOrder + 2)
         );
     }
@@ -95,7 +100,7 @@ internal static class LegacyEditorScene
     private static SceneObject Goals(BoardTool tool)
     {
         var line = Row(8, Icon("pieces/red", 64), Caption("0/0", 40, 130)).Inactive();
-        var strip = Row(18, line).Anchored(Anchors.Top, 0, -70);
+        var strip = Row(18, line).Anchored(Anchors.Top, 0, -60);
         var rows = strip.Node.Add(new RowList { Template = line.Node });
         strip.Node.Add(new LegacyGoalStrip { tool = tool, rows = rows });
         return strip;

@@ -3,12 +3,13 @@ namespace Nerolith.Workbench.Legacy;
 /// <summary>The last lines of the debug log on screen, where the older board's tools report what they did.</summary>
 internal sealed class LogTail : Component
 {
-    private const int Lines = 5;
+    /// <summary>How many of the last lines show.</summary>
+    public int shown = 5;
     private const int Width = 70;
 
     public Label? label;
 
-    private readonly Queue<string> lines = new(Lines + 1);
+    private readonly Queue<string> lines = new(8);
     private bool changed;
 
     protected override void OnEnable() => Log.Written += Note;
@@ -19,7 +20,7 @@ internal sealed class LogTail : Component
     {
         var line = Plain(entry.Message.ReplaceLineEndings(" "));
         lines.Enqueue(line.Length > Width ? line[..Width] + "…" : line);
-        if (lines.Count > Lines)
+        if (lines.Count > shown)
             lines.Dequeue();
         changed = true;
     }
@@ -41,11 +42,11 @@ internal sealed class LogTail : Component
     }
 
     /// <summary>A dark plate with the log's last lines, anchored by the caller.</summary>
-    public static SceneObject View(float width = 1000, float height = 210)
+    public static SceneObject View(float width = 1000, float height = 210, int shown = 5)
     {
         var text = Ink("", 26, width - 40).Within(width - 40, height - 20).Aligned(TextAlign.Left).Tinted(Color.White);
         var plate = Plate("ui/inset-dark", width, height).Holding(text);
-        plate.Node.Add(new LogTail { label = text });
+        plate.Node.Add(new LogTail { label = text, shown = shown });
         return plate;
     }
 }
