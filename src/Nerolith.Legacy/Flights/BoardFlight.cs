@@ -26,13 +26,6 @@ public abstract class BoardFlight : Component
     protected void Arrive()
     {
         Node.SetActive(false);
-        if (executeAction is null)
-            return;
-        (executeAction.elementSource, executeAction.elementTarget, executeAction.slotElement) = (
-            elementSource,
-            elementTarget,
-            slotTarget
-        );
-        executeAction.Execute();
+        executeAction?.Deliver(elementSource, elementTarget, slotTarget);
     }
 }

@@ -21,6 +21,13 @@ public abstract class ExecuteAction : Component
     protected int OneCellTarget() =>
         elementTarget is { ElementType: ElementTypeData.Single } target ? target.position : slotElement?.position ?? -1;
 
+    /// <summary>What a flight does on arrival: it hands over the launcher, the element and the cell it aimed at.</summary>
+    public void Deliver(Element? source, Element? target, Slot? slot)
+    {
+        (elementSource, elementTarget, slotElement) = (source, target, slot);
+        Execute();
+    }
+
     /// <summary>The cell of the target element, whatever its shape, else the cell aimed at; -1 for none.</summary>
     protected int AnyTarget() => elementTarget?.position ?? slotElement?.position ?? -1;
 

@@ -227,14 +227,7 @@ public sealed class MoveByBezierCurve : Component
             PoolManager.SpawnFor(templateFan[Rng.Free.Range(0, 100) % templateFan.Length], at, 2);
         if (templateHit is not null)
             PoolManager.SpawnFor(templateHit, at, 2);
-        if (executeAction is null)
-            return;
-        (executeAction.elementSource, executeAction.elementTarget, executeAction.slotElement) = (
-            elementSource,
-            elementTarget,
-            slotTarget
-        );
-        executeAction.Execute();
+        executeAction?.Deliver(elementSource, elementTarget, slotTarget);
     }
 
     private Vector3 Cubic(float t)

@@ -33,11 +33,9 @@ internal static class LegacyEditorScene
         var inspector = Inspector(height: PanelHeight)
             .Set(it => it.first = panel)
             .Anchored(Anchors.Bottom, 0, PanelHeight / 2 + 16);
-        return Group(
+        return LegacyScene.Stage(
             Name,
             camera,
-            Picture("ui/backdrop", 10.8f * 2.2f, 19.2f * 2.2f).Order(-100),
-            Group("Decoration", LegacyBoardLook.Drawers()),
             board,
             tool,
             panel.Node.Holding(panel.marker!),

@@ -80,11 +80,9 @@ internal static class LegacyFlightsScene
                 launch = Launch,
             }
         );
-        return Group(
+        return LegacyScene.Stage(
             Name,
             camera,
-            Picture("ui/backdrop", 10.8f * 2, 19.2f * 2).Order(-100),
-            Group("Decoration", LegacyBoardLook.Drawers()),
             board,
             Alone(new MapStart { board = board, map = "MapTes1" }),
             strike,

@@ -64,6 +64,19 @@ internal static class LegacyScene
             }
         );
 
+    /// <summary>A scene of the older board: its camera, the backdrop, the board's decoration, the board and the rest.</summary>
+    internal static Node Stage(string name, Camera camera, BoardManager board, params IEnumerable<SceneObject> rest) =>
+        Group(
+            name,
+            [
+                camera,
+                Picture("ui/backdrop", 10.8f * 2.2f, 19.2f * 2.2f).Order(-100),
+                Group("Decoration", LegacyBoardLook.Drawers()),
+                board,
+                .. rest,
+            ]
+        );
+
     /// <summary>The scene, on one of the older board's maps.</summary>
     internal static Node Play(string map) =>
         Board(map, out var camera, out var board).Holding(Alone(new BoardInput { cameraMain = camera, board = board }));
@@ -89,11 +102,9 @@ internal static class LegacyScene
         var bar = LegacyLoading.Bar(out var warming);
         waitFor(bar);
         var test = Alone(new BoardLogicTest { boardManager = board }).Named(nameof(BoardLogicTest));
-        return Group(
+        return Stage(
             Name,
             camera,
-            Picture("ui/backdrop", 10.8f * 2, 19.2f * 2).Order(-100),
-            Group("Decoration", LegacyBoardLook.Drawers()),
             board,
             bar,
             warming,

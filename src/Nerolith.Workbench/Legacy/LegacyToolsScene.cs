@@ -41,11 +41,9 @@ internal static class LegacyToolsScene
         );
         var scale = Alone(new SettingRenderScale());
         camera.Node.Add(new TestAutoScaleCamera { cam = camera, orthographicSizeBase = LegacyScene.CameraSize });
-        return Group(
+        return LegacyScene.Stage(
             Name,
             camera,
-            Picture("ui/backdrop", 10.8f * 2, 19.2f * 2).Order(-100),
-            Group("Decoration", LegacyBoardLook.Drawers()),
             board,
             packing,
             pictures.Node.Holding(
