@@ -102,4 +102,28 @@ public sealed class EditorTests
             Assert.Equal(painted, board.Layers());
             Assert.Empty(board.Strays());
         });
+
+    [Fact]
+    public void LeavingTheSceneDuringATestLeavesNothingActingOnTheNextBoard() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            tool.AddSpawnData(0, new() { ids = [0, 1, 2, 3] });
+            tool.GenerateAllItem();
+            foreach (var (id, cell) in (ReadOnlySpan<(int, int)>)[(Rocket, 40), (Propeller, 41), (LightBall, 42)])
+                app.Paint(tool, LegacyEditor.Template(id), cell);
+            tool.StartTest();
+            app.Frame();
+            foreach (var cell in (ReadOnlySpan<int>)[40, 41, 42])
+                app.Tap(tool, cell);
+            app.Frames(2);
+            Scene.Load(LegacyEditorScene.Name);
+            app.Run(3);
+            var next = BoardTool.instance!;
+            Assert.True(next.board!.Strays().Count == 0, string.Join(" | ", next.board!.Strays()));
+            Assert.Equal(
+                string.Join(' ', Enumerable.Repeat("0:-/-/-/-", 9 * LegacyEditor.Columns)),
+                next.board!.Layers()
+            );
+        });
 }

@@ -158,8 +158,13 @@ public sealed partial class BoardManager
     {
         var children = Node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
-            if (PoolManager.GetItemData(children[i]) is { isUsing: true, isTiming: false } record)
-                PoolManager.Recycle(record);
+            GiveBack(children[i]);
+    }
+
+    private static void GiveBack(Node copy)
+    {
+        if (PoolManager.GetItemData(copy) is { isUsing: true, isTiming: false } record)
+            PoolManager.Recycle(record);
     }
 
     /// <summary>Draws the board's outline, its background and the masks over its spawners.</summary>

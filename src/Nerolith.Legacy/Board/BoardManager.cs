@@ -96,7 +96,15 @@ public sealed partial class BoardManager : GameSingleton<BoardManager>
         hasDataTest = data is { row: not 0, column: not 0 };
     }
 
-    protected override void EndSingleton() => EndWork();
+    // The pools outlive the scene: what the board still holds goes back to them rather than acting on the next one.
+    // By now the scene has set every pooled copy free of it, so what no cell holds is looked for among the roots.
+    protected override void EndSingleton()
+    {
+        ClearMap();
+        foreach (var root in Scene.Roots.ToArray())
+            if (root.Find<Element>() is not null || root.Find<MoveByBezierCurve>() is not null)
+                GiveBack(root);
+    }
 
     private void EndWork()
     {
