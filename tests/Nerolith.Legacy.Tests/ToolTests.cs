@@ -30,8 +30,7 @@ public sealed class ToolTests
         {
             var board = LegacyBoard.Open(app);
             TestAutoScaleCamera.ScreenPixels = () => (width, height);
-            var camera = Camera.Main!;
-            camera.Size = 3;
+            var camera = Scene.Add(new Node("Tool camera")).Add(new Camera { Size = 3 });
             var auto = camera.Node.Add(new TestAutoScaleCamera { cam = camera });
             app.Frame();
             Assert.Equal(size, camera.Size, 3);
