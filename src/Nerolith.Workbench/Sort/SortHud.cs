@@ -60,15 +60,14 @@ internal static class SortHud
     public static UiRect StackGoal()
     {
         var count = Caption("40", 72, 220);
-        var goal = Box(
-            700,
-            100,
-            Ink("Items to clear", 46, 420).At(-140, 0),
-            Plate("ui/pill", 240, 96).At(200, 0).Holding(count.At(0, 2))
-        );
+        var goal = Wanted("Items to clear", count);
         goal.Node.Add(new StackGoalView { label = count });
         return goal;
     }
+
+    /// <summary>What a level still wants, and how many, in a pill.</summary>
+    public static UiRect Wanted(string text, Label count) =>
+        Box(700, 100, Ink(text, 46, 420).At(-140, 0), Plate("ui/pill", 240, 96).At(200, 0).Holding(count.At(0, 2)));
 
     /// <summary>The hand, which springs in and fades out; its fingertip is at the node, so it points where it stands.</summary>
     private static UiRect Hand(out ClipPlayer player)

@@ -27,7 +27,7 @@ internal static class SortPopups
             "Retry"
         );
 
-    private static T Result<T>(Func<ButtonCustom, T> popup, string title, Image picture, string text, string action)
+    internal static T Result<T>(Func<ButtonCustom, T> popup, string title, Image picture, string text, string action)
         where T : PopupBase
     {
         var button = TextButton(action);

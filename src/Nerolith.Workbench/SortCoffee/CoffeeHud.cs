@@ -81,7 +81,7 @@ internal static class CoffeeHud
     }
 
     /// <summary>A long track with a round knob in its middle; the component on the track hears the finger.</summary>
-    private static T Slider<T>(string name, T input, out Node knob)
+    internal static T Slider<T>(string name, T input, out Node knob)
         where T : Component
     {
         knob = Icon("ui/round-orange", 130)

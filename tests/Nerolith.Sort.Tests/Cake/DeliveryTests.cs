@@ -1,0 +1,74 @@
+namespace Nerolith.Sort.Tests.Cake;
+
+public class DeliveryTests
+{
+    private const int A = 0;
+    private const int B = 1;
+    private const int C = 2;
+    private const int D = 3;
+
+    [Fact]
+    public void EveryCakeOfTheTopIdGoesTopDownAlsoFromUnderAnotherIdAndTheGiverKeepsTheRest() =>
+        Launch.Run(app =>
+        {
+            var table = CakeTable.Open(app);
+            var plate = table.Plate(0);
+            CakeTable.Fill(plate, A, B, A, A);
+            Assert.Equal([plate.items[3], plate.items[2], plate.items[0]], plate.GetAllTopCake);
+            table.Park(0, table.Delivery.distanceCheck);
+            Assert.Equal([B], table.Cakes(plate));
+            Assert.Equal([A, A, A], table.Cakes(table.Goals[0]));
+            // A quarter of a second on, the cake left goes to the other plate, which was empty.
+            app.Run(0.2f);
+            Assert.Empty(table.Goals[1].items);
+            app.Run(0.2f);
+            Assert.Equal([B], table.Cakes(table.Goals[1]));
+            Assert.Empty(plate.items);
+        });
+
+    [Theory]
+    [InlineData(new[] { A, A }, 10, A, 0, new[] { A, A })]
+    [InlineData(new[] { A, A }, 9, A, 0, new[] { A })]
+    [InlineData(new[] { A, A }, 3, C, 2, new[] { A, A })]
+    [InlineData(new[] { A, A }, 3, A, 2, new int[0])]
+    public void AGoalPlateTakesCakesOfItsIdUpToTenAndAPlateOfAnIdThatNoGoalTakesKeepsItsCakes(
+        int[] given,
+        int firstCount,
+        int firstId,
+        int secondCount,
+        int[] kept
+    ) =>
+        Launch.Run(app =>
+        {
+            var table = CakeTable.Open(app);
+            CakeTable.Fill(table.Goals[0], [.. Enumerable.Repeat(firstId, firstCount)]);
+            CakeTable.Fill(table.Goals[1], [.. Enumerable.Repeat(D, secondCount)]);
+            var plate = table.Plate(0);
+            CakeTable.Fill(plate, given);
+            table.Park(0, table.Delivery.distanceCheck);
+            app.Run(1.5f);
+            Assert.Equal(kept, table.Cakes(plate));
+            Assert.True(table.Goals[0].items.Count <= PlateSlot.MaxItem);
+            // A full plate of the id is preferred to an empty one, which is why a row has two plates.
+            Assert.Equal(secondCount, table.Goals[1].items.Count);
+        });
+
+    [Fact]
+    public void AFullRowSlidesOutIsEmptiedAndComesBackAndOnlyPlatesFilledByDeliveryCount() =>
+        Launch.Run(app =>
+        {
+            var table = CakeTable.Open(app);
+            var row = table.Delivery.trainCondition!;
+            var middle = row.train!.currentDistance;
+            Assert.Equal(row.centerDistance, middle, 2);
+            foreach (var goal in table.Goals)
+                CakeTable.Fill(goal, [.. Enumerable.Repeat(A, PlateSlot.MaxItem)]);
+            app.Frame();
+            Assert.True(row.isMoving);
+            app.RunUntil(() => row.train.currentDistance >= row.distancePath - 0.01f, 2);
+            app.RunUntil(() => table.Goals.All(goal => goal.IsEmpty), 1);
+            app.RunUntil(() => !row.isMoving, 2);
+            Assert.Equal(row.centerDistance, row.train.currentDistance, 2);
+            Assert.Equal(0, table.Board.filled);
+        });
+}
