@@ -42,7 +42,7 @@ internal static class CakeScene
     /// <summary>A deep violet wall, and a gold-framed slab under the belt and its stand.</summary>
     private static Node Backdrop()
     {
-        var mesh = SortStage.Wall(1.6f).Framed(new(0, 1.25f), new(5.4f, 4.7f), Palette.Board).Build();
+        var mesh = SortStage.Wall(1.6f).Framed(new(0, 1.5f), new(5.4f, 5.15f), Palette.Board).Build();
         return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
     }
 }

@@ -10,8 +10,8 @@ namespace Nerolith.Workbench.SortCake;
 internal static class CakeStages
 {
     /// <summary>The belt's runs, as its middle line: top, bottom and sides, and the radius of its corners.</summary>
-    private const float BeltTop = 2.95f;
-    private const float BeltBottom = -0.45f;
+    private const float BeltTop = 3.4f;
+    private const float BeltBottom = -0.4f;
     private const float BeltSide = 1.75f;
     private const float BeltCorner = 0.9f;
     private static readonly float BeltMiddle = (BeltTop + BeltBottom) / 2;
@@ -20,7 +20,7 @@ internal static class CakeStages
     private const float HalfWindow = 0.3f;
 
     private const float StandSpacing = 0.8f;
-    private const float ShelfY = 4.3f;
+    private const float ShelfY = 4.75f;
     private const float ShelfEnd = 5.5f;
     private const float GoalSpacing = 1.5f;
 
