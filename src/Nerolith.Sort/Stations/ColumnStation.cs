@@ -27,6 +27,32 @@ public abstract class ColumnStation : Component
         highLight?.SetActive(false);
     }
 
+    /// <summary>
+    /// Each frame: while nothing is on its way, where an unloaded car would go and which car is served; then, unless
+    /// the level is over, the serving itself.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (BoardInGame.Current is not { } board || !Fed(board).IsBuilt)
+            return;
+        if (!isTransfer)
+        {
+            FindTarget(board);
+            ChooseCar(board);
+        }
+        if (!board.isFinished)
+            Serve(board);
+    }
+
+    /// <summary>The board whose column the station feeds.</summary>
+    protected abstract HexBoard Fed(BoardInGame board);
+
+    protected abstract void FindTarget(BoardInGame board);
+
+    protected abstract void ChooseCar(BoardInGame board);
+
+    protected abstract void Serve(BoardInGame board);
+
     /// <summary>Whether this frame may try to unload: one try each <see cref="timeConfigPeek"/>.</summary>
     protected bool Peek()
     {

@@ -20,17 +20,10 @@ public sealed class HexaTransfer : ColumnStation
         currentCar = null;
     }
 
-    protected override void OnFrame()
+    protected override HexBoard Fed(BoardInGame board) => board.board1;
+
+    protected override void Serve(BoardInGame board)
     {
-        if (BoardInGame.Current is not { slots.Count: > 0 } board)
-            return;
-        if (!isTransfer)
-        {
-            FindTarget(board);
-            ChooseCar(board);
-        }
-        if (board.isFinished)
-            return;
         if (currentTrain is null || currentCar is null)
         {
             HighlightColumn(board.board1, false);
@@ -49,13 +42,13 @@ public sealed class HexaTransfer : ColumnStation
     }
 
     /// <summary>The topmost free cell of the free run at the foot of the column, or none.</summary>
-    private void FindTarget(BoardInGame board)
+    protected override void FindTarget(BoardInGame board)
     {
         positionAvailable = ColumnFoot.FreeFromBottom(board, columnPush);
         isFull = positionAvailable < 0;
     }
 
-    private void ChooseCar(BoardInGame board)
+    protected override void ChooseCar(BoardInGame board)
     {
         var qualified = false;
         foreach (var car in train?.followers ?? [])

@@ -18,17 +18,10 @@ public sealed class HexaTransfer2 : ColumnStation
         isConnect = false;
     }
 
-    protected override void OnFrame()
+    protected override HexBoard Fed(BoardInGame board) => board.board2;
+
+    protected override void Serve(BoardInGame board)
     {
-        if (BoardInGame.Current is not { slots2.Count: > 0 } board)
-            return;
-        if (!isTransfer)
-        {
-            FindTarget(board);
-            ChooseCar(board);
-        }
-        if (board.isFinished)
-            return;
         HighlightColumn(board.board2, currentTrain is not null);
         if (currentTrain is null || !Peek())
             return;
@@ -37,7 +30,7 @@ public sealed class HexaTransfer2 : ColumnStation
     }
 
     /// <summary>The lowest free cell above the column's first stack, walking down from row 0.</summary>
-    private void FindTarget(BoardInGame board)
+    protected override void FindTarget(BoardInGame board)
     {
         positionAvailable = -1;
         for (var row = 0; row < board.rowBoard2; row++)
@@ -50,7 +43,7 @@ public sealed class HexaTransfer2 : ColumnStation
         }
     }
 
-    private void ChooseCar(BoardInGame board)
+    protected override void ChooseCar(BoardInGame board)
     {
         isConnect = false;
         var qualified = false;
