@@ -231,7 +231,7 @@ internal static class ConveyorScene
                     Ink("Belts round their pulleys, and a train", 42, 880).At(0, 10),
                     Ink("whose gaps are each its own", 42, 880).At(0, -48)
                 )
-                .Anchored(Anchors.Top, 0, -140),
+                .Anchored(Anchors.Top, 0, -172),
             WidgetGallery
                 .Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch)
                 .Sized(240, 100)
