@@ -66,6 +66,58 @@ public sealed class FlyingSpecialTests
             Assert.Empty(board.lockPositions);
         });
 
+    // The ball holds its marked cells for seconds; the scratch lists that cascades and plans use meanwhile, however
+    // many, do not empty its own, so that every marked cell is unlocked at its end.
+    [Fact]
+    public void ALightBallKeepsItsMarksWhateverScratchListsAreUsedMeanwhile() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map(Board, spawners: false);
+            map.items.Add(new() { id = 14, position = 12 });
+            board.Play(map);
+            app.Run(0.5f);
+            app.Click(board.PointOf(12));
+            app.RunUntil(() => board.lockPositions.Count > 2, 2);
+            for (var i = 0; i < 1100; i++)
+                PoolingData.List<int>().Add(i);
+            app.Settle(board);
+            Assert.Empty(board.lockPositions);
+            Assert.False(board.IsBusy);
+        });
+
+    // A flight whose goal is gone before it lands turns to a random cell; aimed at a bare one it forgets the gone
+    // goal and lands there, instead of turning for ever.
+    [Fact]
+    public void AFlightWhoseGoalIsGoneLandsOnABareCell() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map("- - -\n- - -\n- - -", spawners: false).With(20, 1, 8).Goal(20, 1);
+            map.items.Add(new() { id = 12, position = 4 });
+            board.Play(map);
+            app.Run(0.3f);
+            app.Click(board.PointOf(4));
+            var box = board.Slots[8].Blocker!;
+            box.OnHit(8, HitType.PowerUp, null);
+            Assert.True(box.Finished);
+            app.RunUntil(() => !Scene.FindAll<MoveByBezierCurve>().Any(flight => flight.IsPlaying), 6);
+        });
+
+    // A goal piece that leaves without a hit, as under a hat's landing, is no longer an open goal for flights.
+    [Fact]
+    public void AGoalPieceRemovedWithoutAHitIsNoLongerAGoal() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board, spawners: false).Goal(0, 3));
+            var piece = board.Slots[0].Item!;
+            Assert.Contains(piece, board.itemsGoal);
+            board.RemoveItem(0);
+            Assert.DoesNotContain(piece, board.itemsGoal);
+            Assert.Equal(3, board.Left(0));
+        });
+
     // Tapped, it takes the most common colour, the first met on a tie.
     [Fact]
     public void ATappedLightBallTakesTheMostCommonColour() =>

@@ -67,6 +67,18 @@ public sealed class LayerTests
             Assert.Equal(curtain.Node.Position, (board.Slots[18].Node.Position + board.Slots[19].Node.Position) / 2);
         });
 
+    // A piece under a curtain stays in its cell, over a hole too, as the planner expects it to.
+    [Fact]
+    public void APieceUnderACurtainNeverFallsOutOfIt() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board.Replace("B Y B G R", "B Y - G R"), spawners: false).With(40, 0, 7));
+            var covered = board.Slots[7].Item;
+            app.Settle(board, 5);
+            Assert.Same(covered, board.Slots[7].Item);
+        });
+
     // After the player's move the frog on the bottom row is collected, and one whose column below is full climbs.
     [Fact]
     public void AfterAMoveFrogsClimbOrAreCollected() =>

@@ -57,6 +57,44 @@ public sealed class PlayTests
             );
         });
 
+    // Only what input would take counts as a move: a swap out of or into honey, or a special under it, does not.
+    [Theory]
+    [InlineData(OneMove, -1, -1, false)] // 6 up to 2 lines up the top row
+    [InlineData(OneMove, 6, -1, true)] // the piece that would move is under honey
+    [InlineData(OneMove, 2, -1, true)] // so is the one it would change places with
+    [InlineData(NoMove, -1, 15, false)] // a special can always be fired
+    [InlineData(NoMove, 15, 15, true)] // but not under honey
+    public void TheStuckTestCountsOnlyWhatInputAccepts(string picture, int honey, int special, bool stuck) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map(picture, spawners: false);
+            if (special >= 0)
+                map.items.Single(item => item.position == special).id = 10;
+            if (honey >= 0)
+                map.With(41, 0, honey);
+            board.Play(map);
+            Assert.Equal(stuck, board.logic.CanSwapAll());
+        });
+
+    private const string OneMove = "R R B Y\nG Y R B\nR B G Y\nG Y R B";
+    private const string NoMove = "R B G Y\nG Y R B\nR B G Y\nG Y R B";
+
+    // With nothing that could be regrouped, a reshuffle does nothing, and the board is not paused for good.
+    [Fact]
+    public void AStuckBoardWithoutPiecesToRegroupIsNotPaused() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(
+                LegacyBoard.Map("R B\nG Y", spawners: false).With(41, 0, 0).With(41, 0, 1).With(41, 0, 2).With(41, 0, 3)
+            );
+            Assert.True(board.logic.CanSwapAll());
+            app.Run(1);
+            Assert.False(board.pause);
+            Assert.True(board.IsSettled);
+        });
+
     [Fact]
     public void ASwapThatMakesNothingBouncesBackAndAMatchingOneClearsAndRefills() =>
         Launch.Run(app =>

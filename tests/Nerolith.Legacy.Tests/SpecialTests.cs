@@ -53,6 +53,24 @@ public sealed class SpecialTests
             Assert.False(board.IsLocked(12));
         });
 
+    // A special under honey is shielded from the finger as from a drag: the tap is refused and it stays.
+    [Fact]
+    public void ASpecialUnderHoneyCannotBeTapped() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            // The board keeps a move of its own, 6 up to 2, so that it is not reshuffled.
+            var map = LegacyBoard.Map("R R B Y\nG Y R B\nR B - Y\nG Y R B", spawners: false).With(41, 0, 10);
+            map.items.Add(new() { id = 10, position = 10 });
+            board.Play(map);
+            app.Settle(board);
+            app.Click(board.PointOf(10));
+            app.Run(0.5f);
+            Assert.Contains(app.LogEntries, entry => entry.Message == "Item Selected is Locked");
+            Assert.Equal(10, board.Slots[10].ItemId);
+            Assert.Equal(16, board.Slots.Count(slot => slot.HasItem));
+        });
+
     [Fact]
     public void APlannedRefillLandsWhereThePlannerSaid() =>
         Launch.Run(app =>

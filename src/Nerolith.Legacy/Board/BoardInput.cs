@@ -74,7 +74,8 @@ public sealed class BoardInput : Component
     {
         if (!Ready || itemSelected is null || board!.IsBusy)
             return;
-        if (CellAt(point) == itemSelected.position && itemSelected.CheckCanExecute)
+        var own = itemSelected.position;
+        if (CellAt(point) == own && Tappable(own) && itemSelected.CheckCanExecute)
         {
             if (itemSelected.Special)
                 itemSelected.executeManual = true;
@@ -111,6 +112,16 @@ public sealed class BoardInput : Component
             : board.detectorUpdate.ContainDetected(selected) || board.Slots[target].Locked ? "Is Detected Item Selected"
             : !own.CanSwap || own.Locked ? "Item Selected is Locked"
             : null;
+    }
+
+    // A piece under honey or a curtain, behind a blocker, or in a locked cell is not for the finger to fire.
+    private bool Tappable(int cell)
+    {
+        var slot = board!.Slots[cell];
+        if (slot.CanSwap && !slot.Locked && !board.IsLocked(cell))
+            return true;
+        Log.Info("Item Selected is Locked");
+        return false;
     }
 
     private void Refuse(string reason)
