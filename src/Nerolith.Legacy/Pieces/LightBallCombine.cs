@@ -23,8 +23,7 @@ public sealed class LightBallCombine : MatchItem, IExecuting
     public Vector2 sizeBox;
 
     private bool executed;
-    private int positionCombine1 = -1;
-    private int positionCombine2 = -1;
+    private readonly SwapCells combined = new();
     private float lastActing;
     private Vector2 centre;
     private PoolItem? wave;
@@ -43,12 +42,7 @@ public sealed class LightBallCombine : MatchItem, IExecuting
         executed = false;
     }
 
-    public override void CombineFrom(int position1, int position2)
-    {
-        (positionCombine1, positionCombine2) = (position1, position2);
-        BoardManager.instance?.AddLocked(position1);
-        BoardManager.instance?.AddLocked(position2);
-    }
+    public override void CombineFrom(int position1, int position2) => combined.Lock(position1, position2);
 
     public override void Execute()
     {
@@ -108,10 +102,8 @@ public sealed class LightBallCombine : MatchItem, IExecuting
         wave = null;
         if (BoardManager.instance is not { Slots.Length: > 0 } board)
             return;
-        board.RemoveItem(positionCombine2);
-        board.RemoveItem(positionCombine1);
-        board.RemoveLocked(positionCombine1);
-        board.RemoveLocked(positionCombine2);
+        combined.RemoveBoth(board, position);
+        combined.Unlock(board);
         board.GenerateDataFill();
         FinishExecuting();
         board.ExecuteManualCallBack();

@@ -7,8 +7,7 @@ namespace Nerolith.Legacy;
 /// </summary>
 public abstract class LightBallHandOut : LightBallPiece
 {
-    private protected int positionCombine1 = -1;
-    private protected int positionCombine2 = -1;
+    private readonly SwapCells combined = new();
 
     public override void Show()
     {
@@ -17,12 +16,7 @@ public abstract class LightBallHandOut : LightBallPiece
         visualExecute?.SetActive(false);
     }
 
-    public override void CombineFrom(int position1, int position2)
-    {
-        (positionCombine1, positionCombine2) = (position1, position2);
-        BoardManager.instance?.AddLocked(position1);
-        BoardManager.instance?.AddLocked(position2);
-    }
+    public override void CombineFrom(int position1, int position2) => combined.Lock(position1, position2);
 
     /// <summary>The piece that takes the place of a taken one.</summary>
     private protected abstract Node? HandOut();
@@ -47,8 +41,7 @@ public abstract class LightBallHandOut : LightBallPiece
     private protected void Close(BoardManager board)
     {
         Release(board);
-        board.RemoveLocked(positionCombine1);
-        board.RemoveLocked(positionCombine2);
+        combined.Unlock(board);
         board.RemoveItem(position);
         board.GenerateDataFill();
         FinishExecuting();

@@ -12,8 +12,7 @@ public sealed class TNTPlusItem : MatchItem, IExecuting
     public Node? rightVfxTemplate;
 
     private bool executed;
-    private int positionCombine1 = -1;
-    private int positionCombine2 = -1;
+    private readonly SwapCells combined = new();
 
     /// <summary>The single elements already hit in this sweep.</summary>
     internal readonly HashSet<Element> hitedElements = new(256);
@@ -28,12 +27,7 @@ public sealed class TNTPlusItem : MatchItem, IExecuting
         executed = false;
     }
 
-    public override void CombineFrom(int position1, int position2)
-    {
-        (positionCombine1, positionCombine2) = (position1, position2);
-        BoardManager.instance?.AddLocked(position1);
-        BoardManager.instance?.AddLocked(position2);
-    }
+    public override void CombineFrom(int position1, int position2) => combined.Lock(position1, position2);
 
     public override void Execute()
     {
@@ -63,8 +57,7 @@ public sealed class TNTPlusItem : MatchItem, IExecuting
             return;
         board.RemoveLocked(position);
         board.RemoveItem(position);
-        board.RemoveLocked(positionCombine1);
-        board.RemoveLocked(positionCombine2);
+        combined.Unlock(board);
         board.GenerateDataFill();
         FinishExecuting();
         if (executeManual)

@@ -215,10 +215,15 @@ internal static class LegacyCombos
                 {
                     id = TntMarker,
                     conditionId = -1,
-                    vfxTemplate = Template("Legacy/Effects/Blast"),
+                    vfxTemplate = Template("Legacy/Effects/MarkerBlast"),
                 }
             )
             .Holding(Glow(LegacySpecials.Flame), Tnt(0.7f).Playing(Loop("Tick", 0.3f).Scale(1, 1.1f, 1)));
+
+    // Many go off at once: each is a burst and a ring, without a flash of its own.
+    [Template("Legacy/Effects/MarkerBlast")]
+    private static Node MarkerBlast() =>
+        Group("MarkerBlast", Kit.Blast(0xFF9A2E, 3), ShockRing(LegacySpecials.Flame, 3.5f), Smoke(count: 4));
 
     [Template("Legacy/Combos/LightBallPair")]
     private static LightBallCombine BallPair()
