@@ -41,6 +41,7 @@ internal static class PickaxeScreen
         var dip = Group("Dip", [Plate("pickaxe/shelf", 960, 200), .. shelves]);
         var shelfPanel = Group("ShelfPanel", dip);
         var (hammer, swing) = Hammer();
+        var (cart, header) = Cart();
         var flyLayer = Group("Flying");
         var limit = Group("BoardLimit").At(0, -1500);
         var screen = new PickaxeGameEventController
@@ -70,6 +71,7 @@ internal static class PickaxeScreen
             flyLayer = flyLayer,
             hammer = hammer.Node,
             hammerAnim = swing,
+            headerAnim = header,
             impactTemplate = Template("Events/PickaxeRubble"),
             effectTemplate = Template("Events/PickaxeSparkle"),
             vfxFinishItem = Template("Events/PickaxeShelved"),
@@ -91,6 +93,7 @@ internal static class PickaxeScreen
             startRewardMission = Group("PrizeStart").At(0, -330),
             rewardInfoChest = RewardViews.ChestList(),
             rewardChest = RewardViews.FlyIn(),
+            prizeReach = 230,
         };
         var chests = Chests(screen);
         var canvas = UiCanvas(
@@ -102,6 +105,7 @@ internal static class PickaxeScreen
                 screen.openRewardBtn,
                 screen.timerUI.Node.Get<UiRect>().At(-230, 700),
                 count.At(230, 700),
+                cart.At(-12, 700),
                 chests.At(0, 540),
                 shelfPanel.At(0, 300),
                 content.At(0, -380),
@@ -183,6 +187,22 @@ internal static class PickaxeScreen
             )
             .Holding(Bone("Arm", 156, -156, Icon("pickaxe/hammer", 230).Pivoted(0.89f, 0.11f)));
         return (Box(0, 0, swing).Named("Hammer"), swing);
+    }
+
+    /// <summary>A cart of gems in the header: it rocks at rest, and hops as each new board comes in.</summary>
+    private static (UiRect, Skeleton) Cart()
+    {
+        var figure = Puppet(
+                Loop("idle", 2.4f).On("Cart").Sway(3).Bob(4),
+                Animate("action", 0.8f)
+                    .Signal(0.3f, "up")
+                    .On("Cart")
+                    .MoveY(0, 40, 0, 8, 0)
+                    .Turn(0, -10, 6, 0)
+                    .Stretch((1, 1), (0.94f, 1.08f), (1.06f, 0.94f), (1, 1))
+            )
+            .Holding(Bone("Cart", 0, -60, Icon("pickaxe/cart", 130).At(0, 60)));
+        return (Box(130, 120, figure).Named("HeaderFigure"), figure);
     }
 
     /// <summary>The chest row over the step bar; the cursor glows behind the chest of the step being dug.</summary>

@@ -117,6 +117,47 @@ public sealed class EventEntryTests
         );
     }
 
+    [Theory]
+    [InlineData(Potion)]
+    [InlineData(Pickaxe)]
+    public void AnEntryAnnouncesWhatTheWonLevelsBroughtOnceAsTwoWhateverTheirNumber(GameEventID id)
+    {
+        using var saves = new TempFolder();
+        Launch.Run(StartEvents, saves);
+        Launch.Run(
+            app =>
+            {
+                var held = Held(id);
+                // As three won levels do before the home page opens again: each sets the entry's figure to two.
+                GameEventLogic.SetupEvent();
+                for (var won = 0; won < 3; won++)
+                    GameEventLogic.PushConditionWhenFinishGamePlay();
+                Assert.Equal(held + 6, Held(id));
+                app.OpenHome();
+                app.DismissBookIntro();
+                EventScreenLoader entry = id == Potion ? The<PotionGameEventLoader>() : The<PickaxeGameEventLoader>();
+                Assert.Equal("x2", entry.collectUI.valueText.Text);
+                Assert.Equal(0, GameEventLogic.GetRewardBufferWhenFinish(id));
+                app.RunUntil(() => entry.collectUI.Node.IsActive && entry.visualGetReward.IsActive);
+                app.Run(2.5f);
+                Assert.False(entry.collectUI.Node.IsActive || entry.visualGetReward.IsActive);
+                Assert.Null(Pending(id));
+                Revisit(app);
+                Assert.False(entry.collectUI.Node.IsActive);
+                Assert.Null(Pending(id));
+            },
+            saves
+        );
+
+        static ActionEventClaim? Pending(GameEventID id) =>
+            id == Potion ? PotionGameEventLoader.actionClaim : PickaxeGameEventLoader.actionClaim;
+
+        static int Held(GameEventID id) =>
+            id == Potion
+                ? DataManager.PotionGameEventDataManager.GetData().potionCount
+                : DataManager.PickaxeGameEventDataManager.GetData().pickaxeCount;
+    }
+
     private static int Current() => DataManager.EndlessGameEventDataManager.GetData().current;
 
     [Fact]

@@ -283,30 +283,78 @@ public sealed class PickaxeScreenTests
         });
 
     [Fact]
-    public void TheEntryAnnouncesThePickaxesThatAWonLevelBroughtOnce()
+    public void UntilTheClockReadsRightTheEntryRefusesToOpenTheScreen()
     {
         using var saves = new TempFolder();
         Launch.Run(StartEvents, saves);
         Launch.Run(
             app =>
             {
-                // As a won level does before the home page opens again.
-                GameEventLogic.SetupEvent();
-                GameEventLogic.PushConditionWhenFinishGamePlay();
-                Assert.Equal(PickaxeEvent.StartPickaxes + 2, Store.GetData().pickaxeCount);
+                app.Clock.Now = new DateTimeOffset(1969, 7, 20, 20, 17, 0, TimeSpan.Zero);
                 app.OpenHome();
-                app.DismissBookIntro();
                 var entry = The<PickaxeGameEventLoader>();
-                Assert.Equal("x2", entry.collectUI.valueText.Text);
-                app.RunUntil(() => entry.collectUI.Node.IsActive);
-                app.Run(2.5f);
-                Assert.False(entry.collectUI.Node.IsActive);
-                Assert.Null(PickaxeGameEventLoader.actionClaim);
-                Assert.Equal(0, GameEventLogic.GetRewardBufferWhenFinish(GameEventID.Pickaxe));
+                Assert.True(entry.Node.IsActiveInTree);
+                Assert.False(entry.isLoaded);
+                app.Use(entry.button);
+                Assert.Contains(EventScreenLoader.NotReadyText, app.Texts);
+                Assert.Null(PickaxeGameEventController.instance);
             },
             saves
         );
     }
+
+    [Theory]
+    [InlineData(0.2f)] // the last gem on its way to the shelf
+    [InlineData(3.2f)] // the step's prize on its way to the chests
+    [InlineData(4.0f)] // the boards sliding
+    public void ClosingWhileAStepChangesAndOpeningAgainShowsTheNextBoardStill(float seconds) =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            DigAllGems(app);
+            app.Run(seconds);
+            app.Use(screen.closeBtn);
+            app.Run(StepChange);
+            app.Use(The<PickaxeGameEventLoader>().button);
+            var board = screen.mission.Node.LocalPosition;
+            app.Run(StepChange);
+            Assert.Equal(2, Store.GetData().currentStep);
+            Assert.Equal((Vector3.Zero, Vector3.Zero), (board, screen.mission.Node.LocalPosition));
+            Assert.Equal(Vector3.Zero, screen.parentConditionTransform.LocalPosition);
+            Assert.False(screen.rewardMissionTrans.IsActive);
+            var size = screen.Game!.Step!.boardSize;
+            Assert.Equal(size * size, screen.mission.poolSlots.Count(slot => slot.Node.IsActive && !slot.isOpened));
+            Assert.All(screen.Game.Gems, gem => Assert.True(screen.mission.Gem(gem.Index)!.Node.IsActive));
+            Assert.False(screen.IsBusy);
+        });
+
+    [Fact]
+    public void TheHeaderFigureCheersEachNewBoardInAndTheFirstChestsPrizesPopInView() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            var figure = screen.headerAnim;
+            Assert.Equal(screen.headerIdle, figure.ClipOn(0));
+            DigAllGems(app);
+            app.RunUntil(() => figure.ClipOn(0) == screen.headerAction, StepChange);
+            app.Screenshot("/tmp/pickaxe/cheer.png");
+            app.RunUntil(() => figure.ClipOn(0) == screen.headerIdle, 2);
+
+            app.Use(Chest(screen, 0).btnOpen);
+            var rewards = GameEventLogic.GetChestConfigPickaxe(0)!.Rewards.Count;
+            app.Run(0.25f * rewards);
+            app.Screenshot("/tmp/pickaxe/prizes.png");
+            var tiles = screen.rewardChest.poolRewardUI.Where(tile => tile.Node.IsActive).ToList();
+            Assert.Equal(rewards, tiles.Count);
+            foreach (var ribbon in tiles.Select(tile => tile.aheadBanner.Node.Get<UiRect>()))
+            {
+                var (left, right) = (Seen(ribbon, 0), Seen(ribbon, 1));
+                Assert.InRange(left, 0, Engine.Screen.Width);
+                Assert.InRange(right, 0, Engine.Screen.Width);
+            }
+
+            static float Seen(UiRect rect, float x) => Ui.ToScreen(rect.Node, rect.WorldPoint(new(x, 0.5f))).X;
+        });
 
     [Theory]
     [InlineData(4, new[] { -430, -144, 142, 428 })]

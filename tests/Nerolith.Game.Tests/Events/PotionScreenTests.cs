@@ -72,10 +72,13 @@ public sealed class PotionScreenTests
         });
 
     [Theory]
-    [InlineData(0.1f)] // the row is full, its check not yet made
-    [InlineData(1.0f)] // checked right, its potions on their way to the cauldron
-    [InlineData(2.6f)] // paid, the next step not yet in place
-    public void QuittingWhileARightRowFinishesPaysItsStepOnceWhenTheGameStartsAgain(float seconds)
+    [InlineData(0.1f, true)] // the row is full, its check not yet made
+    [InlineData(1.0f, true)] // checked right, its potions on their way to the cauldron
+    [InlineData(2.6f, true)] // paid, the next step not yet in place
+    [InlineData(0.1f, false)]
+    [InlineData(1.0f, false)]
+    [InlineData(3.5f, false)] // the next step's potions coming in
+    public void LeavingWhileARightRowFinishesPaysItsStepOnceWhenTheScreenComesBack(float seconds, bool quit)
     {
         using var saves = new TempFolder();
         var gold = Launch.Run(
@@ -85,21 +88,32 @@ public sealed class PotionScreenTests
                 var gold = DataManager.GamePlayData.Gold;
                 Solve(app, screen);
                 app.Run(seconds);
+                if (quit)
+                    return gold;
+                app.Use(screen.closeBtn);
+                if (OpenOn(LayerPopup.Sub1) is RewardCollectedPopup)
+                    app.Use("Collect");
+                app.Run(6);
+                app.Use(The<PotionGameEventLoader>().button);
+                // Nothing of the step that was closed runs on over the one shown again.
+                app.Run(6);
+                AssertNextStep(screen, gold);
                 return gold;
             },
             saves
         );
-        Launch.Run(
-            app =>
-            {
-                var screen = OpenScreen(app, tutorialSeen: true);
-                Assert.Equal((2, 0), (Store.GetData().currentStep, Store.GetData().dataCurrentMission.Count));
-                Assert.Equal(gold + GameEventLogic.GetPotionReward(1)!.Count, DataManager.GamePlayData.Gold);
-                Assert.Equal(screen.Game!.Step!.slots.Length, Supply(screen).Count(slot => slot.Kind >= 0));
-                Assert.Empty(History(screen));
-            },
-            saves
-        );
+        if (quit)
+            Launch.Run(app => AssertNextStep(OpenScreen(app, tutorialSeen: true), gold), saves);
+    }
+
+    private static void AssertNextStep(PotionGameEventController screen, int gold)
+    {
+        Assert.Equal((2, 0), (Store.GetData().currentStep, Store.GetData().dataCurrentMission.Count));
+        Assert.Equal(gold + GameEventLogic.GetPotionReward(1)!.Count, DataManager.GamePlayData.Gold);
+        Assert.Equal(screen.Game!.Step!.slots.Length, Supply(screen).Count(slot => slot.Kind >= 0));
+        Assert.All(Live(screen), slot => Assert.Equal(-1, slot.Kind));
+        Assert.Empty(History(screen));
+        Assert.False(screen.IsBusy);
     }
 
     [Fact]
@@ -180,32 +194,6 @@ public sealed class PotionScreenTests
             app.Use(screen.closeBtn);
             Assert.True(OpenOn(LayerPopup.Sub1) is RewardCollectedPopup);
         });
-
-    [Fact]
-    public void TheEntryAnnouncesThePotionsThatAWonLevelBroughtOnce()
-    {
-        using var saves = new TempFolder();
-        Launch.Run(StartEvents, saves);
-        Launch.Run(
-            app =>
-            {
-                // As a won level does before the home page opens again.
-                GameEventLogic.SetupEvent();
-                GameEventLogic.PushConditionWhenFinishGamePlay();
-                Assert.Equal(PotionEvent.StartPotions + 2, Store.GetData().potionCount);
-                app.OpenHome();
-                app.DismissBookIntro();
-                var entry = The<PotionGameEventLoader>();
-                Assert.Equal("x2", entry.collectUI.valueText.Text);
-                app.RunUntil(() => entry.collectUI.Node.IsActive);
-                app.Run(2.5f);
-                Assert.False(entry.collectUI.Node.IsActive);
-                Assert.Null(PotionGameEventLoader.actionClaim);
-                Assert.Equal(0, GameEventLogic.GetRewardBufferWhenFinish(GameEventID.Potion));
-            },
-            saves
-        );
-    }
 
     [Fact]
     public void APotionDraggedOntoAnEmptySlotIsPlacedThereAndOneDroppedElsewhereGoesBack() =>

@@ -1,4 +1,5 @@
 using Nerolith.UI;
+using Nerolith.UISystem;
 
 namespace Nerolith.GameEvent;
 
@@ -8,6 +9,8 @@ namespace Nerolith.GameEvent;
 /// </summary>
 public abstract class EventScreenLoader : EventItem
 {
+    public const string NotReadyText = "Event is not ready!";
+
     public TimerItem timerUI = null!;
     public Node visualGetReward = null!;
     public CollectUIContition collectUI = null!;
@@ -18,6 +21,22 @@ public abstract class EventScreenLoader : EventItem
     /// <summary>Reads the sheets and loads or creates the record: its start and span, or null until the clock is read.</summary>
     protected abstract (long Start, int Span)? LoadEvent();
 
+    /// <summary>The event was loaded or created since the entry was last enabled.</summary>
+    public bool isLoaded { get; private set; }
+
+    /// <summary>Whether a tap that comes before the event is loaded is refused, rather than opening a screen that waits.</summary>
+    protected virtual bool RefusesUntilLoaded => false;
+
+    public override void OnClick()
+    {
+        if (RefusesUntilLoaded && !isLoaded)
+        {
+            PopupManager.ShowToast(NotReadyText);
+            return;
+        }
+        base.OnClick();
+    }
+
     public void CheckEvent()
     {
         if (LoadEvent() is { } time)
@@ -26,6 +45,7 @@ public abstract class EventScreenLoader : EventItem
 
     private void LoadData(long start, int span)
     {
+        isLoaded = true;
         EventExpiry.ShowCountdown(timerUI, start, span);
         Show(false);
         var won = GameEventLogic.GetRewardBufferWhenFinish(EventId);
@@ -49,7 +69,11 @@ public abstract class EventScreenLoader : EventItem
         collectUI.Node.SetActive(shown);
     }
 
-    protected override void OnEnable() => CheckEvent();
+    protected override void OnEnable()
+    {
+        isLoaded = false;
+        CheckEvent();
+    }
 }
 
 /// <summary>Shows what a won level brought to an event's entry, for two seconds of the home queue.</summary>

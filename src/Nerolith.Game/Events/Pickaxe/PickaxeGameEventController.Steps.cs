@@ -23,6 +23,11 @@ public sealed partial class PickaxeGameEventController
 
     public SoundClip clipStepPassed = null!;
 
+    /// <summary>The figure in the header, which idles and cheers each new board in.</summary>
+    public Skeleton headerAnim = null!;
+    public string headerIdle = "idle";
+    public string headerAction = "action";
+
     private WorkScope? work;
 
     /// <summary>Passes the step in the save, then shows it.</summary>
@@ -71,7 +76,11 @@ public sealed partial class PickaxeGameEventController
         );
     }
 
-    private void ResetReward() => rewardMissionTrans.SetActive(false);
+    private void ResetReward()
+    {
+        rewardMissionTrans.SetActive(false);
+        headerAnim.Set(0, headerIdle, loop: true);
+    }
 
     private void NextStepWhenFinishVfx()
     {
@@ -81,6 +90,8 @@ public sealed partial class PickaxeGameEventController
             return;
         }
         finishEventObject.SetActive(false);
+        headerAnim.Set(0, headerAction, loop: false);
+        headerAnim.Queue(0, headerIdle, loop: true);
         mission.Node.TweenLocalPosition(new(-slideDistance, 0, 0), 0.5f).OnComplete(NextPotion);
         parentConditionTransform
             .TweenLocalPosition(localPositionCondition, 0.5f)
@@ -100,13 +111,13 @@ public sealed partial class PickaxeGameEventController
     }
 
     /// <summary>Stops whatever the screen had under way, the steps' slides and flights too.</summary>
-    private void StopAll()
+    private void StopSteps()
     {
         work?.End();
         work = null;
         mission.isBusy = false;
         pendingClickSlot = -1;
-        rewardMissionTrans.SetActive(false);
+        ResetReward();
         parentConditionTransform.LocalPosition = Vector3.Zero;
     }
 }

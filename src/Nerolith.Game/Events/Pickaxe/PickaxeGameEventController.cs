@@ -1,4 +1,3 @@
-using Nerolith.Data;
 using Nerolith.UI;
 
 namespace Nerolith.GameEvent;
@@ -7,7 +6,7 @@ namespace Nerolith.GameEvent;
 /// The Pickaxe event's screen: the chest row over the step's shelf and the dig board, with the pickaxe count, the
 /// step bar and the countdown. It stands at the world origin, over the room, and hides the menu while it is open.
 /// </summary>
-public sealed partial class PickaxeGameEventController : Component, IEventTutorialScreen
+public sealed partial class PickaxeGameEventController : EventScreenController<PickaxeGameEventController>
 {
     public Sheet<PickaxeMapDataConfig>[] configMaps = [];
     public Sheet<PickaxeRewardDataConfig> configReward = null!;
@@ -18,27 +17,15 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
     public Image progressValue = null!;
     public UITimerPickaxeEvent timerUI = null!;
     public Node finishEventObject = null!;
-    public ButtonCustom closeBtn = null!;
-    public ButtonCustom infoBtn = null!;
-    public Node infoPopup = null!;
-    public ButtonCustom infoCloseBtn = null!;
     public EventRewardListPopup pickaxeRewardPopup = null!;
-    public ButtonCustom openRewardBtn = null!;
-
-    public SoundClip music = null!;
-    public SoundClip clipOpenEvent = null!;
-
-    /// <summary>The tutorial's chain, which runs the first time the screen opens.</summary>
-    public EventTutorialController tutorial = null!;
-    public bool isTutorial { get; set; }
-
-    public static PickaxeGameEventController? instance => SingletonSlot<PickaxeGameEventController>.Current;
 
     /// <summary>The rules of the event on its saved record; null while the screen is closed.</summary>
     public PickaxeGame? Game { get; private set; }
 
     /// <summary>Taps are refused: no board, or a board that takes no dig.</summary>
     public bool IsBusy => Game?.Step is null || mission.isBusy;
+
+    protected override GameEventID EventId => GameEventID.Pickaxe;
 
     /// <summary>Reads the event's sheets: the maps afresh each time, the chests and prizes once.</summary>
     public static void SetupSheets(
@@ -52,25 +39,16 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
         GameEventLogic.SetupConfigPickaxeRewardChest(chests);
     }
 
-    public void Open()
+    protected override void StopAll()
     {
-        EventScreen.Enter(Node, music, clipOpenEvent);
-        CheckEvent();
-    }
-
-    /// <summary>Leaves the screen: nothing that was under way goes on, and an expired event ends here.</summary>
-    public void Close()
-    {
-        if (isTutorial)
-            return;
-        StopAll();
+        StopSteps();
         ClearMap();
         Game = null;
-        EventScreen.Leave(Node);
-        PickaxeEvent.RemoveIfExpired();
     }
 
-    public void CheckEvent()
+    protected override void RemoveIfExpired() => PickaxeEvent.RemoveIfExpired();
+
+    public override void CheckEvent()
     {
         SetupSheets(configMaps, configReward, configChest);
         if (PickaxeEvent.CheckEvent() is { } record)
@@ -80,7 +58,7 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
     /// <summary>Builds the screen for the saved state.</summary>
     private void LoadData(PickaxeGameEventData record)
     {
-        StopAll();
+        StopSteps();
         work = WorkScope.Open("pickaxe event");
         Game = new(record, GameEventLogic.GetPickaxeMap(record.idConfig)!);
         UpdateUIPotionCount();
@@ -97,17 +75,11 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
         BuildBoard();
         mission.Node.LocalPosition = Vector3.Zero;
         SpawnItem();
-        CheckTutorial();
-    }
-
-    public void ShowInfo()
-    {
-        if (!isTutorial)
-            infoPopup.SetActive(true);
+        CheckTutorial(allowed: true);
     }
 
     /// <summary>The prize list, first step first; a step's line is paid once the step is passed.</summary>
-    public void OpenRewardList()
+    public override void OpenRewardList()
     {
         if (isTutorial || Game is not { } game)
             return;
@@ -137,32 +109,10 @@ public sealed partial class PickaxeGameEventController : Component, IEventTutori
         ClearShelf();
     }
 
-    private void CheckTutorial()
-    {
-        isTutorial = DataManager.GameEventDataManager.FirstOpen(GameEventID.Pickaxe);
-        tutorial.Node.SetActive(isTutorial);
-        if (isTutorial)
-            tutorial.Begin();
-    }
-
-    /// <summary>Ends the tutorial, and remembers that it was seen.</summary>
-    public void FinishTutorial()
-    {
-        isTutorial = false;
-        tutorial.Node.SetActive(false);
-        DataManager.GameEventDataManager.SetFirstOpenEvent(GameEventID.Pickaxe);
-    }
-
     protected override void OnCreate()
     {
-        SingletonSlot<PickaxeGameEventController>.Take(this, outlivesScenes: false);
-        closeBtn.onClick += Close;
-        infoBtn.onClick += ShowInfo;
-        infoCloseBtn.onClick += () => infoPopup.SetActive(false);
-        openRewardBtn.onClick += OpenRewardList;
+        base.OnCreate();
         hammerAnim.Signalled += OnHammer;
         hammer.SetActive(false);
     }
-
-    protected override void OnDestroy() => SingletonSlot<PickaxeGameEventController>.Leave(this);
 }

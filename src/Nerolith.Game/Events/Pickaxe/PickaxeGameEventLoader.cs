@@ -17,6 +17,8 @@ public sealed class PickaxeGameEventLoader : EventScreenLoader
 
     protected override GameEventID EventId => GameEventID.Pickaxe;
 
+    protected override bool RefusesUntilLoaded => true;
+
     protected override void Open(Node screen) => screen.Get<PickaxeGameEventController>().Open();
 
     protected override (long, int)? LoadEvent()

@@ -218,7 +218,7 @@ public sealed partial class PotionGameEventController
     private void Later(float seconds, Action action) => Tween.After(seconds, action).For(this);
 
     /// <summary>Drops every pending step and flight, so that nothing of a closed screen runs later.</summary>
-    private void StopAll()
+    protected override void StopAll()
     {
         Tween.KillAllOf(this);
         foreach (var slot in new[] { live, supply }.OfType<PotionRowView>().SelectMany(row => row.slots))

@@ -1,4 +1,3 @@
-using Nerolith.Data;
 using Nerolith.UI;
 
 namespace Nerolith.GameEvent;
@@ -8,7 +7,7 @@ namespace Nerolith.GameEvent;
 /// count, the step bar, the step's reward, the countdown and the map's chest. It stands at the world origin, over the
 /// room, and hides the menu while it is open.
 /// </summary>
-public sealed partial class PotionGameEventController : Component, IEventTutorialScreen
+public sealed partial class PotionGameEventController : EventScreenController<PotionGameEventController>
 {
     public Sheet<PotionMapDataConfig>[] configMaps = [];
     public Sheet<PotionRewardDataConfig> configReward = null!;
@@ -23,44 +22,16 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
     public Node vfxChest = null!;
     public RewardInfoUI rewardInfoChest = null!;
     public ButtonCustom openChestBtn = null!;
-    public ButtonCustom closeBtn = null!;
-    public ButtonCustom infoBtn = null!;
-    public Node infoPopup = null!;
-    public ButtonCustom infoCloseBtn = null!;
     public EventRewardListPopup potionRewardPopup = null!;
-    public ButtonCustom openRewardBtn = null!;
-
-    public SoundClip music = null!;
-    public SoundClip clipOpenEvent = null!;
-
-    /// <summary>The tutorial's chain, which runs the first time the screen opens.</summary>
-    public EventTutorialController tutorial = null!;
-    public bool isTutorial { get; set; }
-
-    public static PotionGameEventController? instance => SingletonSlot<PotionGameEventController>.Current;
 
     /// <summary>The rules of the event on its saved record; null while the screen is closed.</summary>
     public PotionGame? Game { get; private set; }
 
-    private static PotionGameEventDataManager Store => DataManager.PotionGameEventDataManager;
+    protected override GameEventID EventId => GameEventID.Potion;
 
-    public void Open()
-    {
-        EventScreen.Enter(Node, music, clipOpenEvent);
-        CheckEvent();
-    }
+    protected override void RemoveIfExpired() => PotionEvent.RemoveIfExpired();
 
-    /// <summary>Leaves the screen: nothing that was under way goes on, and an expired event ends here.</summary>
-    public void Close()
-    {
-        if (isTutorial)
-            return;
-        StopAll();
-        EventScreen.Leave(Node);
-        PotionEvent.RemoveIfExpired();
-    }
-
-    public void CheckEvent()
+    public override void CheckEvent()
     {
         GameEventLogic.SetupConfigPotion(configMaps, configReward, configChest);
         if (PotionEvent.CheckEvent() is { } record)
@@ -74,17 +45,11 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
         PotionEvent.ShowCountdown(timerUI, record);
         BuildStep();
         UpdatePassedStep();
-        CheckTutorial();
-    }
-
-    public void ShowInfo()
-    {
-        if (!isTutorial)
-            infoPopup.SetActive(true);
+        CheckTutorial(Game is { Attempts.Count: 0, IsSolved: false });
     }
 
     /// <summary>The step prizes, the last step's at the top, scrolled to the latest one paid.</summary>
-    public void OpenRewardList()
+    public override void OpenRewardList()
     {
         if (isTutorial || Game is not { } game)
             return;
@@ -128,33 +93,9 @@ public sealed partial class PotionGameEventController : Component, IEventTutoria
         UpdatePassedStep();
     }
 
-    private void CheckTutorial()
-    {
-        isTutorial =
-            Game is { Attempts.Count: 0, IsSolved: false }
-            && DataManager.GameEventDataManager.FirstOpen(GameEventID.Potion);
-        tutorial.Node.SetActive(isTutorial);
-        if (isTutorial)
-            tutorial.Begin();
-    }
-
-    /// <summary>Ends the tutorial, and remembers that it was seen.</summary>
-    public void FinishTutorial()
-    {
-        isTutorial = false;
-        tutorial.Node.SetActive(false);
-        DataManager.GameEventDataManager.SetFirstOpenEvent(GameEventID.Potion);
-    }
-
     protected override void OnCreate()
     {
-        SingletonSlot<PotionGameEventController>.Take(this, outlivesScenes: false);
-        closeBtn.onClick += Close;
-        infoBtn.onClick += ShowInfo;
-        infoCloseBtn.onClick += () => infoPopup.SetActive(false);
+        base.OnCreate();
         openChestBtn.onClick += OpenChest;
-        openRewardBtn.onClick += OpenRewardList;
     }
-
-    protected override void OnDestroy() => SingletonSlot<PotionGameEventController>.Leave(this);
 }
