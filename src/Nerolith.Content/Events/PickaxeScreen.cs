@@ -92,8 +92,7 @@ internal static class PickaxeScreen
                 .Inactive(),
             startRewardMission = Group("PrizeStart").At(0, -330),
             rewardInfoChest = RewardViews.ChestList(),
-            rewardChest = RewardViews.FlyIn(),
-            prizeReach = 230,
+            rewardChest = RewardViews.FlyIn(reach: 230),
         };
         var chests = Chests(screen);
         var canvas = UiCanvas(

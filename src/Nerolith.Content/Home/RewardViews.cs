@@ -24,7 +24,8 @@ public static class RewardViews
 
     /// <summary>Tiles that pop up and shrink away where a prize was won.</summary>
     [Template("Rewards/FlyIn")]
-    public static CollectRewardVisual FlyIn()
+    /// <param name="reach">How far from its middle the prizes may pop, for a place won near an edge.</param>
+    public static CollectRewardVisual FlyIn(float reach = 0)
     {
         var pop = Animate("Pop", 1.2f).Scale(0, 1, 1, 1, 1, 1, 0);
         var visual = new CollectRewardVisual
@@ -32,6 +33,7 @@ public static class RewardViews
             poolRewardUI = [Tile().Playing(pop)],
             positionRandom = [.. Enumerable.Range(-2, 5).Select(i => Box(0, 0).At(90 * i, i % 2 * 50).Node)],
             clipRewardFly = Resources.Require<SoundClip>("home/reward-fly"),
+            reach = reach,
         };
         return Box(0, 0, [.. visual.poolRewardUI, .. visual.positionRandom]).Node.Add(visual);
     }

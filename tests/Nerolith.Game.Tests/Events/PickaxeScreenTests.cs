@@ -341,19 +341,8 @@ public sealed class PickaxeScreenTests
             app.RunUntil(() => figure.ClipOn(0) == screen.headerIdle, 2);
 
             app.Use(Chest(screen, 0).btnOpen);
-            var rewards = GameEventLogic.GetChestConfigPickaxe(0)!.Rewards.Count;
-            app.Run(0.25f * rewards);
+            PrizeTiles.AssertAllInView(app, screen.rewardChest, GameEventLogic.GetChestConfigPickaxe(0)!.Rewards.Count);
             app.Screenshot("/tmp/pickaxe/prizes.png");
-            var tiles = screen.rewardChest.poolRewardUI.Where(tile => tile.Node.IsActive).ToList();
-            Assert.Equal(rewards, tiles.Count);
-            foreach (var ribbon in tiles.Select(tile => tile.aheadBanner.Node.Get<UiRect>()))
-            {
-                var (left, right) = (Seen(ribbon, 0), Seen(ribbon, 1));
-                Assert.InRange(left, 0, Engine.Screen.Width);
-                Assert.InRange(right, 0, Engine.Screen.Width);
-            }
-
-            static float Seen(UiRect rect, float x) => Ui.ToScreen(rect.Node, rect.WorldPoint(new(x, 0.5f))).X;
         });
 
     [Theory]

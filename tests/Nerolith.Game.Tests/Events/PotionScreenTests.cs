@@ -172,7 +172,7 @@ public sealed class PotionScreenTests
         });
 
     [Fact]
-    public void TheSolvedMapsChestPaysOnceAndOnlyShowsItsPrizesBefore() =>
+    public void TheSolvedMapsChestPaysOncePoppingItsPrizesAndOnlyShowsThemBefore() =>
         Launch.Run(app =>
         {
             var screen = OpenScreen(app, tutorialSeen: true);
@@ -187,6 +187,8 @@ public sealed class PotionScreenTests
             Assert.Empty(Live(screen));
             var (gold, chest) = (DataManager.GamePlayData.Gold, screen.Game!.Chest!);
             app.Use(screen.openChestBtn);
+            PrizeTiles.AssertAllInView(app, screen.rewardChest, chest.Rewards.Count);
+            app.Screenshot("/tmp/potion/chest.png");
             app.Use(screen.openChestBtn);
             var paid = chest.Rewards.Where(r => r.id == (int)RewardConfigType.Gold).Sum(r => r.value);
             Assert.Equal(gold + paid, DataManager.GamePlayData.Gold);

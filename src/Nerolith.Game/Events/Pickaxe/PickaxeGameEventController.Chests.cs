@@ -14,9 +14,6 @@ public sealed partial class PickaxeGameEventController
     public CollectRewardVisual rewardChest = null!;
     public SoundClip clipChestOpen = null!;
 
-    /// <summary>How far from the middle of the chest row the prizes may pop, so that those of an end chest stay in view.</summary>
-    public float prizeReach = 230;
-
     private void BuildChests()
     {
         poolChestView.FreeAll();
@@ -45,14 +42,6 @@ public sealed partial class PickaxeGameEventController
         return at with { Y = viewChestCursor.LocalPosition.Y };
     }
 
-    /// <summary>Where a claimed chest's prizes pop from: over the chest, drawn in towards the middle at the ends.</summary>
-    private Vector3 PrizeOrigin(int i)
-    {
-        var at = poolChestView.Find(view => view.index == i && view.Node.IsActive)!.Node.Position;
-        var (middle, reach) = (rewardChest.Node.Position.X, prizeReach * rewardChest.Node.WorldScale.X);
-        return at with { X = Math.Clamp(at.X, middle - reach, middle + reach) };
-    }
-
     public void UpdateChestRewardStatus()
     {
         if (Game is not { } game)
@@ -74,7 +63,10 @@ public sealed partial class PickaxeGameEventController
             rewardInfoChest.Hide();
             AudioManager.PlayEffectWithBuffer(clipChestOpen);
             if (GameEventLogic.GetChestConfigPickaxe(i) is { } chest)
-                rewardChest.Show(chest.Rewards, PrizeOrigin(i));
+                rewardChest.Show(
+                    chest.Rewards,
+                    poolChestView.Find(view => view.index == i && view.Node.IsActive)!.Node.Position
+                );
         }
         UpdateChestRewardStatus();
     }

@@ -21,6 +21,9 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
     public Node finishEventObject = null!;
     public Node vfxChest = null!;
     public RewardInfoUI rewardInfoChest = null!;
+
+    /// <summary>The chest's prizes, which pop out of it as it is claimed.</summary>
+    public CollectRewardVisual rewardChest = null!;
     public ButtonCustom openChestBtn = null!;
     public EventRewardListPopup potionRewardPopup = null!;
 
@@ -89,6 +92,8 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
         {
             rewardInfoChest.Hide();
             PlayChestClaim();
+            if (game.Chest is { } prizes)
+                rewardChest.Show(prizes.Rewards, openChestBtn.Node.Position);
         }
         UpdatePassedStep();
     }

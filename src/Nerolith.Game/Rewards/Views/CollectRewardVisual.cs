@@ -13,9 +13,24 @@ public sealed class CollectRewardVisual : Component
     /// <summary>Seconds between two tiles of one batch.</summary>
     public float step = 0.2f;
 
+    /// <summary>
+    /// How far from this node, in its own units, a batch may stand, so that the tiles scattered about one won at an
+    /// edge stay in view; 0 for no limit.
+    /// </summary>
+    public float reach;
+
     private readonly List<CollectVisualData> info = [];
 
-    public void Show(IEnumerable<RewardInfoData> infos, Vector3 position) => info.Add(new(new(infos), position));
+    public void Show(IEnumerable<RewardInfoData> infos, Vector3 position) =>
+        info.Add(new(new(infos), Within(position)));
+
+    private Vector3 Within(Vector3 position)
+    {
+        if (reach <= 0)
+            return position;
+        var (middle, limit) = (Node.Position.X, reach * Node.WorldScale.X);
+        return position with { X = Math.Clamp(position.X, middle - limit, middle + limit) };
+    }
 
     protected override void OnEnable()
     {
