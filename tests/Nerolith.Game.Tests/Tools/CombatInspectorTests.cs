@@ -99,6 +99,25 @@ public sealed class CombatInspectorTests
         });
 
     [Fact]
+    public void TheCatalogueCheckListsEveryWaveAndOnceEachThoseThatHoldAGolem() =>
+        Launch.Run(app =>
+        {
+            Open(app);
+            var check = Scene.Find<ToolReimportMapCombat>()!;
+            var lines = Inspection.Of(check, new HashSet<string>());
+            Line(lines, "Find the enemies").Press();
+            var waves = ConfigAssetData.ChallengeCombatMapConfig.configs.SelectMany(entry => entry.pathCombats);
+            Assert.Equal(waves, check.textAssets);
+            var found = check.textAssetsCombatHaveGiantGolem;
+            Assert.Contains($"{WaveFile.Folder}/giant-golem", found);
+            Assert.DoesNotContain($"{WaveFile.Folder}/tower", found);
+            Line(lines, "Empty the catalogue").Press();
+            Line(lines, "Find the enemies").Press();
+            Assert.Empty(check.textAssets);
+            Assert.Empty(found);
+        });
+
+    [Fact]
     public void TheDesignersKeysOpenTheWavesPanelAndTheBoardsWhichFilesUnderWaves() =>
         Launch.Run(app =>
         {
@@ -116,6 +135,12 @@ public sealed class CombatInspectorTests
             Assert.False(waves.Node.IsActive);
             Assert.False(ToolSetElementCombat.Current!.editing);
             Assert.True(ToolSetElement.Current!.editing);
+            // Each panel leaves the board that it edits free.
+            var pieces = new PlayedLevel(app);
+            Assert.All(
+                Match3Logic.gridSlots,
+                slot => Assert.Null(Ui.Pick(pieces.PointOf(At(slot.position)))?.FindInParents<ToolGenerateMapPopup>())
+            );
             app.Click(levels.newMapBtn);
             Assert.Equal(
                 (BoardDirection.Up, ConditionMode.UnLimit),
@@ -131,6 +156,10 @@ public sealed class CombatInspectorTests
             Assert.False(levels.Node.IsActive);
             Assert.True(ToolSetElementCombat.Current.editing);
             Assert.False(ToolSetElement.Current.editing);
+            Assert.All(
+                combatSlots,
+                slot => Assert.Null(Ui.Pick(Cell(At(slot.position)))?.FindInParents<ToolGenerateChallengeCombatPopup>())
+            );
         });
 
     private static ToolsCreateMapCombat Open(TestApp app)
@@ -140,6 +169,8 @@ public sealed class CombatInspectorTests
         app.RunUntil(() => combatSlots.Length > 0 && Scene.Find<TitleCard>() is null);
         return ToolsCreateMapCombat.Current!;
     }
+
+    private static (int, int) At(int cell) => (cell / 9, cell % 9);
 
     private static Vector2 Cell((int Row, int Column) cell) =>
         Camera.Main!.WorldToScreen(CombatPositionOf(new GridPosition(cell.Row, cell.Column)));

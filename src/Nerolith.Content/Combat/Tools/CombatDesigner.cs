@@ -13,6 +13,9 @@ public static class CombatDesigner
 
     private const float CameraSize = 13.2f;
 
+    /// <summary>Where the camera stands to show the board below between the level editor's panels.</summary>
+    private const float BoardBelowView = -2.9f;
+
     /// <summary>Above the level's own canvases, below popups.</summary>
     private const int SurfaceOrder = 50;
 
@@ -23,13 +26,20 @@ public static class CombatDesigner
     private static Node Build()
     {
         var level = Level(Header);
+        var view = level.FindInChildren<ChallengeCombatController>()!.camTrans;
+        var mode = new ConfigCombatMode
+        {
+            view = view,
+            wavesView = view.Position,
+            boardView = new(0, BoardBelowView, 0),
+        };
         return Group(
                 SceneName,
                 level,
                 Editor(out var cursors),
                 LevelEditor.Editor(),
                 LevelEditor.Previews(),
-                Alone(new ConfigCombatMode()),
+                Alone(mode),
                 Alone(new CombatDesignerStart { board = Board, openPanel = true }),
                 Alone(new ToolConfigMapCombatINput())
             )

@@ -32,6 +32,7 @@ public static class CombatInspector
                 Alone(new ConfigCombatMode()),
                 combat.Node.Holding(combat.mapDraws.Select(brush => Alone(brush))),
                 level,
+                Alone(new ToolReimportMapCombat()),
                 Alone(new CombatDesignerStart { board = CombatDesigner.Board }),
                 surface,
                 panel

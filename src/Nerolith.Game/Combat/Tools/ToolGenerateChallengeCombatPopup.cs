@@ -62,6 +62,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
         tools = ToolSetElementCombat.Current!;
         if (testing)
             return;
+        ConfigCombatMode.Look(atBoard: false);
         tools.SetEdit();
         if (Match3Logic.combatSlots.Length == 0)
             NewMap();

@@ -83,6 +83,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         // During a test the board in play is no painting: the editor waits for the end of the test.
         if (testing)
             return;
+        ConfigCombatMode.Look(atBoard: true);
         tools.SetEdit();
         if (!Match3Logic.HasBoard)
             NewMap();
