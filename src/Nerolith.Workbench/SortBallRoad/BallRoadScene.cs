@@ -6,8 +6,8 @@ namespace Nerolith.Workbench.SortBallRoad;
 
 /// <summary>
 /// Balls queue along a winding road, each in its place, and roll on into every place that frees; a feeder at the
-/// road's start brings new ones. Baskets of each kind sweep to and fro over the road and take the balls of their kind
-/// from the places that they come into, ten at a time.
+/// road's start brings new ones. A basket of each kind runs to and fro along the whole road and takes the balls of its
+/// kind from the places that it comes into, ten at a time.
 /// </summary>
 internal static class BallRoadScene
 {
@@ -61,10 +61,10 @@ internal static class BallRoadScene
             feeder.Named("Feeder"),
             Group(
                 "Baskets",
-                Basket(0, Top, -Run, Run, 0.9f),
-                Basket(1, Middle, 0.1f, Run, 1.3f),
-                Basket(2, Middle, -Run, -0.1f, 1.1f),
-                Basket(3, Bottom, -Run, Run, 0.8f)
+                Basket(0, path, 0, 1.5f),
+                Basket(1, path, 4, 1.8f),
+                Basket(2, path, 8, 1.6f),
+                Basket(3, path, 12, 1.4f)
             ),
             Hud()
         );
@@ -92,7 +92,8 @@ internal static class BallRoadScene
 
     private static ItemBall Ball(int id) => Template<ItemBall>(BallPieces.BallPath(id));
 
-    private static Node Basket(int id, float height, float from, float to, float speed)
+    /// <summary>A basket that runs to and fro along the whole road, so that every kind reaches the road's end.</summary>
+    private static Node Basket(int id, SplinePath road, float start, float speed)
     {
         var count = Writing("0/10", 0.26f).At(0, -0.5f, -0.3f);
         var collector = new BallCollector { id = id };
@@ -109,14 +110,14 @@ internal static class BallRoadScene
             .With(
                 new BasketSweep
                 {
-                    from = from,
-                    to = to,
+                    road = road,
+                    travelled = start,
                     speed = speed,
                     collector = collector,
                     count = count,
                 }
             )
-            .At(from, height, -0.45f);
+            .At(0, 0, -0.45f);
     }
 
     private static Node Backdrop() =>

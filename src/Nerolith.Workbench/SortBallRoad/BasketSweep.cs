@@ -4,28 +4,30 @@ using Nerolith.Sort;
 namespace Nerolith.Workbench.SortBallRoad;
 
 /// <summary>
-/// Slides a basket to and fro along x over a stretch of the road, so that it comes into place after place, and shows
-/// how many balls it holds.
+/// Slides a basket to and fro along the whole road, at its own depth, so that it comes into place after place up to
+/// the road's end, and shows how many balls it holds.
 /// </summary>
 internal sealed class BasketSweep : Component
 {
-    public float from;
-    public float to;
+    public SplinePath? road;
 
     /// <summary>World units a second.</summary>
     public float speed = 1;
     public BallCollector? collector;
     public WorldText? count;
 
-    private float travelled;
+    /// <summary>How far the basket has gone, in world units; set it to start part of the way along.</summary>
+    public float travelled;
     private int shown = -1;
 
     protected override void OnFrame()
     {
         travelled += speed * Time.Delta;
-        var span = to - from;
-        var along = travelled % (2 * span);
-        Node.LocalPosition = Node.LocalPosition with { X = from + (along < span ? along : 2 * span - along) };
+        if (road is not null)
+            Node.Position = road.PositionAt(road.Wrap(travelled, EndOfPath.Reverse), EndOfPath.Stop) with
+            {
+                Z = Node.Position.Z,
+            };
         if (collector is null || count is null || collector.current == shown)
             return;
         shown = collector.current;

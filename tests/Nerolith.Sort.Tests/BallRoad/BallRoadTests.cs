@@ -116,11 +116,23 @@ public class BallRoadTests
             Content.GameContent.Register();
             Catalogue.Add(typeof(BallRoadScene).Assembly);
             Scene.Load(BallRoadScene.Name);
-            var taken = 0;
-            app.AfterFrame = () => taken += Scene.FindAll<BallCollector>().Sum(basket => basket.current > 0 ? 1 : 0);
-            app.Run(8);
-            Assert.True(taken > 0);
+            app.Frame();
             var road = Scene.Find<Sort.BallRoad>()!;
+            var end = road.slots.Skip(road.slots.Count - 5).ToList();
+            var lastTaken = 0.0;
+            var seen = end.Select(place => place.item).ToArray();
+            app.AfterFrame = () =>
+            {
+                for (var i = 0; i < end.Count; i++)
+                {
+                    if (seen[i] is not null && end[i].item != seen[i])
+                        lastTaken = Time.Now;
+                    seen[i] = end[i].item;
+                }
+            };
+            // A minute on, balls still leave the road's last places, so the road never jams.
+            app.Run(60);
+            Assert.True(Time.Now - lastTaken < 10, $"nothing left the road's end after {lastTaken} s");
             Assert.All(road.slots, place => Assert.Same(road.path, place.path));
             Assert.True(road.slots.Count(place => place.HasItem) > 10);
         });
