@@ -32,16 +32,23 @@ internal static class HexGenScene
         );
     }
 
-    /// <summary>A gold-rimmed cell of the board's colours, its corner up as a pointy-top layout wants.</summary>
+    /// <summary>
+    /// A gold-rimmed cell of the board's colours, its corner up as a pointy-top layout wants. The turn sits on a child,
+    /// since the generator squares each tile's own rotation.
+    /// </summary>
     [Template(TilePath)]
     private static Node Tile() =>
         Group(
-                "Tile",
-                Group("Rim")
-                    .With(new MeshRenderer { Mesh = MeshShapes.HexPrism(HexSize * 0.97f, 0.08f, Palette.Gold) }),
-                Group("Face").With(new MeshRenderer { Mesh = MeshShapes.HexPrism(HexSize * 0.84f, 0.1f, Palette.Cell) })
-            )
-            .Set(it => it.LocalRotation = Maths.Turn(new Vector3(0, 30, 0)));
+            "Tile",
+            Group(
+                    "Turn",
+                    Group("Rim")
+                        .With(new MeshRenderer { Mesh = MeshShapes.HexPrism(HexSize * 0.97f, 0.08f, Palette.Gold) }),
+                    Group("Face")
+                        .With(new MeshRenderer { Mesh = MeshShapes.HexPrism(HexSize * 0.84f, 0.1f, Palette.Cell) })
+                )
+                .Set(it => it.LocalRotation = Maths.Turn(new Vector3(0, 30, 0)))
+        );
 
     private static HexBoardGenerator Generator(string name, Vector3 at, int width, int height, Node? template) =>
         Alone(

@@ -131,6 +131,27 @@ public class HexBoardGeneratorTests
             Assert.Equal(6, generator.Node.Children.Count);
         });
 
+    [Fact]
+    public void TheScenesTiledBoardKeepsItsTilesCornerUpLikeTheGeneratedOne() =>
+        Launch.Run(app =>
+        {
+            Content.GameContent.Register();
+            Catalogue.Add(typeof(HexGenScene).Assembly);
+            Scene.Load(HexGenScene.Name);
+            app.Run(0.5f);
+            foreach (var generator in Scene.FindAll<HexBoardGenerator>())
+            {
+                var tile = generator.tiles[new(0, 0)];
+                var rim = tile.FindInChildren<MeshRenderer>()!;
+                var corners = rim.Mesh!.Positions.Select(p => Vector3.Transform(p, rim.Node.Rotation))
+                    .Where(p => new Vector2(p.X, p.Z).Length() > 0.1f)
+                    .Select(p => (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(p.Z, p.X))))
+                    .Distinct()
+                    .Order();
+                Assert.Equal([-150, -90, -30, 30, 90, 150], corners);
+            }
+        });
+
     private static HexBoardGenerator Generator(Node? template)
     {
         var generator = new HexBoardGenerator { tileTemplate = template };
