@@ -22,7 +22,16 @@ public sealed class CakeConditionTransfer : Component
     public List<PlateSlot> slots = [];
     public PathConditionMove? trainCondition;
 
-    protected override void OnCreate() => Tween.After(FirstEntrySeconds, Enter).Unscaled().For(this);
+    /// <summary>The row waits at its path's start, taking no cakes, until its first entry has ended.</summary>
+    protected override void OnCreate()
+    {
+        if (trainCondition is not null)
+        {
+            trainCondition.isMoving = true;
+            trainCondition.train?.Move(0);
+        }
+        Tween.After(FirstEntrySeconds, Enter).Unscaled().For(this);
+    }
 
     protected override void OnFrame()
     {

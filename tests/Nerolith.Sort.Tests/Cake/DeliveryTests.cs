@@ -26,6 +26,31 @@ public class DeliveryTests
             Assert.Empty(plate.items);
         });
 
+    [Fact]
+    public void BeforeTheRowHasComeInItWaitsAtItsStartAndAPlateInTheWindowKeepsItsCakesTillThen() =>
+        Launch.Run(app =>
+        {
+            Content.GameContent.Register();
+            Catalogue.Add(typeof(Nerolith.Workbench.SortCake.CakeScene).Assembly);
+            Scene.Load(Nerolith.Workbench.SortCake.CakeScene.Name);
+            _ = AudioManager.instance;
+            app.Run(0.2f);
+            var table = new CakeTable(app);
+            var row = table.Delivery.trainCondition!;
+            Assert.True(row.isMoving);
+            Assert.Equal(row.path!.PositionAt(0), table.Goals[0].Node.Position);
+            var plate = table.Plate(0);
+            CakeTable.Fill(plate, A, A, B, B);
+            table.Park(0, table.Delivery.distanceCheck);
+            app.Run(0.3f);
+            Assert.Equal([A, A, B, B], table.Cakes(plate));
+            Assert.All(table.Goals, goal => Assert.Empty(goal.items));
+            app.Run(2.5f);
+            Assert.Empty(plate.items);
+            Assert.Equal([B, B], table.Cakes(table.Goals[0]));
+            Assert.Equal([A, A], table.Cakes(table.Goals[1]));
+        });
+
     [Theory]
     [InlineData(new[] { A, A }, 10, A, 0, new[] { A, A })]
     [InlineData(new[] { A, A }, 9, A, 0, new[] { A })]
