@@ -73,6 +73,37 @@ public sealed class EditorFileTests
             Assert.DoesNotContain(app.LogEntries, entry => entry.Message == BoardTool.Saved);
         });
 
+    [Fact]
+    public void AMapThatCouldNotBeLoadedBackIsNotSaved() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            (tool.FolderName, tool.inputFileName) = ("LegacyMaps", "Map");
+            tool.AddSpawnDataByCount(0, new SpawnItemByCount());
+            Assert.False(tool.SaveFile());
+            Assert.Contains(app.LogEntries, entry => entry.Message.Contains("has no ids", StringComparison.Ordinal));
+            Assert.DoesNotContain(app.LogEntries, entry => entry.Message == BoardTool.Saved);
+            Assert.Empty(BoardTool.Files.List(""));
+        });
+
+    [Fact]
+    public void SpawnRulesNeedACellOfTheBoardAndANewMapForgetsTheSelection() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            tool.AddSpawnData(tool.positionSelected, new() { ids = [0] });
+            tool.AddSpawnDataByCount(-1, new SpawnItemByCount());
+            tool.AddSpawnDataDynamic(tool.data.row * tool.data.column, new SpawnItemDynamic());
+            Assert.Empty(tool.data.spawns);
+            Assert.Contains(
+                app.LogEntries,
+                entry => entry.Message.StartsWith("A spawner needs", StringComparison.Ordinal)
+            );
+            tool.positionSelected = 5;
+            tool.CreateNewMap();
+            Assert.Equal(-1, tool.positionSelected);
+        });
+
     private sealed class FullDisk(string root) : Folder(root)
     {
         public override void Write(string path, ReadOnlySpan<byte> bytes) => throw new IOException("The disk is full.");

@@ -26,11 +26,19 @@ public sealed partial class BoardTool
         set => ToolSetElement.Files = value;
     }
 
-    /// <summary>Writes the record, making the folders it needs; false, logged, when nothing was written.</summary>
+    /// <summary>
+    /// Writes the record, making the folders it needs; false, logged, when nothing was written. A record that loading
+    /// would refuse (a spawner without ids, say) is not written, so that every saved map can be opened again.
+    /// </summary>
     public bool SaveFile()
     {
         if (!Resolve(out var path, out var folders))
             return false;
+        if (MapCheck.Fault(data, LegacyConfig.ElementConfigCollection) is { } fault)
+        {
+            Log.Warning($"The map is not saved, as it could not be loaded back: {fault}");
+            return false;
+        }
         foreach (var folder in folders.Where(IsMissing))
             Log.Info($"Folder created at: {folder}");
         try
@@ -67,6 +75,7 @@ public sealed partial class BoardTool
             return false;
         }
         data = map;
+        positionSelected = -1;
         return board.LoadMap(map);
     }
 

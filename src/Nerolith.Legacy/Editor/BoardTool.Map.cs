@@ -14,6 +14,7 @@ public sealed partial class BoardTool
             return;
         }
         data = new() { row = row, column = column };
+        positionSelected = -1;
         board.ClearSpawnData();
         (board.rowBoard, board.columnBoard, board.data) = (row, column, data);
         board.CreateMap();
@@ -30,6 +31,7 @@ public sealed partial class BoardTool
             return;
         board.ClearMap();
         board.data = new();
+        positionSelected = -1;
         // The outlines hold tiles of the pools: they let go of them before every copy is taken back.
         LayerOutline.Grass?.Clear();
         LayerOutline.Honey?.Clear();

@@ -15,20 +15,26 @@ public sealed partial class BoardTool
 
     public void AddSpawnData(int position, SpawnItemData newSpawn)
     {
-        Spawner(position).spawnsDefault = newSpawn;
+        if (Spawner(position) is not { } spawn)
+            return;
+        spawn.spawnsDefault = newSpawn;
         RedrawMask();
     }
 
     public void AddSpawnDataByCount(int position, SpawnItemByCount newSpawn)
     {
-        Spawner(position).spawnsByCount = newSpawn;
+        if (Spawner(position) is not { } spawn)
+            return;
+        spawn.spawnsByCount = newSpawn;
         RedrawMask();
     }
 
     /// <summary>Sets the cell's dynamic rule; every rule of its id then shares its count.</summary>
     public void AddSpawnDataDynamic(int position, SpawnItemDynamic newSpawn)
     {
-        Spawner(position).spawnDynamic = newSpawn;
+        if (Spawner(position) is not { } spawn)
+            return;
+        spawn.spawnDynamic = newSpawn;
         ReplaceCountDynamic(newSpawn.id, newSpawn.count);
     }
 
@@ -95,8 +101,14 @@ public sealed partial class BoardTool
             created = true,
         };
 
-    private SpawnData Spawner(int position)
+    /// <summary>The cell's spawner, added when it has none; none, logged, for a cell off the board (nothing selected).</summary>
+    private SpawnData? Spawner(int position)
     {
+        if (position < 0 || position >= data.row * data.column)
+        {
+            Log.Warning($"A spawner needs a cell of the board: select one with the spawner tool ({position} is none).");
+            return null;
+        }
         if (SpawnAt(position) is { } spawn)
         {
             spawn.position = position;
