@@ -4,7 +4,7 @@ namespace Nerolith.Legacy;
 /// A piece that never matches and that hits do not touch. After each move of the player it trades places with the
 /// piece above it when the cells under it are full, and it is collected once it reaches the bottom of its column.
 /// </summary>
-public sealed class Frog : MatchItem, IElementCallBack
+public sealed class Frog : CollectedPiece, IElementCallBack
 {
     private const float JumpSeconds = 0.25f;
     private const float CollectSeconds = 0.25f;
@@ -15,33 +15,10 @@ public sealed class Frog : MatchItem, IElementCallBack
     public Curve curveJump = Curve.Linear;
     public Curve curveDown = Curve.Linear;
 
-    private bool isRemoved;
-
-    public override bool CanMerge => false;
-
-    public override bool InGoal => true;
-
-    public override bool Finished => isRemoved;
-
-    public override bool CanRemove => isRemoved;
-
     public override void Show()
     {
         base.Show();
         AddCallBack();
-        isRemoved = false;
-    }
-
-    public override void OnForceClear()
-    {
-        isRemoved = true;
-        BoardManager.instance?.RemoveItem(position);
-    }
-
-    public override void OnRemove()
-    {
-        isRemoved = true;
-        GiveBack();
     }
 
     public override void MoveStart()
