@@ -63,6 +63,9 @@ public sealed class MapLoadingTests
             { Edited(map => map.blocks.Add(new() { id = 5 })), "a blocker has the unknown id 5" },
             { Edited(map => map.spawns.Add(map.spawns[0])), "the cell 0 has two spawners" },
             { Edited(map => map.spawns[1].spawnsDefault.ids.Clear()), "has no ids" },
+            { Edited(map => map.items.Add(new() { id = 2, position = 4 })), "the cell 4 holds two pieces" },
+            { Edited(map => map.With(20, 1, 1).With(23, 1, 1)), "the cell 1 holds two blockers" },
+            { Edited(map => map.With(20, 1, 3).With(22, 1, 0, 3)), "the cell 3 holds two blockers" },
         };
 
     [Theory]

@@ -2,7 +2,8 @@ namespace Nerolith.Legacy;
 
 /// <summary>
 /// What makes a map unplayable, found before the board is touched: a size the planner cannot hold, a direction other
-/// than up or down, a missing or out-of-range cell, an id that the catalogue lacks, a second spawner on one cell.
+/// than up or down, a missing or out-of-range cell, an id that the catalogue lacks, a second spawner on one cell, a
+/// second piece or blocker on one cell.
 /// </summary>
 public static class MapCheck
 {
@@ -24,8 +25,31 @@ public static class MapCheck
             ?? LayerFault("blocker", map.blocks, catalogue.blocker, cells)
             ?? LayerFault("bottom layer", map.bottoms, catalogue.bottomLayer, cells)
             ?? LayerFault("upper layer", map.uppers, catalogue.upperLayer, cells)
-            ?? SpawnFault(map, catalogue, cells);
+            ?? SpawnFault(map, catalogue, cells)
+            ?? Crowded("piece", map.items.Select(item => item.position), cells)
+            ?? Crowded("blocker", map.blocks.SelectMany(Covered), cells);
     }
+
+    /// <summary>A cell that two pieces, or two blockers, claim: the second would push the first off the board.</summary>
+    private static string? Crowded(string kind, IEnumerable<int> claimed, int cells)
+    {
+        var taken = new bool[cells];
+        foreach (var cell in claimed)
+        {
+            if (taken[cell])
+                return $"the cell {cell} holds two {kind}s";
+            taken[cell] = true;
+        }
+        return null;
+    }
+
+    private static IEnumerable<int> Covered(ElementLayerData layer) =>
+        layer.elementType switch
+        {
+            ElementTypeData.Single => [layer.position],
+            ElementTypeData.Group => layer.positions,
+            _ => [],
+        };
 
     private static string? CellFault(ElementData map, ElementConfigCollection catalogue, int cells)
     {
