@@ -47,6 +47,9 @@ public sealed class MapLoadingTests
         Assert.Equal(6, read.DynamicInGame[4]);
         Assert.Same(read.condition.conditions[0], read.condition.ConditionDic[7]);
         Assert.Equal(4, read.condition.ConditionDic[7].countInGame);
+        // The live goals and remainders are run-time state, never written with the map.
+        Assert.DoesNotContain("ConditionDic", MapText.Write(read), StringComparison.Ordinal);
+        Assert.DoesNotContain("DynamicInGame", MapText.Write(read), StringComparison.Ordinal);
         Assert.Equal(GridPosition.Down, MapText.Read("""{"row":1,"column":1}""", out _)!.direction);
     }
 

@@ -8,6 +8,7 @@ public sealed class ElementCondition
     private readonly Dictionary<int, ElementConditionData> gameCondition = [];
 
     /// <summary>The live goals by id.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public Dictionary<int, ElementConditionData> ConditionDic => gameCondition;
 
     /// <summary>The first goal of each id becomes live; a later one of the same id is reset but not live.</summary>

@@ -23,6 +23,7 @@ public sealed class ElementData
     private readonly Dictionary<int, int> spawnDynamicInGame = [];
 
     /// <summary>The pieces still to come per dynamic-spawn id, shared by all spawners of that id.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public Dictionary<int, int> DynamicInGame => spawnDynamicInGame;
 
     /// <summary>Resets the run-time counters from the stored values, before play.</summary>
