@@ -5,6 +5,123 @@ namespace Nerolith.Legacy.Tests;
 
 public sealed class EditorRecordTests
 {
+    private const int Fish = 15;
+    private const int Frog = 16;
+    private const int Unknown = 77;
+
+    /// <summary>Every change of the record's spawn rules and goals that the panel makes.</summary>
+    private static readonly Action<BoardTool>[] RecordEdits =
+    [
+        tool => tool.AddSpawnData(3, new() { ids = [] }),
+        tool => tool.AddSpawnDataByCount(2, new() { id = 1, created = true }),
+        tool => tool.AddSpawnDataDynamic(2, new() { id = Fish, created = true }),
+        tool => tool.ReplaceCountDynamic(Fish, 9),
+        tool => tool.ReplaceLimitDynamic(Fish, 9),
+        tool => tool.ReplaceMinMaxDynamic(Fish, 1, 2),
+        tool => tool.DuplicateSpawnByCount(new() { id = 1 }, 2),
+        tool => tool.DuplicateSpawnDynamic(new() { id = Fish }, 2),
+        tool => tool.AddCondition(LegacyArt.Box),
+        tool => tool.SetCountCondition(new() { id = LegacyArt.Grass }, 9),
+        tool => tool.RemoveCondition(LegacyArt.Grass),
+        tool => tool.GenerateAllItem(),
+    ];
+
+    [Fact]
+    public void ARecordEditDuringATestIsRefusedAndStoppingTheTestNeverWritesTheTestIntoTheRecord() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            var board = tool.board!;
+            tool.AddSpawnData(2, new() { ids = [0, 1, 2] });
+            tool.AddCondition(LegacyArt.Grass);
+            tool.GenerateAllItem();
+            var (record, painted) = (MapText.Write(tool.data), board.Layers());
+            tool.StartTest();
+            app.Drag(board, 2, 3);
+            foreach (var edit in RecordEdits)
+                edit(tool);
+            Assert.Equal(RecordEdits.Length, app.LogEntries.Count(entry => entry.Message == BoardTool.DuringTest));
+            Assert.Equal(record, MapText.Write(tool.data));
+            tool.StopTest();
+            app.Run(1);
+            Assert.Equal(painted, board.Layers());
+
+            // A record changed in place during the test, past the editor, can no longer be built: the board is
+            // emptied rather than left as the test left it, so that the next press writes nothing of the test.
+            tool.StartTest();
+            app.Drag(board, 2, 3);
+            tool.data.spawns[0].spawnsDefault.ids.Clear();
+            record = MapText.Write(tool.data);
+            tool.StopTest();
+            Assert.Contains("has no ids", app.ExpectError("The map cannot be loaded"), StringComparison.Ordinal);
+            Assert.Empty(board.Slots);
+            app.Run(1);
+            Assert.Empty(board.Strays());
+            app.Click(new Vector2(540, 500));
+            Assert.Equal(record, MapText.Write(tool.data));
+        });
+
+    public static TheoryData<string> Leavings => ["New map", "Load", "Clear"];
+
+    [Theory]
+    [MemberData(nameof(Leavings))]
+    public void ANewLoadedOrClearedMapEndsTheTestFirst(string leaving) =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            var board = tool.board!;
+            tool.AddSpawnData(0, new() { ids = [0, 1, 2, 3] });
+            tool.GenerateAllItem();
+            foreach (var (id, cell) in (ReadOnlySpan<(int, int)>)[(10, 40), (12, 41), (14, 42)])
+                app.Paint(tool, LegacyEditor.Template(id), cell);
+            Assert.True(tool.SaveFile());
+            tool.StartTest();
+            foreach (var cell in (ReadOnlySpan<int>)[40, 41, 42])
+                app.Tap(tool, cell);
+            app.Frames(2);
+            Action act = leaving switch
+            {
+                "New map" => tool.CreateNewMap,
+                "Load" => () => Assert.True(tool.LoadMap()),
+                _ => tool.ClearMap,
+            };
+            act();
+            Assert.False(tool.isStarting);
+            Assert.False(board.IsPlaying);
+            app.Run(3);
+            Assert.Empty(board.Strays());
+            if (leaving == "Clear")
+                tool.CreateNewMap();
+            app.Paint(tool, LegacyEditor.Template(LegacyArt.Box), 20);
+            Assert.Contains(tool.data.blocks, block => block.position == 20);
+        });
+
+    [Fact]
+    public void ASpawnRuleOfAPieceThatTheCatalogueLacksIsNotSet() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            tool.AddSpawnData(0, new() { ids = [0, 1] });
+            Action<BoardTool>[] unknown =
+            [
+                tool => tool.AddSpawnData(1, new() { ids = [0, Unknown] }),
+                tool => tool.AddSpawnDataByCount(0, new() { id = Unknown, created = true }),
+                tool => tool.AddSpawnDataDynamic(0, new() { id = Unknown, created = true }),
+                tool => tool.DuplicateSpawnByCount(new() { id = Unknown }, 0),
+                tool => tool.DuplicateSpawnDynamic(new() { id = Unknown }, 0),
+            ];
+            var record = MapText.Write(tool.data);
+            foreach (var edit in unknown)
+                edit(tool);
+            Assert.Equal(record, MapText.Write(tool.data));
+            Assert.Equal(
+                unknown.Length,
+                app.LogEntries.Count(entry =>
+                    entry.Message.EndsWith($"has no piece {Unknown}.", StringComparison.Ordinal)
+                )
+            );
+        });
+
     [Fact]
     public void TheSpawnRulesShareTheirCountsPerIdAndCopyToASpawnerOfTheirOwn() =>
         Launch.Run(app =>
@@ -16,7 +133,7 @@ public sealed class EditorRecordTests
                 0,
                 new()
                 {
-                    id = 7,
+                    id = Fish,
                     count = 3,
                     created = true,
                 }
@@ -25,14 +142,14 @@ public sealed class EditorRecordTests
                 1,
                 new()
                 {
-                    id = 7,
+                    id = Fish,
                     count = 12,
                     created = true,
                 }
             );
             Assert.Equal([12, 12], tool.data.spawns.Select(spawn => spawn.spawnDynamic!.count));
-            tool.ReplaceLimitDynamic(7, 4);
-            tool.ReplaceMinMaxDynamic(7, 2, 6);
+            tool.ReplaceLimitDynamic(Fish, 4);
+            tool.ReplaceMinMaxDynamic(Fish, 2, 6);
             Assert.All(
                 tool.data.spawns,
                 spawn =>
@@ -44,9 +161,9 @@ public sealed class EditorRecordTests
             Assert.Single(tool.GetAllSpawnDynamics);
 
             var draft = new SpawnItemDynamic();
-            tool.SelectIdDynamic(draft, 7);
+            tool.SelectIdDynamic(draft, Fish);
             Assert.Equal(12, draft.count);
-            tool.SelectIdDynamic(draft, 99);
+            tool.SelectIdDynamic(draft, Frog);
             Assert.Equal(0, draft.count);
 
             var byCount = new SpawnItemByCount

@@ -12,6 +12,7 @@ public sealed partial class BoardTool
     public const string Saved = "Save Complete";
     public const string NoFolder = "File Not Inited";
     public const string NotLoaded = "Map Not Init";
+    public const string DuringTest = "The map stays as it is while a test plays it: stop the test first.";
 
     /// <summary>Folder parts and the file name, parted by backslashes, without the ".txt" ending.</summary>
     public string inputFileName = "";
@@ -74,6 +75,7 @@ public sealed partial class BoardTool
             Log.Warning($"{NotLoaded}: {fault}");
             return false;
         }
+        EndTest();
         data = map;
         positionSelected = -1;
         return board.LoadMap(map);

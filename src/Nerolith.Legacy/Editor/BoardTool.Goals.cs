@@ -1,13 +1,13 @@
 namespace Nerolith.Legacy;
 
-// The goals of the record.
+// The goals of the record, which stay as they are while a test plays it.
 public sealed partial class BoardTool
 {
     /// <summary>Adds a goal of the id with nothing to collect yet; an id already listed, or one without a look, is not added.</summary>
     public void AddCondition(int condition)
     {
         var goals = data.condition.conditions;
-        if (goals.Exists(goal => goal.id == condition))
+        if (!Editable() || goals.Exists(goal => goal.id == condition))
             return;
         if (!LegacyConfig.ElementConditionCollection.configs.Exists(config => config.id == condition))
         {
@@ -20,14 +20,14 @@ public sealed partial class BoardTool
 
     public void SetCountCondition(ElementConditionData condition, int count)
     {
-        if (data.condition.conditions.Find(goal => goal.id == condition.id) is { } goal)
+        if (Editable() && data.condition.conditions.Find(goal => goal.id == condition.id) is { } goal)
             goal.count = count;
     }
 
     public void RemoveCondition(int condition)
     {
         var goals = data.condition.conditions;
-        if (goals.FindIndex(goal => goal.id == condition) is >= 0 and var index)
+        if (Editable() && goals.FindIndex(goal => goal.id == condition) is >= 0 and var index)
             goals.RemoveAt(index);
     }
 }

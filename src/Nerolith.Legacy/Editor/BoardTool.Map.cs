@@ -13,6 +13,7 @@ public sealed partial class BoardTool
             Log.Warning($"A map of {row} × {column} cells cannot be made: it needs 1 to {MapCheck.MaxCells} cells.");
             return;
         }
+        EndTest();
         data = new() { row = row, column = column };
         positionSelected = -1;
         board.ClearSpawnData();
@@ -29,6 +30,7 @@ public sealed partial class BoardTool
     {
         if (board is null)
             return;
+        EndTest();
         board.ClearMap();
         board.data = new();
         positionSelected = -1;
@@ -43,7 +45,7 @@ public sealed partial class BoardTool
     /// <summary>Fills the spawners' columns with pieces that make no match.</summary>
     public void GenerateAllItem()
     {
-        if (board is not { Slots.Length: > 0 } live || !SpawnersReady("The board cannot be filled"))
+        if (board is not { Slots.Length: > 0 } live || !Editable() || !SpawnersReady("The board cannot be filled"))
             return;
         var catalogue = LegacyConfig.ElementConfigCollection;
         foreach (var entry in live.logic.GenerateItem(live.data))
@@ -70,14 +72,35 @@ public sealed partial class BoardTool
         board.StartGame(true);
     }
 
-    /// <summary>Stops the test and rebuilds the board from the record, so that nothing of the test stays.</summary>
+    /// <summary>
+    /// Stops the test and rebuilds the board from the record, so that nothing of the test stays. A record that can no
+    /// longer be built leaves the board empty, so that nothing of the test is written back into it.
+    /// </summary>
     public void StopTest()
     {
         if (board is null || !isStarting)
             return;
+        EndTest();
+        if (!board.LoadMap(data))
+            board.ClearMap();
+    }
+
+    /// <summary>Ends a running test, leaving the board stopped as it is.</summary>
+    private void EndTest()
+    {
+        if (!isStarting)
+            return;
         isStarting = false;
-        board.StartGame(false);
-        board.LoadMap(data);
+        board!.StartGame(false);
+    }
+
+    /// <summary>Whether the record may change: not while a test plays it; logged when not.</summary>
+    private bool Editable()
+    {
+        if (!isStarting)
+            return true;
+        Log.Warning(DuringTest);
+        return false;
     }
 
     /// <summary>A spawner without piece ids would have nothing to feed the board with.</summary>

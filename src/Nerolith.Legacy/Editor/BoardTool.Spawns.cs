@@ -1,6 +1,7 @@
 namespace Nerolith.Legacy;
 
-// The spawn rules of the record: the spawner of a cell is the first whose position is that cell.
+// The spawn rules of the record: the spawner of a cell is the first whose position is that cell. A rule is set only
+// with pieces of the catalogue, and not while a test plays the record.
 public sealed partial class BoardTool
 {
     /// <summary>The configured dynamic rules, one per id, the first in spawner order.</summary>
@@ -15,7 +16,7 @@ public sealed partial class BoardTool
 
     public void AddSpawnData(int position, SpawnItemData newSpawn)
     {
-        if (Spawner(position) is not { } spawn)
+        if (!Known(newSpawn.ids) || Spawner(position) is not { } spawn)
             return;
         spawn.spawnsDefault = newSpawn;
         RedrawMask();
@@ -23,7 +24,7 @@ public sealed partial class BoardTool
 
     public void AddSpawnDataByCount(int position, SpawnItemByCount newSpawn)
     {
-        if (Spawner(position) is not { } spawn)
+        if (!Known([newSpawn.id]) || Spawner(position) is not { } spawn)
             return;
         spawn.spawnsByCount = newSpawn;
         RedrawMask();
@@ -32,7 +33,7 @@ public sealed partial class BoardTool
     /// <summary>Sets the cell's dynamic rule; every rule of its id then shares its count.</summary>
     public void AddSpawnDataDynamic(int position, SpawnItemDynamic newSpawn)
     {
-        if (Spawner(position) is not { } spawn)
+        if (!Known([newSpawn.id]) || Spawner(position) is not { } spawn)
             return;
         spawn.spawnDynamic = newSpawn;
         ReplaceCountDynamic(newSpawn.id, newSpawn.count);
@@ -40,18 +41,24 @@ public sealed partial class BoardTool
 
     public void ReplaceCountDynamic(int id, int count)
     {
+        if (!Editable())
+            return;
         foreach (var rule in DynamicsOf(id))
             rule.count = count;
     }
 
     public void ReplaceLimitDynamic(int id, int limit)
     {
+        if (!Editable())
+            return;
         foreach (var rule in DynamicsOf(id))
             rule.limit = limit;
     }
 
     public void ReplaceMinMaxDynamic(int id, int min, int max)
     {
+        if (!Editable())
+            return;
         foreach (var rule in DynamicsOf(id))
             (rule.minSpace, rule.maxSpace) = (min, max);
     }
@@ -66,7 +73,7 @@ public sealed partial class BoardTool
     /// <summary>Gives the spawner of a cell its own copy of a dynamic rule; a cell without one is left alone.</summary>
     public void DuplicateSpawnDynamic(SpawnItemDynamic newSpawn, int position)
     {
-        if (SpawnAt(position) is not { } spawn)
+        if (!Known([newSpawn.id]) || SpawnAt(position) is not { } spawn)
             return;
         spawn.position = position;
         spawn.spawnDynamic = Copy(newSpawn);
@@ -75,7 +82,7 @@ public sealed partial class BoardTool
     /// <summary>Gives the spawner of a cell its own copy of a by-count rule; a cell without one is left alone.</summary>
     public void DuplicateSpawnByCount(SpawnItemByCount newSpawn, int position)
     {
-        if (SpawnAt(position) is not { } spawn)
+        if (!Known([newSpawn.id]) || SpawnAt(position) is not { } spawn)
             return;
         spawn.spawnsByCount = Copy(newSpawn);
     }
@@ -117,6 +124,21 @@ public sealed partial class BoardTool
         var added = new SpawnData { position = position };
         data.spawns.Add(added);
         return added;
+    }
+
+    /// <summary>Whether a rule of these pieces may be set: every id is in the catalogue, and no test runs; logged when not.</summary>
+    private bool Known(List<int> ids)
+    {
+        if (!Editable())
+            return false;
+        var items = LegacyConfig.ElementConfigCollection.items;
+        foreach (var id in ids)
+            if (!Array.Exists(items, row => row.id == id))
+            {
+                Log.Warning($"The spawn rule is not set: the catalogue has no piece {id}.");
+                return false;
+            }
+        return true;
     }
 
     private IEnumerable<SpawnItemDynamic> DynamicsOf(int id) =>
