@@ -10,7 +10,8 @@ public sealed class CoffeeLevel
 /// <summary>
 /// The road of a coffee level. A loop runs round below board 1 with a pack station under each listed column; a chain
 /// is the same loop in two parts that hand their cars on; a dynamic road is steered at its root, with a delivery
-/// station under each listed column. A stack road runs round above board 2: a loader beside it deals piles of the
+/// station under each listed column, and a dynamic chain is the same road whose cars run on from it onto a fixed road
+/// beyond, as a chain of two. A stack road runs round above board 2: a loader beside it deals piles of the
 /// level's kinds onto its empty cars and their trailers, and a stack station over each listed column unloads them.
 /// </summary>
 public sealed class CoffeeRoad
@@ -18,9 +19,12 @@ public sealed class CoffeeRoad
     public const string Loop = "loop";
     public const string Chain = "chain";
     public const string Dynamic = "dynamic";
+    public const string DynamicChain = "dynamic-chain";
     public const string Stacks = "stacks";
 
     public string kind = Loop;
+
+    public bool IsSteered => kind is Dynamic or DynamicChain;
     public int cars = 6;
     public float spaceTrail = 1.2f;
 

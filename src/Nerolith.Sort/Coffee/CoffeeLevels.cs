@@ -41,9 +41,9 @@ public static class CoffeeLevels
 
     private static string? RoadFault(CoffeeRoad road, int columns, Func<int, bool> hasCup) =>
         (
-            road.kind is CoffeeRoad.Loop or CoffeeRoad.Chain or CoffeeRoad.Dynamic
+            road.kind is CoffeeRoad.Loop or CoffeeRoad.Chain || road.IsSteered
                 ? null
-                : $"the road is '{road.kind}', not loop, chain, dynamic or stacks"
+                : $"the road is '{road.kind}', not loop, chain, dynamic, dynamic-chain or stacks"
         )
         ?? CarsFault(road, columns)
         ?? (
@@ -57,7 +57,7 @@ public static class CoffeeLevels
             .Select(id => $"a supply recipe names the cup {id}, which no cup has")
             .FirstOrDefault()
         ?? (
-            road.kind == CoffeeRoad.Dynamic && road.packs.Select(pack => pack.position).Distinct().Count() < road.cars
+            road.IsSteered && road.packs.Select(pack => pack.position).Distinct().Count() < road.cars
                 ? "every car of a dynamic road needs a pack"
                 : null
         );

@@ -2,7 +2,8 @@ namespace Nerolith.Sort;
 
 /// <summary>
 /// A road whose root the player steers, with a train of packed cars on it. Each delivery advances the train by one
-/// car, so the next pack stands at the root.
+/// car, so the next pack stands at the root. The cars may ride a chain instead: the steered road and the roads beyond
+/// it, which hand the cars on as they go.
 /// </summary>
 public sealed class DynamicRoad : Component
 {
@@ -15,21 +16,28 @@ public sealed class DynamicRoad : Component
 
     /// <summary>Where the root stands: a distance along the guide path.</summary>
     public float distancePathPoint;
+
+    /// <summary>The cars, or with a chain its first segment, the steered road, whose spacing the advance takes.</summary>
     public PathFollowTrain? train;
+
+    /// <summary>The chain the cars ride, when they form one; it is moved here, so it rests where it is put.</summary>
+    public PathConnectTrain? connectTrain;
     public float currentDistance;
     public int currentIndex;
     public bool isMoving;
 
     /// <summary>The car whose pack is delivered next; none once the train has run out of cars.</summary>
     public TrainItem? CurrentTrain =>
-        train is not null && currentIndex >= 0 && currentIndex < train.followers.Length
+        connectTrain is not null ? connectTrain.CarAt(currentIndex)?.Item()
+        : train is not null && currentIndex >= 0 && currentIndex < train.followers.Length
             ? train.followers[currentIndex]?.Item()
-            : null;
+        : null;
 
     protected override void OnEnable()
     {
         (currentDistance, currentIndex, isMoving) = (0, 0, false);
-        train?.Move(0);
+        connectTrain?.Measure();
+        Move(0);
     }
 
     /// <summary>Moves the root to a world point; its handle keeps its height, and the road follows.</summary>
@@ -40,7 +48,9 @@ public sealed class DynamicRoad : Component
         var local = path.Node.ToLocal(point);
         path.SetPoint(index, local);
         path.SetPoint(index + 1, new(local.X, positionPointAnchor.Y, local.Z));
-        train?.Move(currentDistance);
+        // The steered road is now of another length: the segments beyond it start elsewhere along the chain.
+        connectTrain?.Measure();
+        Move(currentDistance);
     }
 
     /// <summary>Runs the train on by one car in a quarter of a second; deliveries wait meanwhile.</summary>
@@ -60,10 +70,21 @@ public sealed class DynamicRoad : Component
                 value =>
                 {
                     currentDistance = value;
-                    train.Move(value);
+                    Move(value);
                 }
             )
             .For(this)
             .OnComplete(() => isMoving = false);
+    }
+
+    private void Move(float distance)
+    {
+        if (connectTrain is null)
+        {
+            train?.Move(distance);
+            return;
+        }
+        connectTrain.process = distance;
+        connectTrain.Move(distance);
     }
 }

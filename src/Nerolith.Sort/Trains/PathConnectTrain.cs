@@ -39,17 +39,28 @@ public sealed class PathConnectTrain : Component
         return nextTarget > length || nextTarget < Minimum;
     }
 
-    /// <summary>Fills what the chain needs of its segments' lengths before anything moves it.</summary>
+    /// <summary>
+    /// Fills what the chain needs of its segments' lengths before anything moves it, and again after a segment's path
+    /// has changed shape: a segment measures its path, or keeps its length when it has none.
+    /// </summary>
     public void Measure()
     {
         distancePath.Clear();
         foreach (var train in trains)
         {
-            if (train.distancePath <= 0)
-                train.distancePath = train.path?.Length ?? 0;
+            train.distancePath = train.path?.Length ?? train.distancePath;
             distancePath.Add(train.distancePath);
         }
         length = distancePath.Sum();
+    }
+
+    /// <summary>The car in a slot, on whichever segment holds it now.</summary>
+    public PathFollowCustom? CarAt(int slot)
+    {
+        foreach (var train in trains)
+            if (slot >= 0 && slot < train.followers.Length && train.followers[slot] is { } car)
+                return car;
+        return null;
     }
 
     protected override void OnCreate() => Measure();

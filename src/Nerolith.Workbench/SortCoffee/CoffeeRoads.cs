@@ -41,7 +41,7 @@ internal static class CoffeeRoads
         var columns = ColumnXs(board, level.board.columns, level.board.offset);
         var other = level.road.kind switch
         {
-            CoffeeRoad.Dynamic => Dynamic(level.road, columns, controls),
+            CoffeeRoad.Dynamic or CoffeeRoad.DynamicChain => Dynamic(level.road, columns, controls),
             CoffeeRoad.Chain => Chain(level.road, columns, controls),
             _ => Loop(level.road, columns, controls),
         };
@@ -156,29 +156,18 @@ internal static class CoffeeRoads
         var (left, right) = (columns[0] - 0.45f, columns[^1] + 0.45f);
         var guide = SplinePath.Through(false, new(left, GuideY, 0), new(right, GuideY, 0));
         var guideNode = Group("Guide").With(guide);
-        var root = new Vector3(0, GuideY, 0);
-        var shape = SplinePath.Through(
-            false,
-            root,
-            new(0.5f, -1.5f, 0),
-            new(1.6f, -2.25f, 0),
-            new(SteeredSide, -1.0f, 0),
-            new(SteeredSide, 1.6f, 0),
-            new(SteeredSide, 4.2f, 0)
-        );
-        shape.SetPoint(1, new(0, GuideY - 0.8f, 0));
-        var (path, roadNode) = Road("Road", shape, 0.56f);
+        var shape = SteeredShape();
+        var (path, roadNode) = Road("Road", road.kind == CoffeeRoad.DynamicChain ? Split(shape, 0) : shape, 0.56f);
         var train = Train("Cars", path, road, roadNode.Get<RoadMesh>(), EndOfPath.Stop);
-        var dynamic = Alone(
-            new DynamicRoad
-            {
-                path = path,
-                road = roadNode.Get<RoadMesh>(),
-                index = 0,
-                positionPointAnchor = shape.Points[1],
-                train = train,
-            }
-        );
+        var dynamic = new DynamicRoad
+        {
+            path = path,
+            road = roadNode.Get<RoadMesh>(),
+            index = 0,
+            positionPointAnchor = shape.Points[1],
+            train = train,
+        };
+        var beyond = road.kind == CoffeeRoad.DynamicChain ? Beyond(shape, road, train, dynamic) : [];
         var input = Alone(
             new GameInputDynamicRoad
             {
@@ -200,17 +189,68 @@ internal static class CoffeeRoads
                 }
             );
         });
+        // The road is switched on after the chain it drives, so that it puts every car back on the steered road first,
+        // and before the packs are put on the cars there.
         return Group(
             "Dynamic",
-            guideNode,
-            roadNode,
-            train.Node,
-            dynamic.Node,
-            input.Node,
-            Group("Stations", stations),
-            Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
-            Binding(controls, road: input)
+            [
+                guideNode,
+                roadNode,
+                train.Node,
+                .. beyond,
+                Alone(dynamic).Node,
+                input.Node,
+                Group("Stations", stations),
+                Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
+                Binding(controls, road: input),
+            ]
         );
+    }
+
+    /// <summary>From the root before the columns down under the board, round, and up beside its frame.</summary>
+    private static SplinePath SteeredShape()
+    {
+        var shape = SplinePath.Through(
+            false,
+            new(0, GuideY, 0),
+            new(0.5f, -1.5f, 0),
+            new(1.6f, -2.25f, 0),
+            new(SteeredSide, -1.0f, 0),
+            new(SteeredSide, 1.6f, 0),
+            new(SteeredSide, 4.2f, 0)
+        );
+        // The root leaves straight down toward the board's foot.
+        shape.SetPoint(1, new(0, GuideY - 0.8f, 0));
+        return shape;
+    }
+
+    /// <summary>The anchor where a chained steered road ends and the fixed road beyond begins.</summary>
+    private const int ChainJoint = 2;
+
+    /// <summary>One part of a shape cut at its joint: 0 up to it, 1 from it on; the curves keep their handles, so the join is smooth.</summary>
+    private static SplinePath Split(SplinePath shape, int part)
+    {
+        var cut = ChainJoint * 3;
+        var points = part == 0 ? shape.Points[..(cut + 1)] : shape.Points[cut..];
+        return new SplinePath { Points = points };
+    }
+
+    /// <summary>The fixed road that a chained steered road runs on to, its empty slots for the cars, and the chain of the two.</summary>
+    private static Node[] Beyond(SplinePath shape, CoffeeRoad road, PathFollowTrain steered, DynamicRoad dynamic)
+    {
+        var (path, roadNode) = Road("Road beyond", Split(shape, 1), 0.56f);
+        var mesh = roadNode.Get<RoadMesh>();
+        var train = new PathFollowTrain
+        {
+            path = path,
+            followers = new PathFollowCustom?[road.cars],
+            spaceTrail = road.spaceTrail,
+            material = mesh.Material,
+            Tile = mesh.Stripes,
+        };
+        var chain = Alone(new PathConnectTrain { trains = [steered, train] });
+        dynamic.connectTrain = chain;
+        return [roadNode, Group("Cars beyond").Add(train).Node, chain.Node];
     }
 
     /// <summary>Hands the scene's controls to one of the level's ways of moving its cars.</summary>
@@ -225,7 +265,7 @@ internal static class CoffeeRoads
             new RoadBinding
             {
                 say = road is null ? say : "Steer the road's end under a column",
-                drag = road is null ? controls.Drag : null,
+                drag = controls.Drag,
                 train = train,
                 chain = chain,
                 road = road,

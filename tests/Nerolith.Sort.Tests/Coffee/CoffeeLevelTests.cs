@@ -2,6 +2,8 @@ namespace Nerolith.Sort.Tests.Coffee;
 
 public class CoffeeLevelTests
 {
+    private const int SteeredChainLevel = 7;
+
     [Fact]
     public void TwoDeliveriesFillTwoPacksWhichLeaveCountAndWinTheFirstLevel() =>
         Launch.Run(app =>
@@ -97,4 +99,41 @@ public class CoffeeLevelTests
             table.Settle();
             Assert.True(table.Board.isFinished);
         });
+
+    [Fact]
+    public void ASteeredRoadWhoseCarsRunOnToTheRoadBeyondDeliversEveryPackAndWinsTheLevel() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, SteeredChainLevel);
+            var road = table.Running<DynamicRoad>();
+            var chain = road.connectTrain!;
+            var (steered, beyond) = (chain.trains[0], chain.trains[1]);
+            foreach (var column in new[] { 0, 3, 0, 3, 1 })
+            {
+                var delivered = road.currentIndex + 1;
+                table.SteerTo(column);
+                app.RunUntil(() => road.currentIndex == delivered, 2);
+                app.Run(0.3f);
+                // Steering changes the length of the steered road, which the chain measures again.
+                Assert.Equal(steered.path!.Length, chain.distancePath[0], 3);
+                AssertCarsKeepTheirSpacing(chain, road.train!.spaceTrail);
+            }
+            table.Settle();
+            Assert.True(table.Board.isFinished);
+            Assert.All(table.Board.itemsCondition, goal => Assert.Equal(0, goal.count));
+            Assert.Contains(beyond.followers, car => car is not null);
+            Assert.Null(road.CurrentTrain);
+        });
+
+    /// <summary>Neighbouring cars stand a spacing apart along the road, wherever the join between its parts lies.</summary>
+    private static void AssertCarsKeepTheirSpacing(PathConnectTrain chain, float spacing)
+    {
+        var cars = Enumerable.Range(0, chain.trains[0].followers.Length).Select(chain.CarAt).ToList();
+        for (var slot = 1; slot < cars.Count; slot++)
+            Assert.InRange(
+                Vector3.Distance(cars[slot - 1]!.Node.Position, cars[slot]!.Node.Position),
+                spacing * 0.8f,
+                spacing * 1.01f
+            );
+    }
 }
