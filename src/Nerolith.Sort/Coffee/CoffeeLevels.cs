@@ -52,15 +52,23 @@ public static class CoffeeLevels
                 : null
         )
         ?? CupsFault("a pack on a car", road.packs, hasCup)
-        ?? road.supply.SelectMany(ids => ids)
-            .Where(id => id >= 0 && !hasCup(id))
-            .Select(id => $"a supply recipe names the cup {id}, which no cup has")
-            .FirstOrDefault()
+        ?? SupplyFault(road, hasCup)
         ?? (
             road.IsSteered && road.packs.Select(pack => pack.position).Distinct().Count() < road.cars
                 ? "every car of a dynamic road needs a pack"
                 : null
         );
+
+    /// <summary>A loop's supply: recipes of one to four places, each with a cup of a known id.</summary>
+    private static string? SupplyFault(CoffeeRoad road, Func<int, bool> hasCup) =>
+        road.supply.Count > 0 && road.kind != CoffeeRoad.Loop ? "only a loop has a supply of packs"
+        : road.supply.Any(ids => ids.Count > CoffeePack.MaxItem) ? "a supply recipe holds more than four places"
+        : road.supply.Any(ids => !ids.Exists(id => id >= 0)) ? "a supply recipe holds no cup"
+        : road
+            .supply.SelectMany(ids => ids)
+            .Where(id => id >= 0 && !hasCup(id))
+            .Select(id => $"a supply recipe names the cup {id}, which no cup has")
+            .FirstOrDefault();
 
     /// <summary>A stack road feeds board 2 alone, with piles of the kinds that the level deals.</summary>
     private static string? StacksFault(CoffeeLevel level, Func<int, bool> hasItem) =>

@@ -6,6 +6,8 @@ namespace Nerolith.Sort;
 /// </summary>
 public sealed class CoffeeSpawnPack : Component
 {
+    /// <summary>The conveyor's path, on which the debug drawing marks the window.</summary>
+    public SplinePath? path;
     public PathFollowTrain? train;
     public Vector2 distanceCheck;
     public PathFollowTrain? trainSpawn;

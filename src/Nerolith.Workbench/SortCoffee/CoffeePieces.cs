@@ -160,6 +160,21 @@ internal static class CoffeePieces
             );
     }
 
+    /// <summary>A place on the supply belt: nothing to see but the pack that waits on it, laid as on a car.</summary>
+    public static PathFollowCustom SupplyPlace(SplinePath belt)
+    {
+        var load = Group("Load").At(0, 0.12f, 0).Set(it => it.LocalRotation = OnCar);
+        var place = Group("Supply place", load).Add(new TrainItem { parent = load });
+        return place.Node.Add(
+            new PathFollowCustom
+            {
+                component = place,
+                path = belt,
+                endOfPathInstruction = EndOfPath.Stop,
+            }
+        );
+    }
+
     /// <summary>A gold post beside the road with a lamp that lights while a car stands in its window.</summary>
     public static Node Station(string name, out Node lamp)
     {

@@ -73,13 +73,57 @@ internal static class CoffeeRoads
         var stations = PackStations(road, columns, path, train, controller);
         return Group(
             "Loop",
-            controller.Node,
-            roadNode,
-            train.Node,
-            Group("Stations", stations),
-            Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
-            Binding(controls, train: train)
+            [
+                controller.Node,
+                roadNode,
+                train.Node,
+                Group("Stations", stations),
+                Alone(new CoffeeSpawnInit { train = train, dataInit = road.packs }),
+                .. road.supply.Count > 0 ? [Supply(road, path, train)] : Array.Empty<Node>(),
+                Binding(controls, train: train),
+            ]
         );
+    }
+
+    /// <summary>The supply belt inside the loop, whose head stands over the loop's bottom run, where it loads empty cars.</summary>
+    private const float SupplyY = -1.125f;
+    private const float SupplyHead = 1.1f;
+    private const float SupplyTail = -1.3f;
+    private const int SupplyPlaces = 3;
+
+    /// <summary>
+    /// An endless supply of packs from the level's recipes: a belt of a few packs that hands its first to each empty car
+    /// that stops under its head, moves up a place, and is refilled from its far end when it has run out.
+    /// </summary>
+    private static Node Supply(CoffeeRoad road, SplinePath loop, PathFollowTrain train)
+    {
+        // The belt runs on under the head pack by half a pack.
+        var lead = CoffeePieces.TraySide / 2 + 0.05f;
+        var belt = SplinePath.Through(false, new(SupplyHead + lead, SupplyY, 0), new(SupplyTail, SupplyY, 0));
+        var (_, beltNode) = Road("Supply belt", belt, CoffeePieces.TraySide + 0.1f);
+        var mesh = beltNode.Get<RoadMesh>();
+        mesh.Stripes = 8;
+        var places = Enumerable.Range(0, SupplyPlaces).Select(_ => CoffeePieces.SupplyPlace(belt)).ToArray();
+        var supply = new PathFollowTrain
+        {
+            path = belt,
+            followers = places,
+            spaceTrail = (SupplyHead - SupplyTail) / SupplyPlaces,
+            material = mesh.Material,
+            Tile = mesh.Stripes,
+        };
+        var at = NearestDistance(loop, new(SupplyHead, LoopBottom, 0));
+        var spawn = new CoffeeSpawnPack
+        {
+            path = loop,
+            train = train,
+            distanceCheck = new(at - HalfWindow, at + HalfWindow),
+            trainSpawn = supply,
+            startDistance = lead,
+            distanceSpawn = lead + SupplyHead - SupplyTail,
+            configs = [.. road.supply.Select(ids => new CoffeeSpawnPack.DataConfigSpawnCoffee { ids = ids })],
+        };
+        return Group("Supply", [beltNode, .. places.Select(place => place.Node)]).Add(supply).Node.With(spawn);
     }
 
     /// <summary>A rounded loop, clockwise on the screen, that starts on its bottom run so no window spans its start.</summary>
