@@ -3,7 +3,7 @@ namespace Nerolith.Sort;
 /// <summary>A cake level as its file holds it: what the stand deals, and how many goal plates are to be filled.</summary>
 public sealed class CakeLevel
 {
-    /// <summary>The two kinds of cake that the stand deals, by their ids in the cake sheet.</summary>
+    /// <summary>The two kinds of cake that the stand deals, by their ids in the cake list.</summary>
     public List<int> cakes = [];
 
     /// <summary>Goal plates to fill, ten cakes each, to win.</summary>

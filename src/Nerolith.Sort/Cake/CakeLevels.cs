@@ -29,7 +29,7 @@ public static class CakeLevels
             ? "the stand deals two kinds of cake, not these"
             : level
                 .cakes.Where(id => !hasCake(id))
-                .Select(id => $"the cake {id} is not in the cake sheet")
+                .Select(id => $"the cake {id} is not in the cake list")
                 .FirstOrDefault()
                 ?? (
                     level.plates < 1 ? "it wants no goal plate filled"

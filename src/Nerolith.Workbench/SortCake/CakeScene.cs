@@ -16,7 +16,7 @@ internal static class CakeScene
     [Scene(Name)]
     private static Node Build()
     {
-        var cakes = CakeSheet.Read();
+        var cakes = CakeCatalogue.Read();
         var levels = CakeLevels.Load(id => cakes.items.Exists(row => row.id == id));
         var drag = Alone(new GameDragInput { distancePerRatio = 14 });
         var hud = CakeHud.Build(drag);

@@ -11,15 +11,27 @@ namespace Nerolith.Game.Tests.Content;
 /// <summary>Loads every file under "Config/" through the registry.</summary>
 public sealed class ConfigTests
 {
+    /// <summary>
+    /// The cake list names the cakes of a sort board, whose templates only the workbench builds: the sort boards' own
+    /// tests load it with all that it names.
+    /// </summary>
+    private static readonly string[] OfTheWorkbench = [nameof(ConfigAssetData.CakeCollection)];
+
     [Fact]
     public void EveryAssetLoadsWithAllThatItNames() =>
-        ContentCheck.Run(() => Storage.Content.List(ConfigAssetData.FOLDER, "*.json").SelectMany(FaultsOf));
+        ContentCheck.Run(() =>
+            Storage
+                .Content.List(ConfigAssetData.FOLDER, "*.json")
+                .Where(file => !OfTheWorkbench.Contains(Path.GetFileNameWithoutExtension(file)))
+                .SelectMany(FaultsOf)
+        );
 
     [Fact]
     public void EveryAssetOfTheRegistryHasItsFile() =>
         ContentCheck.Run(() =>
             typeof(ConfigAssetData)
                 .GetProperties()
+                .Where(property => !OfTheWorkbench.Contains(property.Name))
                 .Where(property => property.GetValue(null) is null)
                 .Select(property => $"{property.Name} has no file")
         );
