@@ -29,7 +29,7 @@ public sealed class CoffeeRoad
     public float spaceTrail = 1.2f;
 
     /// <summary>The packs on the cars when the level starts, by car.</summary>
-    public List<CoffeePackData> packs = [];
+    public List<CoffeeSpawnInit.CoffeePackData> packs = [];
 
     /// <summary>Recipes of the endless supply of a loop, if it has one.</summary>
     public List<List<int>> supply = [];

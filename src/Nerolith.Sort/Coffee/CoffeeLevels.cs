@@ -31,7 +31,7 @@ public static class CoffeeLevels
             return StacksFault(level, hasItem);
         return SortLevels.FindFault(board, _ => true)
             ?? (board.rows == 0 ? "it has no board 1 for the packs" : null)
-            ?? CupsFault("a pack of board 1", board.coffeePacksData, hasCup)
+            ?? CupsFault("a pack of board 1", board.coffeePacksData.Select(pack => pack.idByPosition), hasCup)
             ?? board
                 .coffeeCondition.Where(goal => !hasCup(goal.id) || goal.count < 1)
                 .Select(goal => $"the goal of cup {goal.id} names no cup or wants none")
@@ -51,7 +51,7 @@ public static class CoffeeLevels
                 ? "a pack stands on a car the road lacks"
                 : null
         )
-        ?? CupsFault("a pack on a car", road.packs, hasCup)
+        ?? CupsFault("a pack on a car", road.packs.Select(pack => pack.idByPosition), hasCup)
         ?? SupplyFault(road, hasCup)
         ?? (
             road.IsSteered && road.packs.Select(pack => pack.position).Distinct().Count() < road.cars
@@ -85,11 +85,12 @@ public static class CoffeeLevels
         : road.stations.Any(column => (uint)column >= (uint)columns) ? "a station stands off the board's columns"
         : null;
 
-    private static string? CupsFault(string where, List<CoffeePackData> packs, Func<int, bool> hasCup) =>
-        packs.Any(pack => pack.idByPosition.Count > CoffeePack.MaxItem)
+    /// <summary>The cup ids of each pack's places, in place order.</summary>
+    private static string? CupsFault(string where, IEnumerable<List<int>> packs, Func<int, bool> hasCup) =>
+        packs.Any(places => places.Count > CoffeePack.MaxItem)
             ? $"{where} holds more than four places"
             : packs
-                .SelectMany(pack => pack.idByPosition)
+                .SelectMany(places => places)
                 .Where(id => id >= 0 && !hasCup(id))
                 .Select(id => $"{where} names the cup {id}, which no cup has")
                 .FirstOrDefault();

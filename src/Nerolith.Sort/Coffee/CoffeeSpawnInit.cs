@@ -6,6 +6,16 @@ public sealed class CoffeeSpawnInit : Component
     public PathFollowTrain? train;
     public List<CoffeePackData> dataInit = [];
 
+    /// <summary>
+    /// A pack on a car: the car's slot on the train, and a cup id for each seat in seat order, a negative id leaving
+    /// the seat empty. It is not the board's starting pack, whose position is a cell.
+    /// </summary>
+    public sealed class CoffeePackData
+    {
+        public int position;
+        public List<int> idByPosition = [];
+    }
+
     protected override void OnEnable()
     {
         if (train is null || BoardInGame.Current is not { } board)
