@@ -24,6 +24,10 @@ public sealed partial class HexBoardGenerator : Component
     public bool clearChildrenBeforeBuild = true;
     public bool buildOnStart = true;
 
+    /// <summary>The generated tile's face, and the rim round it and the sides under it.</summary>
+    public Color tileColor = Color.White;
+    public Color rimColor = Color.Hex(0xF2A93B);
+
     [NotInspected]
     public Dictionary<Axial, Node> tiles = [];
 
@@ -53,8 +57,16 @@ public sealed partial class HexBoardGenerator : Component
     {
         // The generated hexagon faces down, as its corners run; drawn from both sides it shows from above too.
         var tile = new Node(TileName(a))
-            .Add(new MeshRenderer { Mesh = GenerateHexMesh(hexSize * 0.95f), DoubleSided = true })
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = GenerateHexMesh(hexSize * 0.95f),
+                    DoubleSided = true,
+                    Color = tileColor,
+                }
+            )
             .Node;
+        new Node("Rim").Add(new MeshRenderer { Mesh = RimMesh(hexSize * 0.95f, rimColor) }).Node.SetParent(tile);
         tile.SetParent(parent, keepWorldPose: false);
         tile.Position = pos;
         return tile;

@@ -58,6 +58,8 @@ internal static class HexGenScene
                     width = width,
                     height = height,
                     tileTemplate = template,
+                    tileColor = Palette.Road,
+                    rimColor = Palette.Gold,
                 }
             )
             .Named(name)

@@ -88,6 +88,11 @@ public class HexBoardGeneratorTests
             Assert.Equal("Hex 1,5", tile.Name);
             Assert.Same(generator.Node, tile.Parent);
             Assert.Equal(HexBoardGenerator.GenerateHexMesh(0.95f).Positions, tile.Get<MeshRenderer>().Mesh!.Positions);
+            // The face wears the board's colour; its rim stands on the face's edge and rises above it.
+            Assert.Equal(generator.tileColor, tile.Get<MeshRenderer>().Color);
+            var (low, high) = tile.Children.Single().Get<MeshRenderer>().Mesh!.Bounds();
+            Assert.Equal(0.95f, high.Z, 4);
+            Assert.True(high.Y > 0 && low.Y < 0);
             (generator.width, generator.height) = (2, 2);
             generator.BuildRectContextMenu();
             app.Frame();
