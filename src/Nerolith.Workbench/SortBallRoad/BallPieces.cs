@@ -12,6 +12,9 @@ internal static class BallPieces
     public const int Kinds = 4;
     public const float BallRadius = 0.15f;
 
+    /// <summary>The basket's rim, its widest.</summary>
+    public const float BasketRadius = 0.32f;
+
     private static readonly Quaternion Upright = Maths.Turn(new Vector3(-90, 0, 0));
 
     public static string BallPath(int id) => $"Sort/Balls/{id}";
@@ -64,7 +67,7 @@ internal static class BallPieces
     {
         var (color, emblem) = (Palette.Pieces[id], SortPieces.Emblems[id]);
         var body = new MeshBuilder();
-        ReadOnlySpan<Vector2> rings = [new(0.2f, 0), new(0.25f, 0.16f), new(0.3f, 0.3f), new(0.32f, 0.33f)];
+        ReadOnlySpan<Vector2> rings = [new(0.2f, 0), new(0.25f, 0.16f), new(0.3f, 0.3f), new(BasketRadius, 0.33f)];
         body.Lathe(rings, 20, [color, color, Palette.Gold]).Cap(0.2f, 0, 20, color, facesUp: false);
         body.Cap(0.2f, 0.005f, 20, Palette.Cream);
         body.Transform = Matrix4x4.CreateRotationY(float.DegreesToRadians(emblem.Turn));

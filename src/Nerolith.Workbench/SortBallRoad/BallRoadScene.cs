@@ -1,13 +1,14 @@
 using Nerolith.Sort;
 using Nerolith.UISystem;
 using Nerolith.Workbench.Sort;
+using Nerolith.Workbench.SortScripts;
 
 namespace Nerolith.Workbench.SortBallRoad;
 
 /// <summary>
 /// Balls queue along a winding road, each in its place, and roll on into every place that frees; a feeder at the
-/// road's start brings new ones. A basket of each kind runs to and fro along the whole road and takes the balls of its
-/// kind from the places that it comes into, ten at a time.
+/// road's start brings new ones. A basket of each kind rides the whole road, a quarter of it apart from the others, and
+/// takes the balls of its kind from the places that it comes into, ten at a time.
 /// </summary>
 internal static class BallRoadScene
 {
@@ -19,22 +20,15 @@ internal static class BallRoadScene
     private const float Bend = 2.4f;
     private const int Prefilled = 14;
 
+    /// <summary>How far toward the viewer the baskets ride over the road, and how fast, in world units a second.</summary>
+    private const float BasketDepth = -0.45f;
+    private const float BasketSpeed = 1.3f;
+
     [Scene(Name)]
     private static Node Build()
     {
         var path = RoadPath();
-        var roadNode = Group("Road")
-            .With(
-                path,
-                new RoadMesh
-                {
-                    Path = path,
-                    Width = 0.46f,
-                    Stripes = 40,
-                    Surface = Palette.Road,
-                }
-            )
-            .At(0, 0, -0.03f);
+        var roadNode = PrototypeStage.Road("Road", path, 0.46f, 40);
         var places = Enumerable.Range(0, (int)(path.Length / 0.34f)).Select(Place).ToList();
         var road = Alone(
             new BallRoad
@@ -59,13 +53,7 @@ internal static class BallRoadScene
             roadNode,
             Group("Places", places.Select(place => place.Node)).Holding(road),
             feeder.Named("Feeder"),
-            Group(
-                "Baskets",
-                Basket(0, path, 0, 1.5f),
-                Basket(1, path, 4, 1.8f),
-                Basket(2, path, 8, 1.6f),
-                Basket(3, path, 12, 1.4f)
-            ),
+            Baskets(path),
             Hud()
         );
     }
@@ -92,12 +80,31 @@ internal static class BallRoadScene
 
     private static ItemBall Ball(int id) => Template<ItemBall>(BallPieces.BallPath(id));
 
-    /// <summary>A basket that runs to and fro along the whole road, so that every kind reaches the road's end.</summary>
-    private static Node Basket(int id, SplinePath road, float start, float speed)
+    /// <summary>
+    /// The baskets as the cars of one train on the road, a quarter of its length apart, so that they never meet and each
+    /// passes over every place up to the road's end; its driver runs it on round and round.
+    /// </summary>
+    private static Node Baskets(SplinePath road)
+    {
+        var cars = Enumerable.Range(0, BallPieces.Kinds).Select(id => Basket(id, road)).ToArray();
+        var train = new PathFollowTrain
+        {
+            path = road,
+            followers = cars,
+            spaceTrail = road.Length / cars.Length,
+        };
+        return Group("Baskets", cars.Select(car => car.Node))
+            .Add(train)
+            .Node.With(new ScriptRun { train = train, speed = BasketSpeed });
+    }
+
+    /// <summary>A basket on its car: the mouth that takes balls, and the solid and count that show it.</summary>
+    private static PathFollowCustom Basket(int id, SplinePath road)
     {
         var count = Writing("0/10", 0.26f).At(0, -0.5f, -0.3f);
+        var look = Group("Look", BallPieces.Basket(id), count).At(0, 0, BasketDepth);
         var collector = new BallCollector { id = id };
-        return Group($"Basket {id}", BallPieces.Basket(id), count)
+        var mouth = Group("Mouth")
             .With(collector)
             .With(
                 new BoxCollider
@@ -107,38 +114,34 @@ internal static class BallRoadScene
                     Size = new(0.5f, 0.5f, 0.9f),
                 }
             )
-            .With(
-                new BasketSweep
-                {
-                    road = road,
-                    travelled = start,
-                    speed = speed,
-                    collector = collector,
-                    count = count,
-                }
-            )
-            .At(0, 0, -0.45f);
+            .At(0, 0, BasketDepth);
+        var car = new PathFollowCustom { path = road, useRotation = false };
+        var basket = Group($"Basket {id}", mouth, look).Add(car);
+        basket.Node.Add(
+            new BasketRide
+            {
+                car = car,
+                collector = collector,
+                look = look.Node,
+                count = count,
+            }
+        );
+        return car;
     }
 
     private static Node Backdrop() =>
-        Group("Backdrop")
-            .With(
-                new MeshRenderer
-                {
-                    Mesh = SortStage.Wall(2.3f).Framed(new(0, 1.6f), new(5.6f, 7.3f), Palette.Board).Build(),
-                }
-            );
+        PrototypeStage.Backdrop(SortStage.Wall(2.3f).Framed(new(0, 1.6f), new(5.6f, 7.3f), Palette.Board));
 
     private static Node Hud() =>
         UiCanvas(
             "Hud",
-            Panel(
-                    940,
-                    250,
-                    TitleTab("Ball road", 420),
-                    Ink("Baskets sweep the road and take", 46, 860).At(0, 10),
-                    Ink("the balls of their kind, ten at a time", 46, 860).At(0, -50)
-                )
-                .Anchored(Anchors.Top, 0, -185)
+            PrototypeStage.Told(
+                "Ball road",
+                420,
+                250,
+                46,
+                "Baskets ride the road and take",
+                "the balls of their kind, ten at a time"
+            )
         ).Node;
 }

@@ -1,6 +1,7 @@
 using Nerolith.Sort;
 using Nerolith.Workbench.Sort;
 using Nerolith.Workbench.SortCoffee;
+using Nerolith.Workbench.SortScripts;
 
 namespace Nerolith.Workbench.SortCake;
 
@@ -40,9 +41,6 @@ internal static class CakeScene
     }
 
     /// <summary>A deep violet wall, and a gold-framed slab under the belt and its stand.</summary>
-    private static Node Backdrop()
-    {
-        var mesh = SortStage.Wall(1.6f).Framed(new(0, 1.5f), new(5.4f, 5.15f), Palette.Board).Build();
-        return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
-    }
+    private static Node Backdrop() =>
+        PrototypeStage.Backdrop(SortStage.Wall(1.6f).Framed(new(0, 1.5f), new(5.4f, 5.15f), Palette.Board));
 }

@@ -1,5 +1,6 @@
 using Nerolith.Sort;
 using Nerolith.Workbench.SortCoffee;
+using Nerolith.Workbench.SortScripts;
 
 namespace Nerolith.Workbench.SortCake;
 
@@ -79,14 +80,7 @@ internal static class CakeStages
                 .. Corner(-1, -1),
             ]
         );
-        var road = new RoadMesh
-        {
-            Path = path,
-            Width = 0.95f,
-            Stripes = 36,
-            Surface = Palette.Road,
-        };
-        return (path, Group("Belt").With(path, road).At(0, 0, -0.03f));
+        return (path, PrototypeStage.Road("Belt", path, 0.95f, 36));
     }
 
     /// <summary>The three anchors of a corner of the belt, in its clockwise order: where the straight parts end, and between.</summary>

@@ -29,8 +29,8 @@ internal static class ConveyorScene
             -60,
             out var tiltedNode
         );
-        var (loop, loopNode) = Loop();
-        var cars = Enumerable.Range(0, Gaps.Length + 1).Select(_ => Car(loop)).ToList();
+        var (loop, loopNode) = PrototypeStage.Oval(90, new(0, 0.85f), new(2.15f, 0.62f), 0.56f);
+        var cars = Enumerable.Range(0, Gaps.Length + 1).Select(_ => PrototypeStage.Car(loop)).ToList();
         var stack = Alone(
             new TestStack
             {
@@ -141,50 +141,19 @@ internal static class ConveyorScene
         return Group("Crate").With(new MeshRenderer { Mesh = mesh });
     }
 
-    private static (SplinePath Path, Node Node) Loop()
-    {
-        var path = SplinePath.Through(
-            true,
-            [
-                .. Enumerable
-                    .Range(0, 8)
-                    .Select(i => Maths.Direction(i * -45 + 90))
-                    .Select(at => new Vector3(at.X * 2.15f, 0.85f + at.Y * 0.62f, 0)),
-            ]
-        );
-        var road = new RoadMesh
-        {
-            Path = path,
-            Width = 0.56f,
-            Stripes = 30,
-            Surface = Palette.Road,
-        };
-        return (path, Group("Road").With(path, road).At(0, 0, -0.03f));
-    }
-
-    private static TrainItem Car(SplinePath path)
-    {
-        var car = Template<TrainItem>(CoffeePieces.CarPath).Instantiate();
-        var follower = car.Node.Get<PathFollowCustom>();
-        follower.path = path;
-        follower.UpdateDistancePath();
-        return car;
-    }
-
     /// <summary>A cake on a car that turns round as the car travels.</summary>
     private static Node Turning(TrainItem car)
     {
-        var cake = Group("Cake")
-            .With(
-                new MeshRenderer { Mesh = MeshShapes.Cake(0.2f, 0.2f, Palette.Sponge, Palette.Cream, Palette.Cherry) }
-            );
-        cake.Node.SetParent(car.Node, keepWorldPose: false);
-        cake.Node.LocalPosition = new(0, 0.2f, 0);
+        var cake = PrototypeStage.OnCar(
+            "Cake",
+            MeshShapes.Cake(0.2f, 0.2f, Palette.Sponge, Palette.Cream, Palette.Cherry),
+            car
+        );
         return Alone(
                 new TrailRotate
                 {
                     trainSlot = car.Node.Get<PathFollowCustom>(),
-                    visual = cake.Node,
+                    visual = cake,
                     scale = 140,
                 }
             )
@@ -199,14 +168,12 @@ internal static class ConveyorScene
             .Box(new(0, 0.03f, 0.05f), new(0.08f, 0.06f, 0.5f), Palette.Cream)
             .Box(new(0, 0.04f, 0.3f), new(0.14f, 0.08f, 0.12f), Palette.Cherry)
             .Build();
-        var pointer = Group("Pointer").With(new MeshRenderer { Mesh = mesh });
-        pointer.Node.SetParent(car.Node, keepWorldPose: false);
-        pointer.Node.LocalPosition = new(0, 0.2f, 0);
+        var pointer = PrototypeStage.OnCar("Pointer", mesh, car);
         return Alone(
                 new TrailSine
                 {
                     trainSlot = car.Node.Get<PathFollowCustom>(),
-                    visual = pointer.Node,
+                    visual = pointer,
                     limit = new(-35, 35),
                     scale = 1.6f,
                 }
@@ -215,23 +182,20 @@ internal static class ConveyorScene
             .Node;
     }
 
-    private static Node Backdrop()
-    {
-        var mesh = SortStage.Wall(1.6f).Framed(new(0, 1.55f), new(5.5f, 8.0f), Palette.Board).Build();
-        return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
-    }
+    private static Node Backdrop() =>
+        PrototypeStage.Backdrop(SortStage.Wall(1.6f).Framed(new(0, 1.55f), new(5.5f, 8.0f), Palette.Board));
 
     private static Node Hud() =>
         UiCanvas(
             "Hud",
-            Panel(
-                    940,
-                    230,
-                    TitleTab("Conveyors", 440),
-                    Ink("Belts round their pulleys, and a train", 42, 880).At(0, 10),
-                    Ink("whose gaps are each its own", 42, 880).At(0, -48)
-                )
-                .Anchored(Anchors.Top, 0, -172),
+            PrototypeStage.Told(
+                "Conveyors",
+                440,
+                230,
+                42,
+                "Belts round their pulleys, and a train",
+                "whose gaps are each its own"
+            ),
             WidgetGallery
                 .Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch)
                 .Sized(240, 100)

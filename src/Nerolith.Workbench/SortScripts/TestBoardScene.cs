@@ -13,7 +13,6 @@ namespace Nerolith.Workbench.SortScripts;
 internal static class TestBoardScene
 {
     public const string Name = "SortTestBoard";
-    private const float RoadDepth = -0.03f;
     private const float InspectorHeight = 440;
 
     private static readonly int[][] Piles =
@@ -54,7 +53,7 @@ internal static class TestBoardScene
         var finder = Alone(new TestFindPath());
         var neighbours = Alone(new TestHexa { board = board, position = 7 });
         var siding = Siding(board, out var loader);
-        var (loop, loopNode) = Loop();
+        var (loop, loopNode) = PrototypeStage.Oval(-90, new(0, -1.2f), new(2.1f, 0.9f), 0.56f);
         var train = Train(loop);
         var spawn = Alone(
             new FakeSpawn
@@ -126,56 +125,26 @@ internal static class TestBoardScene
         return Group("Siding", car.Node, loader.Named("Car loader"));
     }
 
-    private static (SplinePath Path, Node Node) Loop()
-    {
-        var path = SplinePath.Through(
-            true,
-            [
-                .. Enumerable
-                    .Range(0, 8)
-                    .Select(i => Maths.Direction(i * -45 - 90))
-                    .Select(at => new Vector3(at.X * 2.1f, -1.2f + at.Y * 0.9f, 0)),
-            ]
-        );
-        var road = new RoadMesh
-        {
-            Path = path,
-            Width = 0.56f,
-            Stripes = 30,
-            Surface = Palette.Road,
-        };
-        return (path, Group("Road").With(path, road).At(0, 0, RoadDepth));
-    }
-
     private static PathFollowTrain Train(SplinePath path)
     {
-        var cars = Enumerable.Range(0, 5).Select(_ => Template<TrainItem>(CoffeePieces.CarPath).Instantiate()).ToList();
+        var cars = Enumerable.Range(0, 5).Select(_ => PrototypeStage.Car(path)).ToList();
         var train = new PathFollowTrain
         {
             path = path,
-            followers = [.. cars.Select(car => Rider(car, path))],
+            followers = [.. cars.Select(car => car.Node.Get<PathFollowCustom>())],
             spaceTrail = 1.2f,
         };
         return Group("Cars", cars).Add(train);
     }
 
-    /// <summary>A car's follower put on the road; it was created before it had a path, so it measures it now.</summary>
-    private static PathFollowCustom Rider(TrainItem car, SplinePath path)
-    {
-        var follower = car.Node.Get<PathFollowCustom>();
-        follower.path = path;
-        follower.UpdateDistancePath();
-        return follower;
-    }
-
     private static Node Backdrop()
     {
-        var mesh = SortStage
-            .Wall(1.6f)
-            .Framed(new(0, 2.55f), new(4.8f, 4.5f), Palette.Board)
-            .Box(new(0, -1.2f, 0.12f), new(5.6f, 2.6f, 0.2f), Color.Hex(0x2E2475))
-            .Build();
-        return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
+        return PrototypeStage.Backdrop(
+            SortStage
+                .Wall(1.6f)
+                .Framed(new(0, 2.55f), new(4.8f, 4.5f), Palette.Board)
+                .Box(new(0, -1.2f, 0.12f), new(5.6f, 2.6f, 0.2f), Color.Hex(0x2E2475))
+        );
     }
 
     private static Node Hud(TestFindPath finder, TestHexa neighbours, TestTrain loader, PathFollowTrain train) =>

@@ -121,6 +121,8 @@ public class BallRoadTests
             var end = road.slots.Skip(road.slots.Count - 5).ToList();
             var lastTaken = 0.0;
             var seen = end.Select(place => place.item).ToArray();
+            var baskets = Scene.FindAll<BallCollector>().ToList();
+            var nearest = float.MaxValue;
             app.AfterFrame = () =>
             {
                 for (var i = 0; i < end.Count; i++)
@@ -129,10 +131,16 @@ public class BallRoadTests
                         lastTaken = Time.Now;
                     seen[i] = end[i].item;
                 }
+                foreach (var one in baskets)
+                foreach (var other in baskets.Where(other => other != one))
+                    nearest = Math.Min(nearest, Vector3.Distance(one.Node.Position, other.Node.Position));
             };
-            // A minute on, balls still leave the road's last places, so the road never jams.
+            // A minute on, balls still leave the road's last places, so the road never jams; and no basket ever
+            // came within another's width, where the two would pass through each other.
             app.Run(60);
             Assert.True(Time.Now - lastTaken < 10, $"nothing left the road's end after {lastTaken} s");
+            Assert.Equal(BallPieces.Kinds, baskets.Count);
+            Assert.True(nearest > 2 * BallPieces.BasketRadius, $"two baskets came {nearest} apart");
             Assert.All(road.slots, place => Assert.Same(road.path, place.path));
             Assert.True(road.slots.Count(place => place.HasItem) > 10);
         });
