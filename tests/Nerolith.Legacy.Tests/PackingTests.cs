@@ -13,12 +13,20 @@ public sealed class PackingTests
             var packing = Scene
                 .Add(new Node("Packing"))
                 .Add(new CompressElementData { board = board, folderName = "Packed" });
-            packing.textAssets = ["MapData/MapGaps", "MapData/Nowhere"];
+            // An empty map packs as its text stands; only loading asks whether a map can be played.
+            var empty = MapText.Write(new ElementData());
+            StreamingAssets.Files.Write("Maps/Empty.txt", System.Text.Encoding.UTF8.GetBytes(empty));
+            packing.textAssets = ["MapData/MapGaps", "MapData/Nowhere", "Maps/Empty"];
             packing.Compress();
             var text = Storage.Content.ReadText("Legacy/MapData/MapGaps.txt")!;
             var bytes = StreamingAssets.Files.ReadBytes("Packed/MapGaps.bytes")!;
             Assert.Equal(text, MapText.Unpack(bytes, out _));
             Assert.Contains(app.LogEntries, entry => entry.Message == "There is no map 'MapData/Nowhere' to pack.");
+            var packedEmpty = StreamingAssets.Files.ReadBytes("Packed/Empty.bytes")!;
+            Assert.Equal(empty, MapText.Unpack(packedEmpty, out _));
+            Assert.Equal(empty, MapText.Write(MapText.ReadPacked(packedEmpty, out _)!));
+            Assert.False(packing.DecompressToMemories("Packed/Empty"));
+            Assert.Contains("holds no cell", app.LogEntries[^1].Message, StringComparison.Ordinal);
 
             Assert.True(board.LoadMap(MapText.Read(text, out _)!));
             var expected = board.Layers();
@@ -87,7 +95,7 @@ public sealed class PackingTests
         Launch.Run(app =>
         {
             LegacyBoard.Open(app);
-            StreamingAssets.Files = new Folder(Path.Combine(Storage.Player.Root, "Empty"));
+            StreamingAssets.Files = StreamingAssets.Shipped = new Folder(Path.Combine(Storage.Player.Root, "Empty"));
             Scene.Add(new Node("Reader")).Add(new LoadCompressedJson());
             app.Run(1.1f);
             Assert.Contains(

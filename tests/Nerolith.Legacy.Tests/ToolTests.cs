@@ -1,4 +1,5 @@
 using Nerolith.Legacy;
+using Nerolith.Workbench.Legacy;
 
 namespace Nerolith.Legacy.Tests;
 
@@ -78,5 +79,25 @@ public sealed class ToolTests
             tool.fileNames.Clear();
             tool.Next();
             Assert.Contains(app.LogEntries, entry => entry.Message == "There are no pictures to show.");
+        });
+
+    [Fact]
+    public void PackedMapsAndPicturesGoBesideTheSavesNeverAmongTheShippedFiles() =>
+        Launch.Run(app =>
+        {
+            LegacyBoard.Open(app);
+            Scene.Load(LegacyToolsScene.Name);
+            app.Frames(2);
+            var (packing, pictures) = (Scene.Find<CompressElementData>()!, Scene.Find<TextureCompress>()!);
+            packing.Compress();
+            pictures.Compress();
+            var written = Path.Combine(Storage.Player.Root, StreamingAssets.FolderName);
+            foreach (var file in (string[])["Packed/MapBlockers.bytes", "Pictures/red.png"])
+            {
+                Assert.True(File.Exists(Path.Combine(written, file)), file);
+                Assert.False(Storage.Content.Exists($"Legacy/{file}"), file);
+                Assert.Contains(app.LogEntries, entry => entry.Message == $"Written to {Path.Combine(written, file)}");
+            }
+            Assert.True(packing.DecompressToMemories("Packed/MapBlockers"));
         });
 }

@@ -8,7 +8,7 @@ namespace Nerolith.Legacy;
 /// </summary>
 public sealed class CompressElementData : Component
 {
-    /// <summary>The maps to pack, by their path under the older board's content folder, without ending.</summary>
+    /// <summary>The maps to pack, by their path among the older board's files, without ending.</summary>
     public List<string> textAssets = [];
 
     /// <summary>The folder that receives the packed files, and that <see cref="Decompress"/> reads from.</summary>
@@ -19,25 +19,26 @@ public sealed class CompressElementData : Component
 
     public BoardManager? board;
 
-    /// <summary>Packs every map in order; a text that is no playable map is logged and not packed.</summary>
+    /// <summary>
+    /// Packs every map in order, as its text stands; a text that is no map is logged and not packed. Whether the map
+    /// can be played is asked when it is loaded.
+    /// </summary>
     public void Compress()
     {
         foreach (var asset in textAssets)
         {
             var name = Path.GetFileName(asset);
-            if (name.Length == 0 || Storage.Content.ReadText($"{LegacyConfig.Folder}{asset}.txt") is not { } text)
+            if (name.Length == 0 || StreamingAssets.ReadText($"{asset}.txt") is not { } text)
             {
                 Log.Warning($"There is no map '{asset}' to pack.");
                 continue;
             }
-            if (Fault(MapText.Read(text, out var fault), fault) is { } refused)
+            if (MapText.Read(text, out var fault) is null)
             {
-                Log.Warning($"The map '{asset}' is not packed: {refused}.");
+                Log.Warning($"The map '{asset}' is not packed: {fault}.");
                 continue;
             }
-            var path = $"{folderName}/{name}.bytes";
-            if (StreamingAssets.Write(path, MapText.Pack(text)))
-                Log.Info($"Packed {path}");
+            StreamingAssets.Write($"{folderName}/{name}.bytes", MapText.Pack(text));
         }
     }
 
@@ -70,10 +71,10 @@ public sealed class CompressElementData : Component
             DecompressToMemoriesResources($"{folderName}/{fileToLoad}");
     }
 
-    /// <summary>Logs a packed map of the content: its name, its bytes as "|31|139|…", and its text.</summary>
+    /// <summary>Logs a packed map: its name, its bytes as "|31|139|…", and its text; a missing one is passed over.</summary>
     public void DecompressToMemoriesResources(string filePath)
     {
-        if (Storage.Content.ReadBytes($"{LegacyConfig.Folder}{filePath}.bytes") is not { } bytes)
+        if (StreamingAssets.Read($"{filePath}.bytes", out _) is not { } bytes)
             return;
         Log.Info(Path.GetFileName(filePath));
         var text = new StringBuilder(bytes.Length * 4);

@@ -1,12 +1,24 @@
 namespace Nerolith.Legacy;
 
 /// <summary>
-/// The older board's shipped files that its tools read and write whole: packed maps and pictures, in the content's
-/// own folder of the older board. Tests move it.
+/// The files that the older board's tools read and write whole: map texts, packed maps and pictures. What they write
+/// goes to the designers' folder beside the saves, never among the shipped content; what they read is looked for
+/// there first, then among the shipped files of the older board.
 /// </summary>
 public static class StreamingAssets
 {
+    /// <summary>The designers' folder of the older board's files, under the save folder.</summary>
+    public const string FolderName = "LegacyFiles";
+
+    /// <summary>Where the tools write; tests move it.</summary>
     public static Folder Files
+    {
+        get => field ??= new(Path.Combine(Storage.Player.Root, FolderName));
+        set;
+    }
+
+    /// <summary>The shipped files of the older board, read only; tests move it.</summary>
+    public static Folder Shipped
     {
         get => field ??= new(Path.Combine(Storage.Content.Root, LegacyConfig.Folder));
         set;
@@ -18,7 +30,7 @@ public static class StreamingAssets
         fault = "";
         try
         {
-            return Files.ReadBytes(path) ?? Missing(path, out fault);
+            return Files.ReadBytes(path) ?? Shipped.ReadBytes(path) ?? Missing(path, out fault);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -27,12 +39,19 @@ public static class StreamingAssets
         }
     }
 
-    /// <summary>Whether the bytes were written, folders and all; a failure is logged.</summary>
+    /// <summary>The file as text, or null when it is missing or cannot be read.</summary>
+    public static string? ReadText(string path) =>
+        Read(path, out _) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+
+    public static bool Exists(string path) => Files.Exists(path) || Shipped.Exists(path);
+
+    /// <summary>Whether the bytes were written, folders and all, with where they went logged; a failure is logged.</summary>
     public static bool Write(string path, byte[] bytes)
     {
         try
         {
             Files.Write(path, bytes);
+            Log.Info($"Written to {Path.Combine(Files.Root, path)}");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

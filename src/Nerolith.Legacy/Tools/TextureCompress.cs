@@ -1,14 +1,14 @@
 namespace Nerolith.Legacy;
 
 /// <summary>
-/// Saves pictures as PNG files among the older board's shipped files, and loads them back to show: one by name, or
-/// each in turn at every press.
+/// Saves pictures as PNG files among the older board's files, and loads them back to show: one by name, or each in
+/// turn at every press.
 /// </summary>
 public sealed class TextureCompress : Component
 {
     public Sprite[] textureToSave = [];
 
-    /// <summary>A folder under the shipped files, or empty.</summary>
+    /// <summary>A folder among the older board's files, or empty.</summary>
     public string folderPath = "";
 
     /// <summary>The picture that <see cref="Load"/> reads, without ending.</summary>
@@ -40,7 +40,6 @@ public sealed class TextureCompress : Component
         foreach (var texture in textureToSave)
         {
             var path = $"{Folder}{Path.GetFileName(texture.Path)}.png";
-            Log.Info(path);
             var (width, height, rgba) = Pixels(texture);
             StreamingAssets.Write(path, Png.Encode(width, height, rgba));
         }
@@ -49,7 +48,7 @@ public sealed class TextureCompress : Component
     public void Load()
     {
         var path = $"{Folder}{fileName}.png";
-        if (!StreamingAssets.Files.Exists(path))
+        if (!StreamingAssets.Exists(path))
         {
             Log.Warning("File not found: " + path);
             return;
