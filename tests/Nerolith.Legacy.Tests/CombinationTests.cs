@@ -59,6 +59,31 @@ public sealed class CombinationTests
             Assert.Empty(board.LightBallSelectIds);
         });
 
+    [Fact]
+    public void TheBenchRefillsItsBoardSoThatAPairIsFiredAgainAndAgain() =>
+        Launch.Run(app =>
+        {
+            Content.GameContent.Register();
+            Catalogue.Add(typeof(LegacyScene).Assembly);
+            Scene.Load(LegacyScene.CombosName);
+            app.Frame();
+            var board = BoardManager.instance!;
+            app.RunUntil(() => board.Slots.Length > 0 && board.IsPlaying, 20);
+            for (var round = 0; round < 2; round++)
+            {
+                var pair = board.Slots[ComboBench.First].Item!;
+                app.Drag(board, ComboBench.Second, ComboBench.First);
+                app.Settle(board);
+                app.RunUntil(() => !Scene.FindAll<MoveByBezierCurve>().Any(flight => flight.IsPlaying), 10);
+                app.Settle(board);
+                Assert.False(pair.Node.IsActiveInTree);
+                Assert.True(Array.TrueForAll(board.Slots, slot => slot.HasItem || slot.HasBlocker), board.Picture());
+                app.PressKey(Key.R);
+                app.Frame();
+                Assert.Equal(LegacySpecials.RocketVertical, board.Slots[ComboBench.First].ItemId);
+            }
+        });
+
     // The pool copies that are out: every node that a pool made and has not had back.
     private static HashSet<Node> InUse()
     {

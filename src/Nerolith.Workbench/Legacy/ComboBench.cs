@@ -4,8 +4,8 @@ namespace Nerolith.Workbench.Legacy;
 
 /// <summary>
 /// Lays each pair of specials side by side on a board of its own, to be swapped together: N and P step through the
-/// pairs, R lays the pair out again. The board's pieces cannot match after falling straight down, so all that goes
-/// is the pair's doing; a box in the bottom row gives the flights a goal to make for.
+/// pairs, R lays the pair out again. Spawners over the columns refill what the pair cleared, so that the pair can be
+/// laid and fired again and again; a box in the bottom row gives the flights a goal to make for.
 /// </summary>
 internal sealed class ComboBench : Component
 {
@@ -69,16 +69,17 @@ internal sealed class ComboBench : Component
         var (first, second, name) = Pairs[pair];
         if (label is not null)
             label.Text = $"{pair + 1}/{Pairs.Length}  {name}: drag across, N next";
-        if (board is not null && board.LoadMap(Map(first, second, box: true)))
+        if (board is not null && board.LoadMap(Map(first, second, box: true, spawners: true)))
             board.StartGame(true);
     }
 
     /// <summary>
-    /// A square board without spawners: even columns alternate two colours down the column, odd columns two others,
-    /// so that nothing lines up as long as the pieces fall straight; the pair in the middle, and when asked a box of
-    /// one hit in the bottom row. (Pieces slide aside around a box that stands.)
+    /// A square board: even columns alternate two colours down the column, odd columns two others, so that nothing
+    /// lines up as long as the pieces fall straight; the pair in the middle, when asked a box of one hit in the bottom
+    /// row (pieces slide aside around a box that stands), and when asked a spawner of the four colours over each
+    /// column. Without spawners, the cells left empty are what the pair cleared.
     /// </summary>
-    public static ElementData Map(int first, int second, bool box)
+    public static ElementData Map(int first, int second, bool box, bool spawners = false)
     {
         var map = new ElementData { row = Side, column = Side };
         for (var cell = 0; cell < Side * Side; cell++)
@@ -94,6 +95,15 @@ internal sealed class ComboBench : Component
             if (!box || cell != Box)
                 map.items.Add(new() { id = id, position = cell });
         }
+        if (spawners)
+            for (var column = 0; column < Side; column++)
+                map.spawns.Add(
+                    new()
+                    {
+                        position = column,
+                        spawnsDefault = new() { ids = [0, 1, 2, 3] },
+                    }
+                );
         if (!box)
             return map;
         map.blocks.Add(
