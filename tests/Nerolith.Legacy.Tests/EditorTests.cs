@@ -1,4 +1,5 @@
 using Nerolith.Legacy;
+using Nerolith.UI;
 using Nerolith.Workbench.Legacy;
 
 namespace Nerolith.Legacy.Tests;
@@ -126,4 +127,37 @@ public sealed class EditorTests
                 next.board!.Layers()
             );
         });
+
+    [Fact]
+    public void EveryLineOfThePanelIsInReachAndMoreThanHalfAScreenfulShowsAtOnce() =>
+        Launch.Run(app =>
+        {
+            LegacyEditor.Open(app);
+            var panel = Scene.Find<InspectorPanel>()!;
+            app.Frames(2);
+            var list = panel.rows.Node.FindInParents<ScrollView>()!;
+            list.Progress = new(0, 1);
+            app.Frame();
+            // A dozen lines show at once, the values that only show among them, and every line that edits or presses
+            // can be scrolled to and used.
+            Assert.True(Rows(panel).Count(row => app.CanClick(Editor(row))) >= 9);
+            var reached = new HashSet<string>();
+            var used = panel.Lines.Where(line => !line.IsReadOnly).Select(line => line.Label).ToList();
+            for (var turns = 0; turns < 200 && used.Except(reached).Any(); turns++)
+            {
+                foreach (var row in Rows(panel).Where(row => app.CanClick(Editor(row))))
+                    reached.Add(row.label.Text);
+                app.Wheel(TestApp.PointOf(Rows(panel).First(row => app.CanClick(Editor(row))).label), -0.5f);
+                app.Frames(3);
+            }
+            Assert.Empty(used.Except(reached));
+        });
+
+    private static IEnumerable<InspectorRow> Rows(InspectorPanel panel) =>
+        panel.rows.Node.FindAllInChildren<InspectorRow>().Where(row => row.Node.IsActive);
+
+    private static SceneObject Editor(InspectorRow row) =>
+        ((SceneObject[])[row.fold, row.button, row.number, row.text, row.choice, row.toggle, row.label]).First(editor =>
+            editor.Node.IsActive
+        );
 }

@@ -53,6 +53,9 @@ internal sealed partial class LegacyEditorPanel : Component
         set => tool.elementValueNext = value;
     }
 
+    [Inspect("Next means")]
+    public string valueNextMeans => Row(tool.itemSelected)?.elementValueNextDescription ?? "";
+
     public int rows
     {
         get => tool.row;
@@ -80,6 +83,10 @@ internal sealed partial class LegacyEditorPanel : Component
 
     [Inspect]
     public bool testing => tool.isStarting;
+
+    /// <summary>The cell last pressed in cake mode.</summary>
+    [Inspect("Cake cell")]
+    public int cakeCell => tool.cakeSelected;
 
     /// <summary>Draws the line or zone being dragged, and the flights' paths.</summary>
     [Inspect("Show guides")]

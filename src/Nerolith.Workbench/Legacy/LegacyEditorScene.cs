@@ -13,13 +13,15 @@ internal static class LegacyEditorScene
 
     /// <summary>Above the board, the inspector above the surface that paints.</summary>
     private const int SurfaceOrder = 50;
-    private const float PanelHeight = 600;
+
+    /// <summary>Tall enough for a dozen of the panel's lines at once; the rest scroll.</summary>
+    private const float PanelHeight = 900;
 
     /// <summary>Farther than the play scene's camera, to leave room for the panel.</summary>
-    private const float CameraSize = 9.5f;
+    private const float CameraSize = 13f;
 
-    /// <summary>The board sits high, clear of the panel.</summary>
-    private static readonly Vector3 BoardCentre = new(0, 3f, 0);
+    /// <summary>The board sits high, between the goals and the log, clear of the panel.</summary>
+    private static readonly Vector3 BoardCentre = new(0, 6.7f, 0);
 
     [Scene(Name)]
     private static Node Build()
@@ -44,7 +46,7 @@ internal static class LegacyEditorScene
             UiCanvas(
                     "Goals",
                     Goals(tool),
-                    LogTail.View(1000, 100, shown: 3).Anchored(Anchors.Bottom, 0, PanelHeight + 140)
+                    LogTail.View(1000, 100, shown: 3).Anchored(Anchors.Bottom, 0, PanelHeight + 95)
                 )
                 .Set(it => it.Order = SurfaceOrder + 1),
             UiCanvas("InspectorCanvas", inspector).Set(it => it.Order = SurfaceOrder + 2)
