@@ -56,12 +56,12 @@ internal static class PrototypeStage
         return car;
     }
 
-    /// <summary>A solid standing on a car, which carries it.</summary>
+    /// <summary>A solid standing on a car, on its bed where the load goes, upright as the car is; the car carries it.</summary>
     public static Node OnCar(string name, Mesh mesh, TrainItem car)
     {
         var load = Group(name).With(new MeshRenderer { Mesh = mesh });
         load.SetParent(car.Node, keepWorldPose: false);
-        load.LocalPosition = new(0, 0.2f, 0);
+        load.LocalPosition = car.parent.LocalPosition;
         return load;
     }
 
