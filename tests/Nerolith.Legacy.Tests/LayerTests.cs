@@ -60,6 +60,8 @@ public sealed class LayerTests
             var curtain = (Curtain)board.Slots[18].UpperLayer!;
             curtain.SetDataNext(3);
             Assert.Equal((7, 3, 2), (curtain.GetData, curtain.GetDataNext, curtain.ItemConditionId));
+            curtain.SetData(-1);
+            Assert.Equal((-1, 4), (curtain.GetData, curtain.ItemConditionId));
             Assert.All(new[] { 18, 19, 23, 24 }, cell => Assert.True(board.Slots[cell].Locked));
             Assert.Contains(CurtainElementController.instance, board.matchListeners);
             curtain.OnHit(18, HitType.PowerUp, null);
@@ -106,6 +108,24 @@ public sealed class LayerTests
             Assert.Equal(1, board.Left(16));
         });
 
+    // A frog that the player's move finds falling into the bottom row is collected once, not again as it lands.
+    [Fact]
+    public void AFrogCollectedWhileItFallsIsCollectedOnce() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map("R B G\nG Y R\nB - G", spawners: false).Goal(16, 3);
+            map.items.Single(item => item.position == 4).id = 16;
+            board.Play(map);
+            var frog = (Frog)board.Slots[4].Item!;
+            app.RunUntil(() => frog.position == 7 && frog.moving, 1);
+            board.ExecuteManualCallBack();
+            app.Settle(board, 5);
+            Assert.Equal(2, board.Left(16));
+            Assert.DoesNotContain(board.Slots, slot => slot.ItemId == 16);
+            Assert.Empty(board.lockPositions);
+        });
+
     // Any hit takes a fish, and each one counts toward its goal.
     [Fact]
     public void AnyHitCollectsAFishForItsGoal() =>
@@ -144,6 +164,24 @@ public sealed class LayerTests
             Assert.DoesNotContain(hat, board.bottomsGoal);
             Assert.False(hat.InGoal);
             Assert.Empty(MagicHatController.positions);
+        });
+
+    // A thrown piece comes to rest as a fallen one does: the row of four that it completes is matched and leaves its
+    // rocket. The hat's only open cell is 2: the others hold its colour, sit under honey or on the hat.
+    [Fact]
+    public void AHatsPieceMatchesWhatItLandsBeside() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map("P P G P\nY R B Y", spawners: false).With(31, 1, 5);
+            board.Play(map.With(41, 0, 4).With(41, 0, 6).With(41, 0, 7));
+            var hat = board.Slots[5].BottomLayer!;
+            hat.OnHit(5, HitType.Match, null);
+            hat.OnHit(5, HitType.Match, null);
+            app.RunUntil(() => MagicHatController.positions.Count == 1, 2);
+            app.Settle(board, 5);
+            Assert.Equal("- - * -", board.Picture()[..7]);
+            Assert.Equal(10, board.Slots[2].ItemId);
         });
 
     // A thrown piece arcs four units over the higher of its ends, with its cell locked and reserved until it lands

@@ -69,6 +69,11 @@ public sealed class MapLoadingTests
             { Edited(map => map.items.Add(new() { id = 2, position = 4 })), "the cell 4 holds two pieces" },
             { Edited(map => map.With(20, 1, 1).With(23, 1, 1)), "the cell 1 holds two blockers" },
             { Edited(map => map.With(20, 1, 3).With(22, 1, 0, 3)), "the cell 3 holds two blockers" },
+            { """{"row":1,"column":1,"slots":null}""", "a list or record of it is null" },
+            { """{"row":1,"column":1,"condition":null}""", "a list or record of it is null" },
+            { """{"row":1,"column":1,"items":[null]}""", "a cell, piece or goal of it is null" },
+            { Edited(map => map.With(20, 1, 2).blocks[0].positions = null!), "its list of cells, is null" },
+            { Edited(map => map.spawns[0].spawnsDefault = null!), "its default ids, is null" },
         };
 
     [Theory]

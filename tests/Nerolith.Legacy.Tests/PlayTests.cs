@@ -116,6 +116,30 @@ public sealed class PlayTests
             Assert.NotEqual("R R R", board.Picture()[..5]);
         });
 
+    // A planned piece that never came, because the pieces slid otherwise, no longer holds its cell once the board
+    // rests; the spawner's counters are left as they were.
+    [Fact]
+    public void ASettledBoardForgetsThePlannedPiecesThatNeverCame() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map("R B R Y\nG R G B\nY G Y R\nB Y B G");
+            map.spawns[0].spawnsByCount = new()
+            {
+                id = 2,
+                count = 3,
+                created = true,
+            };
+            board.Play(map);
+            app.Settle(board);
+            board.AddIndexSpawn(0, 5, 2);
+            Assert.True(board.IsFillingWait(5));
+            board.SetUpdatingTime();
+            app.Settle(board);
+            Assert.False(board.IsFillingWait(5));
+            Assert.Equal(3, board.data.spawns[0].spawnsByCount!.countInGame);
+        });
+
     // Every cell that is no gap and not locked holds a piece at rest, exactly on the cell; no cell is held for good.
     private static void AssertAtRest(BoardManager board)
     {

@@ -2,7 +2,8 @@ namespace Nerolith.Legacy;
 
 /// <summary>
 /// One piece thrown by a hat: after its delay it picks a free cell, reserves and locks it, flies there on a curve and
-/// replaces the piece in it. The board stays busy from the throw to the landing.
+/// replaces the piece in it, which then comes to rest there as a fallen piece does, matching what it lines up with.
+/// The board stays busy from the throw to the landing.
 /// </summary>
 public sealed class LogicMoveMagicHat : LogicUpdateAction, IExecuting
 {
@@ -102,7 +103,6 @@ public sealed class LogicMoveMagicHat : LogicUpdateAction, IExecuting
         board.ChangeItem(cell, piece);
         piece.Node.SetActive(true);
         piece.Show();
-        board.FinishData(cell);
         poolItem!.sceneObject.LocalScale = Vector3.One;
         PoolManager.Recycle(poolItem);
         board.RemoveLocked(cell);

@@ -2,8 +2,8 @@ namespace Nerolith.Legacy;
 
 /// <summary>
 /// What makes a map unplayable, found before the board is touched: a size the planner cannot hold, a direction other
-/// than up or down, a missing or out-of-range cell, an id that the catalogue lacks, a second spawner on one cell, a
-/// second piece or blocker on one cell.
+/// than up or down, a list or record left null, a missing or out-of-range cell, an id that the catalogue lacks, a
+/// second spawner on one cell, a second piece or blocker on one cell.
 /// </summary>
 public static class MapCheck
 {
@@ -20,7 +20,8 @@ public static class MapCheck
             return $"its {cells} cells are more than {MaxCells}";
         if (map.direction != GridPosition.Down && map.direction != GridPosition.Up)
             return $"its direction {map.direction} is neither up nor down";
-        return CellFault(map, catalogue, cells)
+        return Missing(map)
+            ?? CellFault(map, catalogue, cells)
             ?? ItemFault(map, catalogue, cells)
             ?? LayerFault("blocker", map.blocks, catalogue.blocker, cells)
             ?? LayerFault("bottom layer", map.bottoms, catalogue.bottomLayer, cells)
@@ -50,6 +51,31 @@ public static class MapCheck
             ElementTypeData.Group => layer.positions,
             _ => [],
         };
+
+    // A text may write null for a list or a record; the board would meet it only once the old map is gone.
+    private static string? Missing(ElementData map)
+    {
+        if (
+            map.slots is null
+            || map.items is null
+            || map.blocks is null
+            || map.uppers is null
+            || map.bottoms is null
+            || map.spawns is null
+            || map.condition?.conditions is null
+        )
+            return "a list or record of it is null";
+        if (map.slots.Contains(null!) || map.items.Contains(null!) || map.condition.conditions.Contains(null!))
+            return "a cell, piece or goal of it is null";
+        foreach (var layers in (IEnumerable<ElementLayerData>[])[map.blocks, map.uppers, map.bottoms])
+        foreach (var layer in layers)
+            if (layer?.positions is null)
+                return "a blocker or layer of it, or its list of cells, is null";
+        foreach (var spawn in map.spawns)
+            if (spawn?.spawnsDefault?.ids is null)
+                return "a spawner of it, or its default ids, is null";
+        return null;
+    }
 
     private static string? CellFault(ElementData map, ElementConfigCollection catalogue, int cells)
     {
