@@ -10,14 +10,7 @@ public sealed partial class BoardManager
     public void CreateMap()
     {
         ClearMap();
-        work = WorkScope.Open("legacy board");
-        boardDirection = data.direction;
-        SetupWorldPosition();
-        var cells = rowBoard * columnBoard;
-        slots = new Slot[cells];
-        items = new ElementMovement[cells];
-        for (var i = 0; i < cells; i++)
-            items[i] = new ElementMovement(this, i);
+        var cells = Build();
         for (var i = 0; i < cells && slotTemplate is not null; i++)
         {
             var slot = PoolManager.SpawnItem<Slot>(slotTemplate);

@@ -16,18 +16,11 @@ public sealed partial class BoardManager
             return false;
         }
         ClearMap();
-        work = WorkScope.Open("legacy board");
         data = newData;
         (rowBoard, columnBoard) = (newData.row, newData.column);
         condition = newData.condition;
-        boardDirection = newData.direction;
         newData.ValidateData();
-        SetupWorldPosition();
-        var cells = rowBoard * columnBoard;
-        slots = new Slot[cells];
-        items = new ElementMovement[cells];
-        for (var i = 0; i < cells; i++)
-            items[i] = new ElementMovement(this, i);
+        var cells = Build();
         foreach (var cell in newData.slots)
             PlaceCell(catalogue, cell);
         PlaceItems(catalogue, newData.items);
@@ -40,6 +33,23 @@ public sealed partial class BoardManager
         lockPositions.Clear();
         Decorate();
         return true;
+    }
+
+    /// <summary>
+    /// Starts a new board of the current size and the map's direction: its running work, the cells' world positions,
+    /// and an empty cell and a fresh motion record for each of its cells, whose number it returns.
+    /// </summary>
+    private int Build()
+    {
+        work = WorkScope.Open("legacy board");
+        boardDirection = data.direction;
+        SetupWorldPosition();
+        var cells = rowBoard * columnBoard;
+        slots = new Slot[cells];
+        items = new ElementMovement[cells];
+        for (var i = 0; i < cells; i++)
+            items[i] = new ElementMovement(this, i);
+        return cells;
     }
 
     private void SetupWorldPosition()

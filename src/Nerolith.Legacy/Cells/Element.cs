@@ -67,6 +67,18 @@ public abstract class Element : Component
 
     protected override void OnCreate() => poolItem = PoolManager.GetItemData(Node);
 
+    /// <summary>
+    /// Anchors a group element at its first cell, so that a row, column or radius aimed at it strikes it, and shows it
+    /// at a point.
+    /// </summary>
+    protected void ShowAnchored(Vector3 at)
+    {
+        if (positions.Count > 0)
+            position = positions[0];
+        Node.Position = at;
+        Node.SetActive(true);
+    }
+
     /// <summary>Gives the element back to its pool, inactive.</summary>
     protected void GiveBack()
     {

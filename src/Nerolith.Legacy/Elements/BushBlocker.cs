@@ -6,7 +6,7 @@ namespace Nerolith.Legacy;
 /// A bush over one or more cells. It takes one hit per pass, one more than its count, and when it breaks grass grows
 /// a moment later on the cells around it that have no bottom layer.
 /// </summary>
-public sealed class BushBlocker : Blocker
+public sealed class BushBlocker : GroupBlocker
 {
     private const float GrowSeconds = 0.25f;
 
@@ -34,13 +34,7 @@ public sealed class BushBlocker : Blocker
     private readonly List<int> positionGrass = new(16);
     private bool finishBush;
 
-    public override ElementTypeData ElementType => ElementTypeData.Group;
-
-    public override bool Single => true;
-
     public override bool IsLocked => true;
-
-    public override bool InGoal => true;
 
     public override int GetData => currentStack;
 
@@ -70,14 +64,9 @@ public sealed class BushBlocker : Blocker
 
     public override void SetDataNext(int value) => glassStack = value;
 
-    // The anchor is the first covered cell, so that a row, column or radius aimed at the bush strikes it.
     public override void Show()
     {
-        isRemoved = false;
-        if (positions.Count > 0)
-            position = positions[0];
-        Node.Position = CenterPosition();
-        Node.SetActive(true);
+        base.Show();
         ValidateGrassPosition();
     }
 
@@ -95,8 +84,6 @@ public sealed class BushBlocker : Blocker
         currentStack--;
         UpdateVisual();
     }
-
-    public override void OnRemove() => ReleaseCells();
 
     public override void InitPool() => Cells.TopUp(effect, 16);
 

@@ -4,7 +4,7 @@ namespace Nerolith.Legacy;
 /// A cupboard over a group of cells: the first hit opens its door, each later one breaks a dish and counts a goal
 /// unit, and the last dish breaks the cupboard. It always starts full; the map's value only shapes the dishes drawn.
 /// </summary>
-public sealed class CupBoardBlocker : Blocker
+public sealed class CupBoardBlocker : GroupBlocker
 {
     /// <summary>One picture per dish.</summary>
     public Node[] visuals = [];
@@ -21,9 +21,8 @@ public sealed class CupBoardBlocker : Blocker
 
     public CupBoardBlocker() => (maxStack, currentStack) = (10, 10);
 
-    public override ElementTypeData ElementType => ElementTypeData.Group;
-
-    public override bool InGoal => true;
+    /// <summary>Every cell that a pass reaches takes its own hit.</summary>
+    public override bool Single => false;
 
     public override int GetData => currentStack;
 
@@ -39,11 +38,7 @@ public sealed class CupBoardBlocker : Blocker
     public override void Show()
     {
         currentStack = maxStack;
-        if (positions.Count > 0)
-            position = positions[0];
-        Node.Position = CenterPosition();
-        isRemoved = false;
-        Node.SetActive(true);
+        base.Show();
     }
 
     public override void OnHit(int positionHit, HitType hitType, Element? sourceElement)
@@ -66,8 +61,6 @@ public sealed class CupBoardBlocker : Blocker
             Cells.Stage(effect, 1, Node.Position, 2, 3);
         }
     }
-
-    public override void OnRemove() => ReleaseCells();
 
     public override void InitPool()
     {

@@ -58,11 +58,8 @@ public sealed class Curtain : Element
 
     public override void Show()
     {
-        if (positions.Count > 0)
-            position = positions[0];
         isRemoved = false;
-        Node.Position = CenterPosition();
-        Node.SetActive(true);
+        ShowAnchored(CenterPosition());
     }
 
     public override void OnForceClear() { }

@@ -4,33 +4,20 @@ namespace Nerolith.Legacy;
 /// Honey over one cell: it does not lock the cell, but its piece can neither swap nor merge. Any single hit clears it,
 /// and a match that its piece then completes is found at once.
 /// </summary>
-public sealed class Honey : Element
+public sealed class Honey : OutlinedLayer
 {
-    public Node? effect;
-
-    /// <summary>Carries the honey drawer, made with the first honey of a board.</summary>
-    public Node? controller;
-
-    private bool isRemoved;
-
     public override bool Single => true;
-
-    public override bool IsLocked => false;
 
     public override bool CanMerge => false;
 
-    public override bool InGoal => true;
+    protected override LayerDrawBorder? Drawer => LayerOutline.Honey;
 
-    public override bool Finished => isRemoved;
+    protected override bool Holds(Slot slot) => slot.UpperLayer == this;
 
-    public override void SetData(int value)
-    {
-        LayerOutline.Ensure(HoneyDrawBorder.instance, controller);
-        LayerOutline.Honey?.RemoveBorderWithPosition(position);
-        LayerOutline.Honey?.SetGenerate();
-    }
+    protected override void Release(Slot slot) => slot.ClearUpperLayer();
 
-    public override void Show() => isRemoved = false;
+    /// <summary>Places the outline; the value is not kept.</summary>
+    public override void SetData(int value) => Outline();
 
     public override void OnForceClear() { }
 
@@ -38,36 +25,16 @@ public sealed class Honey : Element
     {
         if (isRemoved || BoardManager.instance is not { } board)
             return;
-        isRemoved = true;
-        Cells.Effect(effect, Cells.At(position), 1.5f, 2);
-        Cells.GoalUnit(conditionId);
+        Clear(board, 1.5f, 2);
+        Outline();
         var slot = board.Slots[position];
-        slot.ClearUpperLayer();
-        GiveBack();
-        LayerOutline.Honey?.RemoveBorderWithPosition(position);
-        LayerOutline.Honey?.SetGenerate();
         if (slot.HasItem && slot.Item is { moving: false, Special: false, CanMerge: true } piece)
         {
             var found = board.DetectSingle(position);
-            if (found.Count > 0)
-            {
-                board.detectorUpdate.ResetTimeWhenDetected(piece.id, found);
-                board.detectorUpdate.AddDetected(piece.id, position, found);
-            }
+            if (found.Count == 0)
+                return;
+            board.detectorUpdate.ResetTimeWhenDetected(piece.id, found);
+            board.detectorUpdate.AddDetected(piece.id, position, found);
         }
     }
-
-    public override void OnRemove()
-    {
-        GiveBack();
-        if (
-            BoardManager.instance is { } board
-            && position < board.Slots.Length
-            && board.Slots[position].UpperLayer == this
-        )
-            board.Slots[position].ClearUpperLayer();
-        LayerOutline.Honey?.GenerateBorder();
-    }
-
-    public override void InitPool() => Cells.TopUp(effect, 256);
 }

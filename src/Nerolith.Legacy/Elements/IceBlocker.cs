@@ -5,7 +5,7 @@ namespace Nerolith.Legacy;
 /// bar melts from its far end one cell every <see cref="durationReduce"/> seconds, keeping the board busy meanwhile,
 /// and its last hit melts the last two cells.
 /// </summary>
-public sealed class IceBlocker : Blocker, IExecuting
+public sealed class IceBlocker : GroupBlocker, IExecuting
 {
     public IceVisualExecute top_ice = new();
     public IceVisualExecute right_ice = new();
@@ -19,20 +19,11 @@ public sealed class IceBlocker : Blocker, IExecuting
     private bool executing;
     private int realStack;
 
-    public override ElementTypeData ElementType => ElementTypeData.Group;
-
-    public override bool Single => true;
-
-    public override bool InGoal => true;
-
     public override void Show()
     {
         currentStack = realStack = positions.Count;
-        if (positions.Count > 0)
-            position = positions[0];
-        isRemoved = false;
-        Node.SetActive(true);
         executing = false;
+        base.Show();
         InitIce();
     }
 
@@ -121,7 +112,7 @@ public sealed class IceBlocker : Blocker, IExecuting
             BoardManager.instance?.executing.Remove(this);
         executing = false;
         timer = 0;
-        ReleaseCells();
+        base.OnRemove();
     }
 }
 

@@ -6,7 +6,7 @@ namespace Nerolith.Legacy;
 /// A box of coloured potions over a group of cells. A match beside it breaks a potion of the match's colour, a special
 /// breaks the first potion whatever its colour; each potion counts a goal unit, and the last frees the cells.
 /// </summary>
-public sealed class PotionBlocker : Blocker
+public sealed class PotionBlocker : GroupBlocker
 {
     /// <summary>The box layouts: the item ids of each, in slot order.</summary>
     public List<PotionConfigData> configs = [];
@@ -25,13 +25,7 @@ public sealed class PotionBlocker : Blocker
     private readonly List<int> potions = new(4);
     private int potionType;
 
-    public override ElementTypeData ElementType => ElementTypeData.Group;
-
-    public override bool Single => true;
-
     public override bool IsLocked => true;
-
-    public override bool InGoal => true;
 
     public override int GetData => potionType;
 
@@ -69,16 +63,6 @@ public sealed class PotionBlocker : Blocker
     }
 
     public Node? GetTemplateById(int idPotion) => Array.Find(configsVisual, entry => entry.id == idPotion)?.template;
-
-    // The anchor is the first covered cell, so that a row, column or radius aimed at the box strikes it.
-    public override void Show()
-    {
-        isRemoved = false;
-        if (positions.Count > 0)
-            position = positions[0];
-        Node.Position = CenterPosition();
-        Node.SetActive(true);
-    }
 
     public override void OnHit(int positionHit, HitType hitType, Element? sourceElement)
     {
@@ -120,7 +104,7 @@ public sealed class PotionBlocker : Blocker
 
     public override void OnRemove()
     {
-        ReleaseCells();
+        base.OnRemove();
         foreach (var record in itemVisualPool)
             PoolManager.Recycle(record);
         itemVisualPool.Clear();

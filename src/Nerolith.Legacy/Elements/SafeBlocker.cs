@@ -4,7 +4,7 @@ namespace Nerolith.Legacy;
 /// A safe over a group of cells that only specials open: each special's hit takes a layer off, the pig shows when the
 /// last layer is gone, and one more special's hit breaks the safe and lets the pig fall away.
 /// </summary>
-public sealed class SafeBlocker : Blocker
+public sealed class SafeBlocker : GroupBlocker
 {
     private const float PigSeconds = 1.2f;
 
@@ -24,12 +24,6 @@ public sealed class SafeBlocker : Blocker
 
     public SafeBlocker() => (maxStack, currentStack) = (4, 4);
 
-    public override ElementTypeData ElementType => ElementTypeData.Group;
-
-    public override bool Single => true;
-
-    public override bool InGoal => true;
-
     public override int GetData => currentStack;
 
     public override void SetData(int value)
@@ -46,15 +40,6 @@ public sealed class SafeBlocker : Blocker
         Cells.ShowCount(visuals, currentStack);
         if (currentStack == 0 && pig is not null)
             pig.LocalPosition = pigPosition?.LocalPosition ?? Vector3.Zero;
-    }
-
-    public override void Show()
-    {
-        if (positions.Count > 0)
-            position = positions[0];
-        isRemoved = false;
-        Node.Position = CenterPosition();
-        Node.SetActive(true);
     }
 
     public override void OnHit(int positionHit, HitType hitType, Element? sourceElement)
@@ -88,8 +73,6 @@ public sealed class SafeBlocker : Blocker
         falling.sceneObject.TweenPosition(from - new Vector3(0, 4, 0), PigSeconds).Eased(Ease.InBack);
         PoolManager.Recycle(falling, PigSeconds);
     }
-
-    public override void OnRemove() => ReleaseCells();
 
     public override void InitPool()
     {

@@ -35,7 +35,7 @@ public sealed partial class BoardLogic
             if (cell % columnCount != 0)
                 near.Add(cell - 1);
             foreach (var partner in near)
-                if (Playable(partner) && HaveSwapDetect(slot, slots[partner], rowCount, columnCount, out _))
+                if (Playable(partner) && HaveSwapDetect(slot, slots[partner], out _))
                 {
                     moves++;
                     break;
@@ -46,48 +46,22 @@ public sealed partial class BoardLogic
 
     private bool Playable(int cell) => board.Slots[cell] is { CanSwap: true, Locked: false } && !board.IsLocked(cell);
 
-    public bool HaveSwapDetect(Slot slot1, Slot slot2, int rowCount, int columnCount, out List<int> positions) =>
-        HorizontalSwap(slot1.position, slot2.position, slot1.ItemId, slot2.ItemId, rowCount, columnCount, out positions)
-        || VerticalSwap(
-            slot1.position,
-            slot2.position,
-            slot1.ItemId,
-            slot2.ItemId,
-            rowCount,
-            columnCount,
-            out positions
-        );
+    /// <summary>Whether the piece of <paramref name="slot2"/>, moved into <paramref name="slot1"/>, would complete a line.</summary>
+    public bool HaveSwapDetect(Slot slot1, Slot slot2, out List<int> positions) =>
+        HorizontalSwap(slot1.position, slot2.position, slot2.ItemId, out positions)
+        || VerticalSwap(slot1.position, slot2.position, slot2.ItemId, out positions);
 
-    public bool HorizontalSwap(
-        int currentIndex,
-        int swapIndex,
-        int idCurrent,
-        int idSwap,
-        int rowCount,
-        int columnCount,
-        out List<int> positions
-    ) => RunSwap(currentIndex, swapIndex, idSwap, 1, rowCount, columnCount, out positions);
+    /// <summary>The cells of the id beside the cell along its row, up to the swapped cell; two or more make a line.</summary>
+    public bool HorizontalSwap(int currentIndex, int swapIndex, int idSwap, out List<int> positions) =>
+        RunSwap(currentIndex, swapIndex, idSwap, 1, out positions);
 
-    public bool VerticalSwap(
-        int currentIndex,
-        int swapIndex,
-        int idCurrent,
-        int idSwap,
-        int rowCount,
-        int columnCount,
-        out List<int> positions
-    ) => RunSwap(currentIndex, swapIndex, idSwap, columnCount, rowCount, columnCount, out positions);
+    /// <summary>The same along the cell's column.</summary>
+    public bool VerticalSwap(int currentIndex, int swapIndex, int idSwap, out List<int> positions) =>
+        RunSwap(currentIndex, swapIndex, idSwap, board.Columns, out positions);
 
-    private bool RunSwap(
-        int current,
-        int swap,
-        int id,
-        int step,
-        int rowCount,
-        int columnCount,
-        out List<int> positions
-    )
+    private bool RunSwap(int current, int swap, int id, int step, out List<int> positions)
     {
+        var (rowCount, columnCount) = (board.Rows, board.Columns);
         positions = positionPooling;
         positions.Clear();
         foreach (var direction in (ReadOnlySpan<int>)[-step, step])
