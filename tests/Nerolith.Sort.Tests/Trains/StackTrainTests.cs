@@ -55,4 +55,33 @@ public class StackTrainTests
             Assert.InRange(car.items.Count, 3, 6);
             Assert.InRange(trailer.items.Count, 3, 6);
         });
+
+    [Fact]
+    public void TheLoaderDealsAgainOnlyAfterItHasHandedItsPileOver() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, StackTrainLevel);
+            var road = new StackDriver(app, table);
+            var pile = road.Loader.follower!.Item()!;
+            // A deal is a pile whose items, or their turns out of the pool, are new; a hand-over empties the pile.
+            var (story, last) = ("", new List<(HexaItem, int)>());
+            app.AfterFrame += () =>
+            {
+                var now = pile.items.Select(item => (item, PoolManager.GetItemData(item)!.ReturnCount)).ToList();
+                if (now.Count > 0 && !now.SequenceEqual(last))
+                    story += "deal ";
+                else if (now.Count == 0 && last.Count > 0)
+                    story += "hand-over ";
+                last = now;
+            };
+            // The cars follow the finger at once, so that the next empty car waits at the loader while it reloads.
+            table.Running<GameDragInput>().speed = 1000;
+            app.RunUntil(() => !pile.IsEmpty);
+            road.BringToLoader(0);
+            app.RunUntil(() => !road.Car(0).IsEmpty, 2);
+            road.BringToLoader(1);
+            app.RunUntil(() => !road.Car(1).IsEmpty, 3);
+            app.Run(2);
+            Assert.Equal("deal hand-over deal hand-over deal ", story);
+        });
 }
