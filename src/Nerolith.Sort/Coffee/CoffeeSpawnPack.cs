@@ -59,6 +59,7 @@ public sealed class CoffeeSpawnPack : Component
 
     protected override void OnLateFrame()
     {
+        StationWindow.Draw(path, distanceCheck, train, closed: true);
         if (isSpawn)
             return;
         SelectInWindow();

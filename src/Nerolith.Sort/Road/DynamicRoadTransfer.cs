@@ -8,6 +8,8 @@ public sealed class DynamicRoadTransfer : Component
 {
     public const float DwellSeconds = 0.25f;
 
+    /// <summary>The guide path, on which the debug drawing marks the window.</summary>
+    public SplinePath? path;
     public DynamicRoad? road;
     public Vector2 distanceCheck;
     public int columnPush;
@@ -15,6 +17,14 @@ public sealed class DynamicRoadTransfer : Component
     public float timer;
 
     protected override void OnEnable() => timer = 0;
+
+    // The root is marked where the guide puts it, while it stands in the window.
+    protected override void OnLateFrame()
+    {
+        if (StationWindow.DrawEnds(path, distanceCheck) && road is not null)
+            if (StationWindow.Closed(distanceCheck, road.distancePathPoint))
+                StationWindow.DrawInside(path!.PositionAt(road.distancePathPoint, EndOfPath.Stop));
+    }
 
     protected override void OnFrame()
     {

@@ -10,6 +10,9 @@ public abstract class ColumnStation : Component
     public const float timeConfigPeek = 0.05f;
 
     public Vector2 distanceCheck;
+
+    /// <summary>The road's path, on which the debug drawing marks the window.</summary>
+    public SplinePath? path;
     public PathFollowTrain? train;
 
     /// <summary>The station's own marker, shown while a car is in its window.</summary>
@@ -43,6 +46,11 @@ public abstract class ColumnStation : Component
         if (!board.isFinished)
             Serve(board);
     }
+
+    protected override void OnLateFrame() => StationWindow.Draw(path, distanceCheck, train, ClosedWindow);
+
+    /// <summary>Whether the window takes in its near end as well, or only its far one.</summary>
+    protected abstract bool ClosedWindow { get; }
 
     /// <summary>The board whose column the station feeds.</summary>
     protected abstract HexBoard Fed(BoardInGame board);

@@ -22,6 +22,15 @@ public sealed class HexaTransfer : ColumnStation
 
     protected override HexBoard Fed(BoardInGame board) => board.board1;
 
+    protected override bool ClosedWindow => false;
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (currentCar is not null)
+            DebugDraw.Line(Node.Position, currentCar.Node.Position, Color.Hex(0xFFF3D6));
+    }
+
     protected override void Serve(BoardInGame board)
     {
         if (currentTrain is null || currentCar is null)

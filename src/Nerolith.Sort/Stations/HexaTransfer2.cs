@@ -20,6 +20,8 @@ public sealed class HexaTransfer2 : ColumnStation
 
     protected override HexBoard Fed(BoardInGame board) => board.board2;
 
+    protected override bool ClosedWindow => true;
+
     protected override void Serve(BoardInGame board)
     {
         HighlightColumn(board.board2, currentTrain is not null);
@@ -106,7 +108,7 @@ public sealed class HexaTransfer2 : ColumnStation
             board.PushItem2(path);
         isTransfer = false;
         if (isConnect)
-            car.Node.SetActive(false);
+            car.FinishTransfer();
         (currentTrain, timerSelectTrain) = (null, 0);
         highLight?.SetActive(false);
     }

@@ -8,6 +8,8 @@ public sealed class HexaSpawnItem : Component
 {
     public const float SelectSeconds = 0.25f;
 
+    /// <summary>The road's path, on which the debug drawing marks the window.</summary>
+    public SplinePath? path;
     public PathFollowTrain? train;
     public Vector2 distanceCheck;
     public TrainItem? currentTrain;
@@ -37,6 +39,8 @@ public sealed class HexaSpawnItem : Component
     }
 
     protected override void OnDisable() => Tween.KillAllOf(this);
+
+    protected override void OnLateFrame() => StationWindow.Draw(path, distanceCheck, train, closed: true);
 
     /// <summary>Deals the loader one pile of 3 to 6 items of one kind, and its trailer another when two cars are served.</summary>
     public void LoadTrainItem()
@@ -92,7 +96,7 @@ public sealed class HexaSpawnItem : Component
         }
         (currentCar, currentTrain, timerSelectTrain) = (car, load, 0);
         currentTrainConnect = addConnect ? SecondOf(car) : null;
-        currentTrainConnect?.Node.SetActive(true);
+        currentTrainConnect?.Reveal();
         currentTrainConnect?.HighLight(true);
         load?.HighLight(true);
     }
@@ -109,7 +113,7 @@ public sealed class HexaSpawnItem : Component
         Move(load, car);
         if (addConnect && second is not null && connects?.Item() is { IsEmpty: false } trailer)
         {
-            second.Node.SetActive(true);
+            second.Reveal();
             Move(trailer, second);
         }
         isReloading = true;

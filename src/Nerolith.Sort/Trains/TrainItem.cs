@@ -21,6 +21,13 @@ public sealed class TrainItem : Component
     public bool isTransfer;
     public WorldText? textCountItem;
 
+    /// <summary>Plays the car's clips: its release once a station has emptied it as a second car, and its spawn.</summary>
+    public ClipPlayer? anim;
+    public string nameAnimConnect = "Release";
+    public string animSpawn = "Spawn";
+
+    private bool isReleasing;
+
     public bool HasPack => pack is not null;
 
     public bool IsEmpty => items.Count == 0;
@@ -112,14 +119,46 @@ public sealed class TrainItem : Component
         textCountItem.Node.Position = parent.Position + Step(count);
     }
 
+    /// <summary>A second car emptied by a station plays its release and is put away once that has played.</summary>
+    public void FinishTransfer()
+    {
+        if (anim?.Find(nameAnimConnect) is not { } clip)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        anim.Play(clip.Name);
+        isReleasing = true;
+        Tween.After(clip.Length, PutAway).For(this);
+    }
+
+    public void PlaySpawn() => anim?.Play(animSpawn);
+
+    /// <summary>Shows a second car that is put away, or being put away, springing in.</summary>
+    public void Reveal()
+    {
+        if (Node.IsActive && !isReleasing)
+            return;
+        Tween.KillAllOf(this);
+        isReleasing = false;
+        Node.SetActive(true);
+        PlaySpawn();
+    }
+
     public void HighLight(bool isHighLight) => highLight?.SetActive(isHighLight);
 
     public void DisableShadow() => shadowItem?.SetActive(false);
 
     protected override void OnEnable()
     {
-        isTransfer = false;
+        (isTransfer, isReleasing) = (false, false);
         ClearAll();
+    }
+
+    private void PutAway()
+    {
+        isReleasing = false;
+        Node.SetActive(false);
     }
 
     // The count is read upright wherever the road turns the car.

@@ -52,6 +52,7 @@ internal static class CoffeeHud
                     Booster<BoosterSwapAll>("coffee/shuffle", ButtonColor.Blue)
                 )
                 .Anchored(Anchors.Right, -95, 80),
+            Caption(CoffeeKeys.Hints, 30, 1000).Named("Keys").Anchored(Anchors.Top, 0, -330),
             joystick.Node,
             dragControls,
             roadSlider.Node

@@ -55,13 +55,15 @@ internal static class CoffeePieces
     [Template(PackPath)]
     private static CoffeePack Pack()
     {
-        var seats = Enumerable.Range(0, CoffeePack.MaxItem).Select(Seat).ToList();
+        var sways = Enumerable.Range(0, CoffeePack.MaxItem).Select(Seat).ToList();
+        var seats = sways.Select(sway => sway.Children[0]).ToList();
         var looks = Enumerable.Range(0, Kinds).Select(Sleeve).ToList();
         var lid = Solid("Lid", Lid()).At(0, 0, -(TrayHeight + CupHeight + 0.02f));
         var waiting = Group("Joining");
-        var body = Group("Tray", [Solid("Box", Tray()), .. seats, waiting, .. looks.Select(look => look.sceneObject!)]);
+        var body = Group("Tray", [Solid("Box", Tray()), .. sways, waiting, .. looks.Select(look => look.sceneObject!)]);
         return Group("Pack", body, lid.Inactive())
             .With(new BoxCollider { Center = new(0, 0, -0.2f), Size = new(TraySide, TraySide, 0.4f) })
+            .With(new DynamicCoffee { slots = [.. sways] })
             .Add(
                 new CoffeePack
                 {
@@ -76,11 +78,15 @@ internal static class CoffeePieces
             );
     }
 
-    /// <summary>Seat i of four, two by two, on the tray's floor; a cup stands on it toward the viewer.</summary>
+    /// <summary>
+    /// Seat i of four, two by two, on the tray's floor; a cup stands on it toward the viewer. The seat stands on a
+    /// joint of its own, which tilts while the pack moves.
+    /// </summary>
     private static Node Seat(int index)
     {
         var (x, y) = ((index % 2 - 0.5f) * TraySide * 0.48f, (0.5f - index / 2) * TraySide * 0.48f);
-        return Group($"Seat {index}").At(x, y, -TrayHeight * 0.4f).Set(it => it.LocalRotation = Upright);
+        var seat = Group($"Seat {index}").Set(it => it.LocalRotation = Upright);
+        return Group($"Sway {index}", seat).At(x, y, -TrayHeight * 0.4f);
     }
 
     private static Mesh Tray()
@@ -134,6 +140,17 @@ internal static class CoffeePieces
     {
         var trailer = Wagon("Trailer", 0.68f, TrailerBody);
         trailer.Node.Add(new PathFollowConnect { component = trailer });
+        // It springs in as it is dealt a pile, and shrinks away once a station has emptied it.
+        trailer.anim = trailer.Node.Add(
+            new ClipPlayer
+            {
+                Clips =
+                [
+                    Animate(trailer.animSpawn, 0.3f).On("Body").PopIn(),
+                    Animate(trailer.nameAnimConnect, 0.35f).On("Body").PopOut(),
+                ],
+            }
+        );
         return trailer;
     }
 
@@ -148,14 +165,18 @@ internal static class CoffeePieces
         // Under the load's anchor, so that it faces the viewer as the pile does.
         var count = Writing("", 0.26f);
         load.Holding(count);
-        return Group(name, load, glow)
-            .With(new MeshRenderer { Mesh = MeshShapes.Car(length, 0.56f, body) })
+        var shell = Group("Body").With(new MeshRenderer { Mesh = MeshShapes.Car(length, 0.56f, body) });
+        // A soft shadow under a pile, kept flat toward the viewer however the car turns.
+        var shadow = Group("Shadow", Solid("Disc", MeshShapes.DiscShadow(0.36f, 0.4f))).At(0, 0.26f, 0).Inactive();
+        shadow.Add(new ForceVisual { shadow = shadow });
+        return Group(name, shell, load, glow, shadow)
             .Add(
                 new TrainItem
                 {
                     parent = load,
                     highLight = glow,
                     textCountItem = count,
+                    shadowItem = shadow,
                 }
             );
     }

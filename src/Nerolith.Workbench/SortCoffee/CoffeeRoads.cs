@@ -227,6 +227,7 @@ internal static class CoffeeRoads
             return post.With(
                 new DynamicRoadTransfer
                 {
+                    path = guide,
                     road = dynamic,
                     columnPush = column,
                     distanceCheck = new(at - 0.22f, at + 0.22f),
@@ -379,6 +380,7 @@ internal static class CoffeeRoads
                 controller = controller,
                 clipPush = CoffeePieces.Sound("pack-push"),
                 distanceCheck = new(at - HalfWindow, at + HalfWindow),
+                path = path,
                 train = train,
                 highLight = lamp,
                 columnPush = column,

@@ -33,7 +33,15 @@ internal static class CoffeeScene
             parent = cells.Node,
             levelTexts = [hud.Level],
         };
+        var finish = FinishFlight.Build();
+        board.finishMapVisual = finish;
         var controls = new CoffeeRoads.Controls(drag, hud.DragSlider, hud.Snap, hud.RoadSlider, hud.Wheel, hud.Hint);
+        var keys = new CoffeeKeys
+        {
+            test = new TestCoffee { board = board },
+            replay = new FixInputByAnim { input = hud.DragSlider },
+            hint = hud.Hint,
+        };
         var roads = levels.Select((level, i) => CoffeeRoads.Build($"Road {i + 1}", level, board, controls)).ToList();
         for (var i = 0; i < levels.Count; i++)
             levels[i].board.other = [roads[i]];
@@ -46,6 +54,8 @@ internal static class CoffeeScene
             drag.Node,
             Alone(new GameInputManager()).Node.With(new ModeKey()),
             Alone(board).Node,
+            finish,
+            Alone(keys).Node.Holding(Alone(keys.test).Node, Alone(keys.replay).Node.Inactive()),
             hud.Canvas.Node,
             Workbench.Sort.SortTools.Opener()
         );

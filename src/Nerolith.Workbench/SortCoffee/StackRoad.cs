@@ -68,6 +68,7 @@ internal static class StackRoad
         var target = LoaderX - SidingStart;
         var loader = new HexaSpawnItem
         {
+            path = road,
             train = train,
             distanceCheck = new(at - HalfWindow, at + HalfWindow),
             follower = car,
@@ -86,6 +87,7 @@ internal static class StackRoad
             new HexaTransfer2
             {
                 distanceCheck = new(at - HalfWindow, at + HalfWindow),
+                path = road,
                 train = train,
                 highLight = lamp,
                 columnPush = column,

@@ -50,6 +50,34 @@ public sealed class UIInputSlide : Component, IPressHandler, IDragHandler
         input?.PointerUp(pointer.Position.WithZ());
     }
 
+    /// <summary>A scripted press at a screen point.</summary>
+    public void OnDown(Vector3 position)
+    {
+        isPress = true;
+        current = position.X;
+        input?.PointerDown(position);
+        if (point is not null)
+            HandMovenebt.Following?.OnPointerDown(HandMovenebt.ScreenOf(point));
+    }
+
+    /// <summary>A scripted step: unlike a finger's, it holds the knob at either end rather than refuse the step.</summary>
+    public void OnUpdatePosition(Vector3 position)
+    {
+        if (point is null)
+            return;
+        var x = Math.Clamp(point.LocalPosition.X + (position.X - current) * scaleDelta, Min, Max);
+        current = position.X;
+        point.LocalPosition = point.LocalPosition with { X = x };
+        input?.PointerMoved(position);
+        HandMovenebt.Following?.OnDrag(HandMovenebt.ScreenOf(point));
+    }
+
+    public void OnUp(Vector3 position)
+    {
+        isPress = false;
+        input?.PointerUp(position);
+    }
+
     protected override void OnFrame()
     {
         if (isPress || point is null)
