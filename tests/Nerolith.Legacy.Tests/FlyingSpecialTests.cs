@@ -4,24 +4,14 @@ namespace Nerolith.Legacy.Tests;
 
 public sealed class FlyingSpecialTests
 {
-    private const string Board = """
-        R B G Y R
-        G Y R B G
-        B R - G Y
-        Y G B R B
-        R B Y G R
-        """;
+    private const string Board = LegacyBoard.Quiet;
 
     // Fired, the propeller strikes its cell and the four around it, then flies to the open goal and strikes it.
     [Fact]
     public void APropellerStrikesAroundItselfThenFliesToTheOpenGoal() =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            var map = LegacyBoard.Map(Board, spawners: false).With(20, 1, 0).Goal(20, 1);
-            map.items.Add(new() { id = 12, position = 12 });
-            board.Play(map);
-            app.Run(0.5f);
+            var board = app.PlayWith(LegacyBoard.Map(Board, spawners: false).With(20, 1, 0).Goal(20, 1), 12);
             var box = board.Slots[0].Blocker!;
             app.Click(board.PointOf(12));
             Assert.All(new[] { 7, 11, 13, 17 }, cell => Assert.False(board.Slots[cell].HasItem));
@@ -50,11 +40,7 @@ public sealed class FlyingSpecialTests
     public void ALightBallSwappedWithAPieceClearsEveryPieceOfItsColour() =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            var map = LegacyBoard.Map(Board, spawners: false);
-            map.items.Add(new() { id = 14, position = 12 });
-            board.Play(map);
-            app.Run(0.5f);
+            var board = app.PlayWith(LegacyBoard.Map(Board, spawners: false), 14);
             var colour = board.Slots[13].ItemId;
             app.Drag(board, 12, 13);
             app.Run(0.3f);
@@ -72,11 +58,7 @@ public sealed class FlyingSpecialTests
     public void ALightBallKeepsItsMarksWhateverScratchListsAreUsedMeanwhile() =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            var map = LegacyBoard.Map(Board, spawners: false);
-            map.items.Add(new() { id = 14, position = 12 });
-            board.Play(map);
-            app.Run(0.5f);
+            var board = app.PlayWith(LegacyBoard.Map(Board, spawners: false), 14);
             app.Click(board.PointOf(12));
             app.RunUntil(() => board.lockPositions.Count > 2, 2);
             for (var i = 0; i < 1100; i++)
@@ -123,11 +105,7 @@ public sealed class FlyingSpecialTests
     public void ATappedLightBallTakesTheMostCommonColour() =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            var map = LegacyBoard.Map(Board.Replace("Y G B R B", "Y G B B B"), spawners: false);
-            map.items.Add(new() { id = 14, position = 12 });
-            board.Play(map);
-            app.Run(0.5f);
+            var board = app.PlayWith(LegacyBoard.Map(Board.Replace("Y G B R B", "Y G B B B"), spawners: false), 14);
             Assert.Equal(1, ((LightBallMatchItem)board.Slots[12].Item!).FindTarget());
             app.Click(board.PointOf(12));
             app.Settle(board);

@@ -8,6 +8,25 @@ internal static class LegacyBoard
 {
     private const string Colours = "RBGYP";
 
+    /// <summary>A board of five by five on which nothing lines up, its middle cell empty.</summary>
+    public const string Quiet = """
+        R B G Y R
+        G Y R B G
+        B R - G Y
+        Y G B R B
+        R B Y G R
+        """;
+
+    /// <summary>Opens the play scene and plays a map with a piece put into a cell, a moment after it has started.</summary>
+    public static BoardManager PlayWith(this TestApp app, ElementData map, int piece, int cell = 12)
+    {
+        var board = Open(app);
+        map.items.Add(new() { id = piece, position = cell });
+        board.Play(map);
+        app.Run(0.5f);
+        return board;
+    }
+
     /// <summary>Opens the play scene on its test map and lets it settle.</summary>
     public static BoardManager Open(TestApp app)
     {

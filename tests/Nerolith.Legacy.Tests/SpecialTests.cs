@@ -4,13 +4,7 @@ namespace Nerolith.Legacy.Tests;
 
 public sealed class SpecialTests
 {
-    private const string Board = """
-        R B G Y R
-        G Y R B G
-        B R - G Y
-        Y G B R B
-        R B Y G R
-        """;
+    private const string Board = LegacyBoard.Quiet;
 
     // A tapped special in the centre, with no spawner to refill: what it clears stays empty once the rest has fallen,
     // whether or not the board is then reshuffled.
@@ -21,11 +15,7 @@ public sealed class SpecialTests
     public void ATappedSpecialClearsItsLineOrItsSquare(int special, string emptied) =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            var map = LegacyBoard.Map(Board, spawners: false);
-            map.items.Add(new() { id = special, position = 12 });
-            board.Play(map);
-            app.Run(0.5f);
+            var board = app.PlayWith(LegacyBoard.Map(Board, spawners: false), special);
             app.Click(board.PointOf(12));
             app.RunUntil(() => board.IsSettled, 5);
             Assert.Equal(
@@ -39,11 +29,7 @@ public sealed class SpecialTests
     public void AFiredRocketCannotBeDraggedOutOfItsLockedCell() =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            var map = LegacyBoard.Map(Board, spawners: false);
-            map.items.Add(new() { id = 10, position = 12 });
-            board.Play(map);
-            app.Run(0.5f);
+            var board = app.PlayWith(LegacyBoard.Map(Board, spawners: false), 10);
             var neighbour = board.Slots[13].ItemId;
             app.Click(board.PointOf(12));
             app.Drag(board, 12, 13);

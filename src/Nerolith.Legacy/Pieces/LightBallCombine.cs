@@ -4,7 +4,7 @@ namespace Nerolith.Legacy;
 /// Two light balls swapped together: after a pause a shock wave grows from the piece as a box of the world and
 /// strikes every cell it covers once. Only the running effects wait for it; input goes on.
 /// </summary>
-public sealed class LightBallCombine : MatchItem, IExecuting
+public sealed class LightBallCombine : SpecialItem, IExecuting
 {
     private const float PauseSeconds = 2.2f;
 
@@ -22,7 +22,6 @@ public sealed class LightBallCombine : MatchItem, IExecuting
     /// <summary>The size in world units of the wave's final box.</summary>
     public Vector2 sizeBox;
 
-    private bool executed;
     private readonly SwapCells combined = new();
     private float lastActing;
     private Vector2 centre;
@@ -30,27 +29,11 @@ public sealed class LightBallCombine : MatchItem, IExecuting
     private readonly HashSet<Element> hitedElements = new(256);
     private readonly HashSet<int> hitedSlot = new(256);
 
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
-
     public override bool Finished => executed;
-
-    public override void Show()
-    {
-        base.Show();
-        executed = false;
-    }
 
     public override void CombineFrom(int position1, int position2) => combined.Lock(position1, position2);
 
-    public override void Execute()
-    {
-        if (executed)
-            return;
-        executed = true;
-        StartRoutine(ExecuteShockWave());
-    }
+    private protected override void Fire() => StartRoutine(ExecuteShockWave());
 
     public void StartExecuting() => BoardManager.instance?.executing.Add(this);
 
@@ -110,6 +93,4 @@ public sealed class LightBallCombine : MatchItem, IExecuting
     }
 
     public override void OnRemove() => GiveBack();
-
-    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
 }

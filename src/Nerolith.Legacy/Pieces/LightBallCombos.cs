@@ -12,7 +12,6 @@ public abstract class LightBallHandOut : LightBallPiece
     public override void Show()
     {
         base.Show();
-        executed = false;
         visualExecute?.SetActive(false);
     }
 

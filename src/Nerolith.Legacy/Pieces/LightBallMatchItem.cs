@@ -29,7 +29,7 @@ public sealed class LightBallMatchItem : LightBallPiece
     public override void Show()
     {
         base.Show();
-        (swapId, executed, executeManual) = (-1, false, false);
+        (swapId, executeManual) = (-1, false);
         visualItem?.SetActive(true);
         visualExecute?.SetActive(false);
     }

@@ -5,7 +5,7 @@ namespace Nerolith.Legacy;
 /// by one every 0.15 s with a marker, an impact and a line, and when three looks in a row find none, deliver their
 /// payload. The board counts as busy, and refuses input, meanwhile.
 /// </summary>
-public abstract class LightBallPiece : MatchItem, IExecuting
+public abstract class LightBallPiece : SpecialItem, IExecuting
 {
     private const float StepSeconds = 0.15f;
     private const float SettleSeconds = 0.2f;
@@ -23,24 +23,12 @@ public abstract class LightBallPiece : MatchItem, IExecuting
     public Node? impactSelected;
     public Node? explosionTemplate;
 
-    private protected bool executed;
-
     // The piece's own lists: it holds them for seconds, longer than a scratch container lasts.
     private protected readonly List<int> marked = new(64);
     private protected readonly List<PoolItem> markers = new(64);
     private protected readonly List<PoolItem> impacts = new(64);
 
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
-
-    public override void Execute()
-    {
-        if (executed)
-            return;
-        executed = true;
-        StartRoutine(ExecuteItemMatch());
-    }
+    private protected override void Fire() => StartRoutine(ExecuteItemMatch());
 
     public virtual void StartExecuting()
     {
@@ -204,6 +192,4 @@ public abstract class LightBallPiece : MatchItem, IExecuting
         impacts.Clear();
         markers.Clear();
     }
-
-    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
 }

@@ -11,6 +11,9 @@ internal static class PropellerLaunch
     private const float LaunchSeconds = 2;
 
     /// <summary>The take-off effect, the strike unless only the flight is shown, and the piece's leaving.</summary>
+    /// <summary>Whether there is a board with cells to launch over.</summary>
+    public static bool HasBoard => BoardManager.instance is { Slots.Length: > 0 };
+
     public static void Fire(BoardManager board, MatchItem piece, Node? vfxTemplate, bool pushVisualOnly, Action push)
     {
         var cell = piece.position;

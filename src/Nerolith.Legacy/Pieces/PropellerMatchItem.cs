@@ -4,7 +4,7 @@ namespace Nerolith.Legacy;
 /// The special of a square match. Fired, it strikes its own cell and the four around it, then sends a flight with its
 /// payload to an open goal chosen at random, or to a random cell when no goal is open. Its payload gives it back.
 /// </summary>
-public sealed class PropellerMatchItem : MatchItem
+public sealed class PropellerMatchItem : SpecialItem
 {
     /// <summary>The child that draws the piece; hidden once it has fired.</summary>
     public Node? visual;
@@ -22,18 +22,11 @@ public sealed class PropellerMatchItem : MatchItem
     /// <summary>Skips the strike around it and only launches the flight.</summary>
     public bool pushVisualOnly;
 
-    private bool executed;
-
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
-
     public override bool Finished => executed;
 
     public override void Show()
     {
         base.Show();
-        executed = false;
         visual?.SetActive(true);
         executeManual = false;
     }
@@ -45,11 +38,11 @@ public sealed class PropellerMatchItem : MatchItem
         anim?.Play("MoveFinish");
     }
 
-    public override void Execute()
+    private protected override bool CanFire => PropellerLaunch.HasBoard;
+
+    private protected override void Fire()
     {
-        if (executed || BoardManager.instance is not { Slots.Length: > 0 } board)
-            return;
-        executed = true;
+        var board = BoardManager.instance!;
         PropellerLaunch.Fire(
             board,
             this,
@@ -68,15 +61,13 @@ public sealed class PropellerMatchItem : MatchItem
         if (!executed)
             GiveBack();
     }
-
-    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
 }
 
 /// <summary>
 /// Two propellers swapped together: fired at once, it strikes around itself and sends three flights, each with a
 /// payload of its own, at targets drawn apart. The payload that finishes last gives it back.
 /// </summary>
-public sealed class PropellerCombineItem : MatchItem
+public sealed class PropellerCombineItem : SpecialItem
 {
     private const int Flights = 3;
 
@@ -92,26 +83,20 @@ public sealed class PropellerCombineItem : MatchItem
 
     public bool pushVisualOnly;
 
-    private bool executed;
-
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
-
     public override bool Finished => executed;
 
     public override void Show()
     {
         base.Show();
-        executed = false;
         visual?.SetActive(true);
     }
 
-    public override void Execute()
+    private protected override bool CanFire => PropellerLaunch.HasBoard;
+
+    private protected override void Fire()
     {
-        if (executed || BoardManager.instance is not { Slots.Length: > 0 } board)
-            return;
-        (executed, executeManual) = (true, true);
+        var board = BoardManager.instance!;
+        executeManual = true;
         PropellerLaunch.Fire(board, this, vfxTemplate, pushVisualOnly, () => PushMovementExecute(board));
         board.ExecuteManualCallBack();
     }
@@ -129,6 +114,4 @@ public sealed class PropellerCombineItem : MatchItem
     }
 
     public override void OnRemove() => visual?.SetActive(false);
-
-    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
 }

@@ -4,7 +4,7 @@ namespace Nerolith.Legacy;
 /// A rocket: fired, it sends arms along its row, its column or both that hit every cell they pass, clear the plain
 /// pieces there and fire the specials. Its cell is locked and the board kept busy until every arm reaches the edge.
 /// </summary>
-public abstract class RocketMatchItem : MatchItem, IExecuting
+public abstract class RocketMatchItem : SpecialItem, IExecuting
 {
     public ClipPlayer? anim;
 
@@ -17,24 +17,18 @@ public abstract class RocketMatchItem : MatchItem, IExecuting
     public Node? leftVfxTemplate;
     public Node? rightVfxTemplate;
 
-    private protected bool executed;
-
     /// <summary>The single elements already hit in this firing.</summary>
     internal readonly HashSet<Element> hitedElements = new(256);
 
     /// <summary>Whether the arms run along the row, the column, or both.</summary>
     internal abstract (bool row, bool column) Along { get; }
 
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
-
     public override bool Finished => executed;
 
     public override void Show()
     {
         base.Show();
-        (executed, executeManual) = (false, false);
+        executeManual = false;
         visual?.SetActive(true);
     }
 
@@ -45,20 +39,12 @@ public abstract class RocketMatchItem : MatchItem, IExecuting
         anim?.Play("MoveFinish");
     }
 
-    public override void Execute()
-    {
-        if (executed)
-            return;
-        executed = true;
-        Sweep().Setup(this, position).Play();
-    }
+    private protected override void Fire() => Sweep().Setup(this, position).Play();
 
     /// <summary>The action that carries this firing.</summary>
     private protected virtual LogicUpdateRocket Sweep() => PoolingData.Create<LogicUpdateRocket>();
 
     public override void OnRemove() => GiveBack();
-
-    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
 
     public void StartExecuting() => BoardManager.instance?.executing.Add(this);
 

@@ -4,32 +4,26 @@ namespace Nerolith.Legacy;
 /// TNT: fired, it blasts at once the square of cells within <see cref="radius"/> rows and columns of it, holding them,
 /// clearing the plain pieces and queueing the specials, and leaves its cell.
 /// </summary>
-public sealed class TntMatchItem : MatchItem
+public sealed class TntMatchItem : SpecialItem
 {
     private const float EffectSeconds = 2;
 
     public int radius = 2;
     public Node? vfxTemplate;
 
-    private bool executed;
-
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
-
     public override bool Finished => executed;
 
     public override void Show()
     {
         base.Show();
-        (executed, executeManual) = (false, false);
+        executeManual = false;
     }
 
-    public override void Execute()
+    private protected override bool CanFire => BoardManager.instance is not null;
+
+    private protected override void Fire()
     {
-        if (executed || BoardManager.instance is not { } board)
-            return;
-        executed = true;
+        var board = BoardManager.instance!;
         var hold = ConfigAssetData.Match3TimerConfig.timeCreateSpecial;
         if (vfxTemplate is not null)
             PoolManager.SpawnFor(vfxTemplate, board.Slots[position].Node.Position, EffectSeconds);

@@ -4,42 +4,28 @@ namespace Nerolith.Legacy;
 /// A rocket and a TNT swapped together: four arms three cells wide leave its cell along its row and its column and
 /// strike everything they pass, to the board's edges. Both cells of the swap stay locked until the arms are done.
 /// </summary>
-public sealed class TNTPlusItem : MatchItem, IExecuting
+public sealed class TNTPlusItem : SpecialItem, IExecuting
 {
     public Node? upVfxTemplate;
     public Node? downVfxTemplate;
     public Node? leftVfxTemplate;
     public Node? rightVfxTemplate;
 
-    private bool executed;
     private readonly SwapCells combined = new();
 
     /// <summary>The single elements already hit in this sweep.</summary>
     internal readonly HashSet<Element> hitedElements = new(256);
 
-    public override bool CanMerge => false;
-
-    public override bool Special => true;
-
-    public override void Show()
-    {
-        base.Show();
-        executed = false;
-    }
-
     public override void CombineFrom(int position1, int position2) => combined.Lock(position1, position2);
 
-    public override void Execute()
+    // Every sweep of it ends with the swap callbacks.
+    private protected override void Fire()
     {
-        if (executed)
-            return;
-        (executed, executeManual) = (true, true);
+        executeManual = true;
         new LogicUpdateTNTPlus().Setup(this, position).Play();
     }
 
     public override void OnRemove() => GiveBack();
-
-    public override void OnForceClear() => BoardManager.instance?.RemoveItem(position);
 
     public void StartExecuting() => BoardManager.instance?.executing.Add(this);
 
