@@ -18,10 +18,10 @@ internal static class LegacyEditorScene
     private const float PanelHeight = 900;
 
     /// <summary>Farther than the play scene's camera, to leave room for the panel.</summary>
-    private const float CameraSize = 13f;
+    private const float CameraSize = 13.5f;
 
     /// <summary>The board sits high, between the goals and the log, clear of the panel.</summary>
-    private static readonly Vector3 BoardCentre = new(0, 6.7f, 0);
+    private static readonly Vector3 BoardCentre = new(0, 5.9f, 0);
 
     [Scene(Name)]
     private static Node Build()
@@ -46,7 +46,7 @@ internal static class LegacyEditorScene
             UiCanvas(
                     "Goals",
                     Goals(tool),
-                    LogTail.View(1000, 100, shown: 3).Anchored(Anchors.Bottom, 0, PanelHeight + 95)
+                    LogTail.View(1000, 100, shown: 3).Anchored(Anchors.Bottom, 0, PanelHeight + 118)
                 )
                 .Set(it => it.Order = SurfaceOrder + 1),
             UiCanvas("InspectorCanvas", inspector).Set(it => it.Order = SurfaceOrder + 2)
