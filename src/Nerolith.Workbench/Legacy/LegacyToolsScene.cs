@@ -14,11 +14,15 @@ internal static class LegacyToolsScene
 
     private const string Packed = "Packed";
 
+    /// <summary>Farther than the play scene's camera: the shipped map's nine columns and its frame fit across, with its
+    /// spawners clear of the log.</summary>
+    private const float CameraSize = 9.6f;
+
     [Scene(Name)]
     private static Node Build()
     {
-        var camera = MainCamera(LegacyScene.CameraSize);
-        var board = LegacyScene.Controller(new(0, 1.3f, 0));
+        var camera = MainCamera(CameraSize);
+        var board = LegacyScene.Controller(new(0, 1f, 0));
         var packing = Alone(
             new CompressElementData
             {
@@ -40,7 +44,7 @@ internal static class LegacyToolsScene
             }
         );
         var scale = Alone(new SettingRenderScale());
-        camera.Node.Add(new TestAutoScaleCamera { cam = camera, orthographicSizeBase = LegacyScene.CameraSize });
+        camera.Node.Add(new TestAutoScaleCamera { cam = camera, orthographicSizeBase = CameraSize });
         return LegacyScene.Stage(
             Name,
             camera,
