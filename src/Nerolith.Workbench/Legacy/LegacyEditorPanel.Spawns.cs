@@ -35,24 +35,22 @@ internal sealed partial class LegacyEditorPanel
     [Inspect("Dynamic rules")]
     public List<SpawnItemDynamic> dynamicRules => tool.GetAllSpawnDynamics;
 
+    private int Cell => tool.positionSelected;
+
     [InspectorButton("Set the spawn ids")]
-    public void SetDefault() =>
-        tool.AddSpawnData(tool.positionSelected, new() { position = tool.positionSelected, ids = [.. spawnIds] });
+    public void SetDefault() => tool.AddSpawnData(Cell, new() { position = Cell, ids = [.. spawnIds] });
 
     [InspectorButton("Set the by-count rule")]
-    public void SetByCount()
-    {
-        tool.AddSpawnDataByCount(tool.positionSelected, BoardTool.Copy(byCount));
-    }
+    public void SetByCount() => tool.AddSpawnDataByCount(Cell, BoardTool.Copy(byCount));
 
     [InspectorButton("Set the dynamic rule")]
-    public void SetDynamic() => tool.AddSpawnDataDynamic(tool.positionSelected, BoardTool.Copy(dynamic));
+    public void SetDynamic() => tool.AddSpawnDataDynamic(Cell, BoardTool.Copy(dynamic));
 
     [InspectorButton("Copy the by-count rule here")]
-    public void DuplicateByCount() => tool.DuplicateSpawnByCount(byCount, tool.positionSelected);
+    public void DuplicateByCount() => tool.DuplicateSpawnByCount(byCount, Cell);
 
     [InspectorButton("Copy the dynamic rule here")]
-    public void DuplicateDynamic() => tool.DuplicateSpawnDynamic(dynamic, tool.positionSelected);
+    public void DuplicateDynamic() => tool.DuplicateSpawnDynamic(dynamic, Cell);
 
     /// <summary>The draft's count, limit and spacings go to every dynamic rule of its id.</summary>
     [InspectorButton("Share the dynamic values")]

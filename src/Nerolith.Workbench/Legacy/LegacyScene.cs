@@ -35,7 +35,7 @@ internal static class LegacyScene
     {
         var bench = new ComboBench();
         var scene = Board(bar => bench.progress = bar, bench, out var camera, out var board).Named(CombosName);
-        (bench.board, bench.label) = (board, Writing("", 0.45f).At(0, 6.2f).Order(BoardOrder.Effect + 60));
+        (bench.board, bench.label) = (board, Writing("", 0.45f).At(0, 7f).Order(BoardOrder.Effect + 60));
         return scene.Holding(Alone(new BoardInput { cameraMain = camera, board = board }), bench.label);
     }
 
