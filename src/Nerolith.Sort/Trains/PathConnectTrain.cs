@@ -65,6 +65,20 @@ public sealed class PathConnectTrain : Component
 
     protected override void OnCreate() => Measure();
 
+    /// <summary>
+    /// A chain switched off, as its level ends or starts again, goes back to its start with every car on the first
+    /// segment, so that whatever takes the loads off that segment's cars, and puts them on again, reaches them all.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (trains.Count == 0)
+            return;
+        process = 0;
+        // A car moves down one segment a move.
+        for (var i = 0; i < trains.Count; i++)
+            Move(0);
+    }
+
     protected override void OnFrame() =>
         Move(currentDistance + (process - currentDistance) * Math.Clamp(speed * Time.Delta, 0, 1));
 

@@ -21,10 +21,10 @@ internal sealed class FinishFlight : Component
             new(1.2f, 3.6f, -2),
             new(3.4f, 1.5f, -2)
         );
-        var cup = Group(
-                "Golden cup",
-                CoffeePieces.Solid("Cup", MeshShapes.Cup(0.32f, 0.7f, Palette.Gold, Palette.Cream))
-            )
+        // Standing, tipped a little toward the viewer, so that both its golden side and its drink show.
+        var cup = Group("Golden cup")
+            .With(new MeshRenderer { Mesh = MeshShapes.Cup(0.34f, 0.75f, Palette.Gold, Palette.Cream) })
+            .Set(it => it.LocalRotation = Maths.Turn(new Vector3(-25, 0, 0)))
             .At(-3.2f, -0.5f, -2);
         var mover = new MoveItem
         {

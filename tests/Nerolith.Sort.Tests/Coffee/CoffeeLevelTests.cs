@@ -125,6 +125,29 @@ public class CoffeeLevelTests
             Assert.Null(road.CurrentTrain);
         });
 
+    [Fact]
+    public void ARetryPutsEveryCarOfAChainBackOnItsFirstRoadWithItsStartingPackAndNoOther() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, SteeredChainLevel);
+            var road = table.Running<DynamicRoad>();
+            var chain = road.connectTrain!;
+            table.SteerTo(0);
+            app.RunUntil(() => road.currentIndex == 1, 2);
+            app.Run(0.5f);
+            Assert.Contains(chain.trains[1].followers, car => car is not null);
+            app.Click(Scene.FindAll<RetryLevel>().Single(it => it.IsRunning).button);
+            app.Frame();
+            Assert.All(chain.trains[1].followers, car => Assert.Null(car));
+            var cars = chain.trains[0].followers;
+            for (var slot = 0; slot < cars.Length; slot++)
+            {
+                var packs = cars[slot]!.Node.FindAllInChildren<CoffeePack>().Where(pack => pack.Node.IsActive).ToList();
+                Assert.Single(packs);
+                Assert.Same(cars[slot]!.Item()!.pack, packs[0]);
+            }
+        });
+
     /// <summary>Neighbouring cars stand a spacing apart along the road, wherever the join between its parts lies.</summary>
     private static void AssertCarsKeepTheirSpacing(PathConnectTrain chain, float spacing)
     {
