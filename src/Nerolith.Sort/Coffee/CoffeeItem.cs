@@ -4,4 +4,10 @@ namespace Nerolith.Sort;
 public sealed class CoffeeItem : Component
 {
     public int id;
+
+    /// <summary>Plays the cup's landing on its seat.</summary>
+    public ClipPlayer? anim;
+    public string animFinish = "Land";
+
+    public void MoveFinish() => anim?.Play(animFinish);
 }

@@ -65,6 +65,9 @@ public sealed partial class CoffeePack
             .OnComplete(() =>
             {
                 coffeeModifier.Remove(cup);
+                if (!IsFinished)
+                    anim?.Play(itemMoveFinish);
+                cup.MoveFinish();
                 arrived();
                 AudioManager.PlayEffectWithBuffer(cupPop);
             });

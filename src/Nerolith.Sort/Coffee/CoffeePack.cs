@@ -26,6 +26,10 @@ public sealed partial class CoffeePack : Component
     /// <summary>Counts the pack's turns out of the pool.</summary>
     public int life;
 
+    /// <summary>Plays the pack's clips: a cup landing in a pack that is not yet full.</summary>
+    public ClipPlayer? anim;
+    public string itemMoveFinish = "CupLanded";
+
     /// <summary>The closed-box look of a finished pack.</summary>
     public Node? boxVisual;
     public List<PackPerId> packPerId = [];

@@ -41,16 +41,21 @@ internal static class CoffeePieces
     [Template("Sort/Coffee/Cups/2", 2)]
     [Template("Sort/Coffee/Cups/3", 3)]
     [Template("Sort/Coffee/Cups/4", 4)]
-    private static CoffeeItem Cup(int id) =>
-        Group($"Cup {id}")
+    private static CoffeeItem Cup(int id)
+    {
+        var body = Group("Body")
             .With(
                 new MeshRenderer
                 {
                     Mesh = MeshShapes.Cup(CupRadius, CupHeight, Palette.Pieces[id], Lighter(Palette.Pieces[id])),
                     DoubleSided = true,
                 }
-            )
-            .Add(new CoffeeItem { id = id });
+            );
+        var cup = Group($"Cup {id}", body).Add(new CoffeeItem { id = id });
+        // A cup squashes as it lands on its seat.
+        cup.anim = cup.Node.Add(new ClipPlayer { Clips = [Animate(cup.animFinish, 0.3f).On("Body").Squash(0.25f)] });
+        return cup;
+    }
 
     [Template(PackPath)]
     private static CoffeePack Pack()
@@ -64,6 +69,7 @@ internal static class CoffeePieces
         return Group("Pack", body, lid.Inactive())
             .With(new BoxCollider { Center = new(0, 0, -0.2f), Size = new(TraySide, TraySide, 0.4f) })
             .With(new DynamicCoffee { slots = [.. sways] })
+            .With(new ClipPlayer { Clips = [Animate("CupLanded", 0.3f).On("Tray").Punch(0.08f)] })
             .Add(
                 new CoffeePack
                 {
@@ -75,7 +81,8 @@ internal static class CoffeePieces
                     boxVisual = lid,
                     packPerId = looks,
                 }
-            );
+            )
+            .Set(pack => pack.anim = pack.Node.Get<ClipPlayer>());
     }
 
     /// <summary>
