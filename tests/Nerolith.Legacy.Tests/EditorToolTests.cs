@@ -1,4 +1,5 @@
 using Nerolith.Legacy;
+using Nerolith.Match3;
 using Nerolith.Workbench.Legacy;
 
 namespace Nerolith.Legacy.Tests;
@@ -97,5 +98,29 @@ public sealed class EditorToolTests
             app.Tap(tool, 3);
             Assert.Empty(tool.data.spawns);
             Assert.Equal(-1, tool.positionSelected);
+        });
+
+    // The grass drawer lets go of its tiles before a cleared board's copies go back to the pools, so that no tile
+    // it still holds is handed to another cell.
+    [Fact]
+    public void AClearedBoardsGrassTilesAreNotSharedByTheNextOnes() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            var grass = LegacyEditor.Template(LegacyArt.Grass);
+            foreach (var cell in (ReadOnlySpan<int>)[10, 11])
+                app.Paint(tool, grass, cell);
+            app.Frame();
+            tool.ClearMap();
+            tool.CreateNewMap();
+            foreach (var cell in (ReadOnlySpan<int>)[40, 41, 10])
+                app.Paint(tool, grass, cell);
+            app.Frames(2);
+            var tiles = GrassDrawBorder
+                .instance!.Node.Children.Where(child => child.IsActive && child.Find<BorderItem>() is null)
+                .Select(child => child.Position)
+                .ToList();
+            var cells = new[] { 10, 40, 41 }.Select(cell => tool.board!.Slots[cell].Node.Position);
+            Assert.Equal(cells.Select(at => (at.X, at.Y)).Order(), tiles.Select(at => (at.X, at.Y)).Order());
         });
 }
