@@ -155,8 +155,7 @@ internal static class CoffeeRoads
         var (upper, upperNode) = Road("Upper road", UpperPath(), 0.56f);
         var (lower, lowerNode) = Road("Lower road", LowerPath(), 0.56f);
         var first = Train("Upper cars", upper, road, upperNode.Get<RoadMesh>());
-        var second = Train("Lower cars", lower, road, null);
-        second.followers = new PathFollowCustom?[road.cars];
+        var second = Slots("Lower cars", lower, road, null);
         var chain = Alone(new PathConnectTrain { trains = [first, second] });
         var controller = Alone(new TransferController());
         var stations = PackStations(road, columns, upper, first, controller);
@@ -284,18 +283,10 @@ internal static class CoffeeRoads
     private static Node[] Beyond(SplinePath shape, CoffeeRoad road, PathFollowTrain steered, DynamicRoad dynamic)
     {
         var (path, roadNode) = Road("Road beyond", Split(shape, 1), 0.56f);
-        var mesh = roadNode.Get<RoadMesh>();
-        var train = new PathFollowTrain
-        {
-            path = path,
-            followers = new PathFollowCustom?[road.cars],
-            spaceTrail = road.spaceTrail,
-            material = mesh.Material,
-            Tile = mesh.Stripes,
-        };
+        var train = Slots("Cars beyond", path, road, roadNode.Get<RoadMesh>());
         var chain = Alone(new PathConnectTrain { trains = [steered, train] });
         dynamic.connectTrain = chain;
-        return [roadNode, Group("Cars beyond").Add(train).Node, chain.Node];
+        return [roadNode, train.Node, chain.Node];
     }
 
     /// <summary>Hands the scene's controls to one of the level's ways of moving its cars.</summary>
@@ -335,6 +326,21 @@ internal static class CoffeeRoads
         return (path, Group(name).With(path, mesh).At(0, 0, -0.03f));
     }
 
+    /// <summary>A later segment of a chain: a slot for each of the road's cars, which the chain hands on to it.</summary>
+    /// <remarks>A first segment, or a train alone, is given its cars afterwards.</remarks>
+    private static PathFollowTrain Slots(string name, SplinePath path, CoffeeRoad road, RoadMesh? under) =>
+        Group(name)
+            .Add(
+                new PathFollowTrain
+                {
+                    path = path,
+                    followers = new PathFollowCustom?[road.cars],
+                    spaceTrail = road.spaceTrail,
+                    material = under?.Material,
+                    Tile = under?.Stripes ?? 0,
+                }
+            );
+
     public static PathFollowTrain Train(
         string name,
         SplinePath path,
@@ -347,19 +353,15 @@ internal static class CoffeeRoads
             .Range(0, road.cars)
             .Select(_ => Template<TrainItem>(CoffeePieces.CarPath).Instantiate())
             .ToList();
-        var followers = cars.Select(car =>
+        var train = Slots(name, path, road, under);
+        train.followers =
+        [
+            .. cars.Select(car =>
                 car.Node.Get<PathFollowCustom>().Set(it => (it.path, it.endOfPathInstruction) = (path, mode))
-            )
-            .ToArray();
-        var train = new PathFollowTrain
-        {
-            path = path,
-            followers = followers,
-            spaceTrail = road.spaceTrail,
-            material = under?.Material,
-            Tile = under?.Stripes ?? 0,
-        };
-        return Group(name, cars).Add(train);
+            ),
+        ];
+        train.Node.Holding(cars);
+        return train;
     }
 
     private static IEnumerable<Node> PackStations(
