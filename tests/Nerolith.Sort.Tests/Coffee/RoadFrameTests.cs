@@ -23,6 +23,26 @@ public class RoadFrameTests
             }
         });
 
+    [Fact]
+    public void EveryCarOfALevelRidesOneOfItsTrainsOrTheLoadersSiding() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app);
+            for (var level = 0; level < table.Board.datas.Count; level++)
+            {
+                table.Board.LoadMapWithIndex(level);
+                app.Run(0.5f);
+                var placed = Scene
+                    .FindAll<PathFollowTrain>()
+                    .Where(it => it.IsRunning)
+                    .SelectMany(train => train.followers)
+                    .Concat(Scene.FindAll<HexaSpawnItem>().Where(it => it.IsRunning).Select(it => it.follower))
+                    .ToHashSet();
+                foreach (var car in Scene.FindAll<PathFollowCustom>().Where(it => it.IsRunning))
+                    Assert.True(placed.Contains(car), $"level {level + 1}: {car.Node} stands on no train");
+            }
+        });
+
     /// <summary>Both kerbs of a road, sampled along its path.</summary>
     private static Vector3[] Edges(RoadMesh road)
     {
