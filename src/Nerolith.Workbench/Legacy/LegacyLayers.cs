@@ -34,8 +34,8 @@ internal static class LegacyLayers
         Alone(
                 new GrassDrawBorder
                 {
-                    template = Sized(Outlines.Sheet("board/glass", BoardOrder.Lower)),
-                    insideTemplate = Inside("board/glass/inside", BoardOrder.Lower + 1),
+                    template = Sized(Outlines.Sheet("legacy/grass", BoardOrder.Lower)),
+                    insideTemplate = Inside("legacy/grass/inside", BoardOrder.Lower + 1),
                     elementId = LegacyArt.Grass,
                 }
             )
