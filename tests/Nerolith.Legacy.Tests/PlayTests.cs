@@ -116,6 +116,24 @@ public sealed class PlayTests
             Assert.NotEqual("R R R", board.Picture()[..5]);
         });
 
+    // A piece taken off the board in the middle of its bounce moves no further: its copy, handed out again by the pool,
+    // would otherwise be pulled towards the old cell while it falls into its new one, and never come to rest there.
+    [Fact]
+    public void APieceTakenWhileItBouncesMovesNoFurther() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map("R B R Y\nG R G B\nY G Y R\nB Y B G", spawners: false));
+            app.Settle(board);
+            var piece = board.Slots[2].Item!;
+            app.Drag(board, 2, 3);
+            Assert.True(board.IsSwap(board.Slots[2]));
+            board.ExecuteItem(2);
+            var left = piece.Node.Position;
+            app.Run(0.3f);
+            Assert.Equal(left, piece.Node.Position);
+        });
+
     // A planned piece that never came, because the pieces slid otherwise, no longer holds its cell once the board
     // rests; the spawner's counters are left as they were.
     [Fact]

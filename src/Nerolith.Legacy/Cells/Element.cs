@@ -79,9 +79,13 @@ public abstract class Element : Component
         Node.SetActive(true);
     }
 
-    /// <summary>Gives the element back to its pool, inactive.</summary>
+    /// <summary>
+    /// Gives the element back to its pool, inactive. A move still under way on it (a bounce, a frog's jump) ends here,
+    /// or it would drag the copy that the pool hands out next away from the cell it is given.
+    /// </summary>
     protected void GiveBack()
     {
+        Node.KillTweens();
         if (poolItem is not null)
             PoolManager.Recycle(poolItem);
         else
