@@ -122,14 +122,14 @@ internal static class PickaxeScreen
         (screen.infoPopup, screen.infoCloseBtn) = PickaxePopups.Info();
         screen.tutorial = PickaxePopups.Tutorial(screen, flyLayer);
         canvas.Holding(screen.pickaxeRewardPopup, screen.infoPopup, screen.tutorial);
+        var drag = canvas.Node.Add(new ContentDrag { content = content.Node, topCheck = limit });
         canvas.Node.Add(
             new PickaxeGameInput
             {
                 controller = screen,
                 canvas = canvas,
                 backdrop = backdrop.Node,
-                content = content.Node,
-                topCheck = limit,
+                drag = drag,
             }
         );
         return canvas.Inactive().Node.Add(screen);

@@ -17,6 +17,9 @@ internal static class PotionScreen
     private const float SlotWidth = 150;
     private const float SlotHeight = 170;
 
+    /// <summary>From one row of the attempts to the next.</summary>
+    private const float RowStep = 196;
+
     public static Sheet<PotionMapDataConfig>[] Maps() =>
         EventPopups.Numbered<PotionMapDataConfig>("GameEvent/PotionMap");
 
@@ -30,7 +33,7 @@ internal static class PotionScreen
     private static PotionGameEventController Screen()
     {
         var count = Counter("potion/kind4", out var countText, 280);
-        var bar = Bar(520, out var fill, "ui/bar-fill-gold", 64);
+        var bar = Bar(460, out var fill, "ui/bar-fill-gold", 64);
         var progressText = Caption("", 40, 300);
         bar.Holding(progressText);
         var cauldrons = Lengths.Select(Cauldron).ToArray();
@@ -45,7 +48,10 @@ internal static class PotionScreen
             progressValue = fill,
             progressText = progressText,
             timerUI = EventEntries.Countdown(new UITimerPotionEvent(), 280),
-            rewardVisualPreviewCurrent = Preview(),
+            rewardVisualPreviewCurrent = Preview(Ink("", 24, 120).At(0, -62)),
+            rewardVisualPreviewNext = Preview(Ink("", 24, 120).At(0, -62)),
+            rewardVisual = Preview(Caption("", 40, 260).At(0, -150), scale: 1),
+            centerRewardMission = Box(0, 0).Named("PrizeMiddle").At(0, 140).Node,
             finishEventObject = Group(
                     "Finished",
                     Plate("ui/toast", 860, 170),
@@ -62,11 +68,16 @@ internal static class PotionScreen
             clipOpenEvent = Sound("open"),
             rowTemplates = [.. Lengths.Select(length => Row(length, inRow: true))],
             supplyTemplates = [.. Lengths.Select(length => Row(length, inRow: false))],
-            liveParent = Box(860, SlotHeight).Named("Live"),
+            offset = new(0, RowStep, 0),
             supplyParent = Box(860, SlotHeight).Named("Supply"),
             supplyEntry = Box(0, 0).Named("SupplyEntry").At(700, -790).Node,
             cauldronMouth = Box(0, 0).Named("Mouth").At(0, -470).Node,
-            stepRewardTile = RewardViews.Tile(),
+            vfxReward = Template("Events/PotionShine"),
+            bookEffect = Template("Events/PotionShine"),
+            clipRewardMoveStart = Sound("rise"),
+            clipRewardMoveFinish = Sound("shine"),
+            clipFinishMoveToBook = Resources.Require<SoundClip>("events/book-lands"),
+            clipNextReward = Resources.Require<SoundClip>("home/page"),
             cauldrons = cauldrons,
             openRewardBtn = RoundButton("rewards/rosette", ButtonColor.Orange, 110).Anchored(Anchors.TopLeft, 80, -210),
             potionRewardPopup = EventPopups.RewardList("Brew Prizes"),
@@ -78,9 +89,14 @@ internal static class PotionScreen
             clipPlayBack = Sound("deal"),
             clipSpawnReward = Sound("brewed"),
         };
-        var content = Column(14).Named("Attempts").Padded(0, 16);
-        screen.historyContent = content.Node.Get<UiRect>();
-        screen.historyScroll = Scroller(880, 600, content);
+        screen.rewardMissionTrans = Group(
+                "StepPrize",
+                Icon("fx/rays", 420).Tinted(0xFFE08A, 0.7f).Playing(Loop("Turn", 6).Spin(-1)),
+                screen.rewardVisual.Node
+            )
+            .Inactive();
+        var book = Book(screen);
+        var rows = Rows(screen);
         (screen.infoPopup, screen.infoCloseBtn) = Info();
         screen.tutorial = Tutorial(screen);
         var canvas = UiCanvas(
@@ -90,13 +106,13 @@ internal static class PotionScreen
                 screen.closeBtn,
                 screen.infoBtn,
                 screen.openRewardBtn,
-                screen.timerUI.Node.Get<UiRect>().At(-250, 690),
-                count.At(250, 690),
-                screen.rewardVisualPreviewCurrent.Node.Get<UiRect>().At(-420, 560),
-                bar.At(-20, 580),
+                screen.timerUI.Node.Get<UiRect>().At(-100, 700),
+                count.At(250, 700),
+                book.At(-385, 575),
+                bar.At(10, 580),
                 chest.At(380, 590),
-                Plate("ui/inset-dark", 920, 640).At(0, 140).Holding(screen.historyScroll),
-                Plate("ui/panel", 920, 230).At(0, -290).Holding(screen.liveParent, screen.finishEventObject),
+                Plate("ui/inset-dark", 920, 880).At(0, 25).Holding(rows),
+                screen.finishEventObject.At(0, -285),
                 Group("Cauldrons", cauldrons).At(0, -540),
                 Plate("potion/shelf", 960, 150).At(0, -850),
                 screen.supplyParent.At(0, -790),
@@ -104,7 +120,8 @@ internal static class PotionScreen
                 screen.cauldronMouth,
                 screen.rewardInfoChest.Node.Get<UiRect>().At(0, 400),
                 screen.rewardChest.Node.Get<UiRect>().At(0, 560),
-                screen.stepRewardTile,
+                screen.rewardMissionTrans,
+                screen.centerRewardMission,
                 screen.potionRewardPopup,
                 screen.infoPopup,
                 screen.tutorial
@@ -138,15 +155,62 @@ internal static class PotionScreen
             );
     }
 
-    private static PotionRewardVisual Preview()
+    /// <summary>A step's reward as a tile, with its step's name when it has a label.</summary>
+    private static PotionRewardVisual Preview(Label? name, float scale = 0.4f)
     {
-        var visual = new PotionRewardVisual
-        {
-            tile = RewardViews.Tile().Scaled(0.62f),
-            textRewardName = Caption("", 34, 200),
-        };
+        var tile = RewardViews.Tile().Scaled(scale).At(0, 30 * scale);
+        var visual = new PotionRewardVisual { tile = tile, textRewardName = name };
         visual.tile.Node.SetActive(true);
-        return Box(180, 200, visual.tile, visual.textRewardName.At(0, 96)).Named("Preview").Node.Add(visual);
+        SceneObject[] parts = name is null ? [visual.tile] : [visual.tile, name];
+        return Box(210 * scale, 240 * scale, parts).Named("Prize").Node.Add(visual);
+    }
+
+    /// <summary>
+    /// The recipe book in the header: its right-hand page shows the step's reward, and turns away over the next
+    /// step's as a reward flies in.
+    /// </summary>
+    private static UiRect Book(PotionGameEventController screen)
+    {
+        var page = new Vector2(66, 6);
+        var leaf = Bone(
+            "Leaf",
+            0,
+            -2,
+            Icon("potion/page"),
+            screen.rewardVisualPreviewCurrent.Node.Get<UiRect>().At(page.X, page.Y)
+        );
+        var book = Puppet(
+                Loop("Idle", 2).On("Leaf").Stretch((1, 1), (1, 1)).Fade(1, 1),
+                Animate("Turn", 0.8f)
+                    .Signal(0.4f, "turned")
+                    .On("Leaf")
+                    .During(0, 0.35f)
+                    .Stretch((1, 1), (0.04f, 1.06f))
+                    .Fade(1, 0.3f)
+                    .During(0.36f, 0.8f)
+                    .Stretch((1, 1), (1, 1))
+                    .Fade(0, 1)
+            )
+            .Holding(Icon("potion/book"), screen.rewardVisualPreviewNext.Node.Get<UiRect>().At(page.X, page.Y), leaf);
+        screen.nextRewardAnimBook = book;
+        screen.bookRewardMission = Box(0, 0).Named("BookMouth").At(page.X, page.Y).Node;
+        return Box(300, 210, book, screen.bookRewardMission).Named("Book");
+    }
+
+    /// <summary>
+    /// The attempts over the live row, in a window that hides what has scrolled out: a drag brings earlier attempts
+    /// down, until the oldest stands at the window's top line.
+    /// </summary>
+    private static UiRect Rows(PotionGameEventController screen)
+    {
+        const float height = 860;
+        var carrier = Group("Carrier", Plate("ui/panel", 900, 220).Named("LivePlate")).At(0, -height / 2 + 120);
+        var topCheck = Box(0, 0).Named("TopLine").At(0, height / 2 - RowStep / 2);
+        var window = Box(900, height, carrier, topCheck).Named("Rows").Blocking().Clipped();
+        screen.moveTrans = carrier;
+        var drag = window.Node.Add(new ContentDrag { content = carrier, topCheck = topCheck.Node });
+        screen.input = window.Node.Add(new PotionGameInput { controller = screen, drag = drag });
+        return window;
     }
 
     /// <summary>A row of slots, or a supply of places on the shelf when it is not the row.</summary>
@@ -209,6 +273,9 @@ internal static class PotionScreen
     }
 
     private static SoundClip Sound(string name) => Resources.Require<SoundClip>("potion/" + name);
+
+    [Template("Events/PotionShine")]
+    private static Node Shine() => Group("PotionShine", Flash(size: 3).InPixels(), Sparkles(0xFFE08A, 14).InPixels());
 
     [Template("Events/PotionSplash")]
     private static Node Splash() =>

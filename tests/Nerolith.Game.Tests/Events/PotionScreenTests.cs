@@ -14,6 +14,12 @@ public sealed class PotionScreenTests
 
     private static PotionGameEventController Screen => PotionGameEventController.instance!;
 
+    /// <summary>From the last potion of a right row to the next step's row, dealt and ready.</summary>
+    private const float StepChange = 10;
+
+    /// <summary>From the last potion of a wrong row to the next attempt's row, dealt and ready.</summary>
+    private const float NextAttempt = 3.5f;
+
     [Fact]
     public void TheFirstOpeningTeachesATapAndThenPlaysAStepToItsReward() =>
         Launch.Run(app =>
@@ -43,7 +49,7 @@ public sealed class PotionScreenTests
             Assert.Equal(PotionEvent.StartPotions - solution.Length, Store.GetData().potionCount);
             app.Run(0.5f);
             app.Screenshot("/tmp/potion/check.png");
-            app.Run(2.5f);
+            app.Run(NextAttempt - 0.5f);
             var rights = Store
                 .GetData()
                 .dataCurrentMission[0]
@@ -58,7 +64,7 @@ public sealed class PotionScreenTests
             var gold = DataManager.GamePlayData.Gold;
             app.Run(1.5f);
             app.Screenshot("/tmp/potion/finish.png");
-            app.Run(4);
+            app.Run(StepChange - 1.5f);
             app.Screenshot("/tmp/potion/next.png");
             Assert.Equal(2, Store.GetData().currentStep);
             Assert.Empty(Store.GetData().dataCurrentMission);
@@ -73,11 +79,13 @@ public sealed class PotionScreenTests
 
     [Theory]
     [InlineData(0.1f, true)] // the row is full, its check not yet made
-    [InlineData(1.0f, true)] // checked right, its potions on their way to the cauldron
-    [InlineData(2.6f, true)] // paid, the next step not yet in place
+    [InlineData(1.5f, true)] // checked right, its potions on their way to the cauldron
+    [InlineData(4.5f, true)] // paid, its reward on its way to the book
     [InlineData(0.1f, false)]
-    [InlineData(1.0f, false)]
-    [InlineData(3.5f, false)] // the next step's potions coming in
+    [InlineData(1.5f, false)]
+    [InlineData(4.5f, false)]
+    [InlineData(7.2f, false)] // the step's rows rising away
+    [InlineData(8.5f, false)] // the next step's row coming in
     public void LeavingWhileARightRowFinishesPaysItsStepOnceWhenTheScreenComesBack(float seconds, bool quit)
     {
         using var saves = new TempFolder();
@@ -93,10 +101,10 @@ public sealed class PotionScreenTests
                 app.Use(screen.closeBtn);
                 if (OpenOn(LayerPopup.Sub1) is RewardCollectedPopup)
                     app.Use("Collect");
-                app.Run(6);
+                app.Run(StepChange);
                 app.Use(The<PotionGameEventLoader>().button);
                 // Nothing of the step that was closed runs on over the one shown again.
-                app.Run(6);
+                app.Run(StepChange);
                 AssertNextStep(screen, gold);
                 return gold;
             },
@@ -115,6 +123,48 @@ public sealed class PotionScreenTests
         Assert.Empty(History(screen));
         Assert.False(screen.IsBusy);
     }
+
+    [Theory]
+    [InlineData(false)] // a step with another after it
+    [InlineData(true)] // the map's last step
+    public void ASolvedStepsRewardRisesFromTheCauldronIntoTheBookWhosePageTurnsToTheNext(bool last) =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            if (last)
+            {
+                app.Use(screen.closeBtn);
+                Store.NextStep(screen.Game!.Map.stepsData[^1].id);
+                app.Use(The<PotionGameEventLoader>().button);
+            }
+            var (solved, reward, page) = (
+                Store.GetData().currentStep,
+                screen.rewardMissionTrans,
+                screen.rewardVisualPreviewCurrent
+            );
+            Assert.Equal("Reward " + solved, page.textRewardName!.Text);
+            Solve(app, screen);
+            app.RunUntil(() => reward.IsActive, StepChange);
+            // Paid before it shows: the flight only tells of it.
+            Assert.Equal(solved + 1, Store.GetData().currentStep);
+            Assert.True(Vector3.Distance(screen.cauldronMouth.Position, reward.Position) < 1);
+            Assert.Equal("Reward " + solved, screen.rewardVisual.textRewardName!.Text);
+            Assert.Equal(!last, screen.rewardVisualPreviewNext.Node.IsActive);
+            app.Run(screen.duration + 0.2f);
+            app.Screenshot($"/tmp/potion/reward-{last}.png");
+            Assert.True(Vector3.Distance(screen.centerRewardMission.Position, reward.Position) < 1);
+            Assert.Equal("Reward " + solved, page.textRewardName.Text);
+
+            app.RunUntil(() => !reward.IsActive, 2);
+            Assert.True(Vector3.Distance(screen.bookRewardMission.Position, reward.Position) < 1);
+            app.Run(0.2f);
+            app.Screenshot($"/tmp/potion/book-{last}.png");
+            app.Run(0.8f);
+            Assert.Equal(!last, page.Node.IsActive);
+            if (!last)
+                Assert.Equal("Reward " + (solved + 1), page.textRewardName.Text);
+            Assert.Equal(last, screen.finishEventObject.IsActive);
+        });
 
     [Fact]
     public void AQuitInTheMiddleOfACheckBringsBackTheAttemptsAndTheKeptPotions()
@@ -252,11 +302,10 @@ public sealed class PotionScreenTests
         app.Run(0.05f);
     }
 
-    private static PotionSlotView[] Live(PotionGameEventController screen) =>
-        screen.liveParent.Node.FindAllInChildren<PotionSlotView>().ToArray();
+    private static PotionSlotView[] Live(PotionGameEventController screen) => screen.Live?.slots ?? [];
 
     private static PotionRowView[] History(PotionGameEventController screen) =>
-        screen.historyContent.Node.FindAllInChildren<PotionRowView>().ToArray();
+        [.. screen.Missions.Where(row => row != screen.Live)];
 
     /// <summary>Opens the screen from the home page, where a saved game finds its events already running.</summary>
     internal static PotionGameEventController OpenScreen(TestApp app, bool tutorialSeen = false)

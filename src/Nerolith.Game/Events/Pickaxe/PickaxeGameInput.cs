@@ -4,7 +4,7 @@ namespace Nerolith.GameEvent;
 
 /// <summary>
 /// The dig board's pointer: a press on a covered cell digs it, any other press drags the board's content up and down
-/// between its start and the point where the board reaches <see cref="topCheck"/>. A press on a widget of the screen
+/// between its start and the point where the board reaches its top line. A press on a widget of the screen
 /// other than its backdrop is left to the widget.
 /// </summary>
 public sealed class PickaxeGameInput : Component
@@ -15,16 +15,8 @@ public sealed class PickaxeGameInput : Component
     /// <summary>The screen's backdrop, which stops the pointer from reaching what lies under the screen.</summary>
     public Node backdrop = null!;
 
-    /// <summary>The content that scrolls, and the lowest point that the board may be dragged to.</summary>
-    public Node content = null!;
-    public Node topCheck = null!;
-    public float moveScale = 1;
-
-    private Vector3 startPosition;
-    private bool dragging;
-    private float remembered;
-
-    protected override void OnStart() => startPosition = content.LocalPosition;
+    /// <summary>The content that scrolls, down to where the board reaches its top line.</summary>
+    public ContentDrag drag = null!;
 
     protected override void OnFrame()
     {
@@ -32,7 +24,7 @@ public sealed class PickaxeGameInput : Component
             PointerDown(Input.Pointer);
         else if (Input.Released)
             PointerUp();
-        if (Input.Held && dragging)
+        if (Input.Held && drag.IsDragging)
             PointerMoved(Input.Pointer);
     }
 
@@ -50,33 +42,18 @@ public sealed class PickaxeGameInput : Component
             controller.OnCellTapped(cell.position);
             return;
         }
-        (dragging, remembered) = (true, world.Y);
+        drag.Begin(world.Y);
     }
 
     public void PointerMoved(Vector2 point)
     {
         if (controller.Game?.Step is null)
-        {
-            dragging = false;
-            return;
-        }
-        var y = canvas.ScreenToWorld(point).Y;
-        var d = (y - remembered) * moveScale;
-        if (controller.mission.Node.Position.Y + d < topCheck.Position.Y)
-            return;
-        if (content.LocalPosition.Y + d > startPosition.Y)
-            content.LocalPosition = startPosition;
+            drag.End();
         else
-            content.LocalPosition += new Vector3(0, d, 0);
-        remembered = y;
+            drag.Move(canvas.ScreenToWorld(point).Y, controller.mission.Node);
     }
 
-    public void PointerUp()
-    {
-        dragging = false;
-        if (content.LocalPosition.Y > startPosition.Y)
-            content.LocalPosition = startPosition;
-    }
+    public void PointerUp() => drag.End();
 
-    public void RestonePosition() => content.LocalPosition = startPosition;
+    public void RestonePosition() => drag.RestonePosition();
 }

@@ -13,19 +13,31 @@ public sealed partial class PotionGameEventController : IPotionSlotListener
 
     private bool InRow(PotionSlotView slot) => live is not null && Array.IndexOf(live.slots, slot) >= 0;
 
-    /// <summary>While the tutorial runs, its step decides what a tap does.</summary>
+    private bool InSupply(PotionSlotView slot) => supply is not null && Array.IndexOf(supply.slots, slot) >= 0;
+
+    /// <summary>A tap on a potion of the live row or the supply; while the tutorial runs, its step decides.</summary>
     public void Tapped(PotionSlotView slot)
     {
+        var inRow = InRow(slot);
+        if (!inRow && !InSupply(slot))
+            return;
+        if (slot.Kind >= 0 && !(inRow && Game!.IsKnown(slot.position)))
+            input.RestonePosition();
         if (isTutorial)
-            (tutorial.currentStep as ClickPotionStep)?.Click(slot, InRow(slot));
+            (tutorial.currentStep as ClickPotionStep)?.Click(slot, inRow);
         else
-            Click(slot, InRow(slot));
+            Click(slot, inRow);
     }
 
-    /// <summary>A potion of the supply may be carried to a slot of the row, outside the tutorial.</summary>
-    public void BeginDrag(PotionSlotView slot)
+    /// <summary>A potion of the supply may be carried to a slot of the row; any other drag scrolls the rows.</summary>
+    public void BeginDrag(PotionSlotView slot, Vector3 world)
     {
-        if (isTutorial || InRow(slot) || slot.Kind < 0 || !TakesTaps)
+        if (!InSupply(slot))
+        {
+            input.PointerDown(world);
+            return;
+        }
+        if (isTutorial || slot.Kind < 0 || !TakesTaps)
             return;
         dragged = slot;
         slot.potion.Node.KillTweens();
@@ -36,13 +48,18 @@ public sealed partial class PotionGameEventController : IPotionSlotListener
     {
         if (dragged == slot)
             slot.potion.Node.Position = world;
+        else if (dragged is null)
+            input.PointerMoved(world);
     }
 
     /// <summary>Dropped on an empty slot of the row the potion is placed there; anywhere else it goes back.</summary>
     public void Drop(PotionSlotView slot, PotionSlotView? target)
     {
         if (dragged != slot)
+        {
+            input.PointerUp();
             return;
+        }
         dragged = null;
         var potion = slot.potion.Node;
         var start = potion.Position;

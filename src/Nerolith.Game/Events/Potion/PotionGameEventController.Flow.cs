@@ -11,7 +11,6 @@ public sealed partial class PotionGameEventController
     public float durationMove = 0.25f;
     public float durationMoveFinish = 0.5f;
 
-    public RewardItemInfoUI stepRewardTile = null!;
     public Node splashTemplate = null!;
     public SoundClip clickItemPotion = null!;
     public SoundClip clipItemSuccess = null!;
@@ -43,6 +42,7 @@ public sealed partial class PotionGameEventController
         if (!TakesTaps || Game!.Tap(inRow, slot.position, into) is not { } move)
             return;
         var to = inRow ? supply! : live!;
+        input.RestonePosition();
         ShowLive();
         Fly(to.slots[move.To].potion.Node, start);
         AudioManager.PlayEffectWithBuffer(clickItemPotion);
@@ -98,18 +98,15 @@ public sealed partial class PotionGameEventController
         AudioManager.PlayEffectWithBuffer(clipItemFail);
     }
 
-    /// <summary>The checked row joins the history, and a new one comes with the right potions in place.</summary>
+    /// <summary>The checked row stays as an earlier attempt, and a new one comes in with the right potions in place.</summary>
     private void PlayBackMission()
     {
         if (Game is not { Step: { } step } game)
             return;
-        AddHistory(step).ShowAttempt(step, game.LastAttempt!);
+        live!.ShowAttempt(step, game.LastAttempt!);
+        live = SpawnRow(step);
         ShowLive();
-        foreach (var slot in live!.slots)
-            if (!game.IsKnown(slot.position))
-                slot.Show(-1);
-        ScrollToNewest();
-        PlayBack();
+        BringLiveRowIn();
     }
 
     /// <summary>The supply's potions come back one after another.</summary>
@@ -145,7 +142,7 @@ public sealed partial class PotionGameEventController
             var slot = slots[i];
             Later(0.25f + 0.1f * i, () => DropToCauldron(slot));
         }
-        Later(durationMoveFinish + 1.25f, Brew);
+        Later(durationMoveFinish + 1.25f, PlayAnimationShake);
         Later(durationMoveFinish + 1.25f + 0.1f * slots.Length, NextPotionStep);
     }
 
@@ -167,52 +164,47 @@ public sealed partial class PotionGameEventController
         potion.TweenScale(0.6f, durationMoveFinish);
     }
 
-    /// <summary>Pays the step, shows its reward rising from the cauldron, and brings the next step in.</summary>
+    /// <summary>Pays the step and moves the rules on; its reward then flies to the book.</summary>
     public void NextPotionStep()
     {
-        if (Game?.NextPotionStep() is { } reward)
-            ShowStepReward(reward);
-        AudioManager.PlayEffectWithBuffer(clipSpawnReward);
-        UpdatePassedStep();
-        Later(1.6f, NextStepWhenFinishVfx);
+        if (Game is not { } game)
+            return;
+        var solved = game.Record.currentStep;
+        game.NextPotionStep();
+        DoPassStep();
+        CollectRewardMission(solved);
     }
 
-    private void ShowStepReward(RewardInfoData reward)
-    {
-        var tile = stepRewardTile.Node;
-        tile.KillTweens();
-        stepRewardTile.Show(reward, forceValue: true);
-        tile.SetActive(true);
-        tile.Position = cauldronMouth.Position;
-        tile.LocalScale = new(0.3f);
-        tile.TweenScale(1.2f, 0.5f).Eased(Ease.OutBack);
-        tile.TweenPosition(cauldronMouth.Position + new Vector3(0, 260, 0), 0.6f);
-        Later(1.5f, () => tile.SetActive(false));
-    }
-
+    /// <summary>A solved map keeps no row; otherwise the step's rows rise away and the next step's row comes in.</summary>
     private void NextStepWhenFinishVfx()
     {
-        isBusy = false;
-        BuildStep();
-        if (supply is not null)
+        if (Game is not { IsSolved: false })
         {
-            isBusy = true;
-            PlayBack();
+            isBusy = false;
+            BuildStep();
+            return;
         }
+        foreach (var row in missions)
+            row.Node.TweenLocalPosition(row.Node.LocalPosition + new Vector3(0, riseDistance, 0), 1).Eased(Ease.InQuad);
+        Later(1, () => BuildStep(comingIn: true));
     }
 
-    private void PlayChestClaim()
+    /// <summary>The cauldron brews the solved row into its reward.</summary>
+    private void PlayAnimationShake()
     {
         Brew();
         AudioManager.PlayEffectWithBuffer(clipSpawnReward);
     }
 
-    private void SpawnSplash(Vector3 position)
+    private void SpawnSplash(Vector3 position) => Spawn(splashTemplate, position, 1.5f);
+
+    /// <summary>Plays a pooled effect at a point for a while.</summary>
+    private static void Spawn(Node template, Vector3 position, float seconds)
     {
-        var splash = PoolManager.Spawn(splashTemplate);
-        splash.Position = position;
-        splash.SetActive(true);
-        PoolManager.Recycle(splash, 1.5f);
+        var effect = PoolManager.Spawn(template);
+        effect.Position = position;
+        effect.SetActive(true);
+        PoolManager.Recycle(effect, seconds);
     }
 
     private void Later(float seconds, Action action) => Tween.After(seconds, action).For(this);
@@ -220,12 +212,10 @@ public sealed partial class PotionGameEventController
     /// <summary>Drops every pending step and flight, so that nothing of a closed screen runs later.</summary>
     protected override void StopAll()
     {
-        Tween.KillAllOf(this);
-        foreach (var slot in new[] { live, supply }.OfType<PotionRowView>().SelectMany(row => row.slots))
-            slot.potion.Node.KillTweens();
-        stepRewardTile.Node.KillTweens();
-        stepRewardTile.Node.SetActive(false);
+        work?.End();
+        work = null;
         (timer, countPotionClick, intCountPotionPlayback, isBusy, dragged) = (0, 0, 0, false, null);
+        ResetReward();
         ClearMap();
     }
 }

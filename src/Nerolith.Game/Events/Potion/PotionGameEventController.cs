@@ -17,7 +17,6 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
     public Image progressValue = null!;
     public Label progressText = null!;
     public UITimerPotionEvent timerUI = null!;
-    public PotionRewardVisual rewardVisualPreviewCurrent = null!;
     public Node finishEventObject = null!;
     public Node vfxChest = null!;
     public RewardInfoUI rewardInfoChest = null!;
@@ -26,6 +25,9 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
     public CollectRewardVisual rewardChest = null!;
     public ButtonCustom openChestBtn = null!;
     public EventRewardListPopup potionRewardPopup = null!;
+    public PotionGameInput input = null!;
+
+    private WorkScope? work;
 
     /// <summary>The rules of the event on its saved record; null while the screen is closed.</summary>
     public PotionGame? Game { get; private set; }
@@ -44,10 +46,13 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
     private void LoadData(PotionGameEventData record)
     {
         StopAll();
+        work = WorkScope.Open("potion event");
         Game = new(record, GameEventLogic.GetPotionMap(record.idConfig)!);
         PotionEvent.ShowCountdown(timerUI, record);
         BuildStep();
         UpdatePassedStep();
+        rewardVisualPreviewCurrent.Show(Game.IsSolved ? -1 : record.currentStep);
+        rewardVisualPreviewNext.Hide();
         CheckTutorial(Game is { Attempts.Count: 0, IsSolved: false });
     }
 
@@ -69,16 +74,30 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
             label.Text = (Game?.PotionsShown ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The step bar and its count, the chest's glow, and the solved map's word once its rows are gone.</summary>
     public void UpdatePassedStep()
     {
         if (Game is not { } game)
             return;
         progressValue.FillAmount = game.Progress;
+        ShowStepCount(game);
+        vfxChest.SetActive(game.ChestReady);
+        finishEventObject.SetActive(game.IsSolved && missions.Count == 0);
+    }
+
+    /// <summary>The bar fills to the steps now solved.</summary>
+    private void DoPassStep()
+    {
+        if (Game is not { } game)
+            return;
+        progressValue.TweenFill(game.Progress, 0.15f);
+        ShowStepCount(game);
+    }
+
+    private void ShowStepCount(PotionGame game)
+    {
         var steps = game.Map.stepsData.Length;
         progressText.Text = $"{Math.Min(game.Record.currentStep - 1, steps)}/{steps}";
-        vfxChest.SetActive(game.ChestReady);
-        finishEventObject.SetActive(game.IsSolved);
-        rewardVisualPreviewCurrent.Show(game.IsSolved ? -1 : game.Record.currentStep);
     }
 
     public void OpenChest()
@@ -91,7 +110,7 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
         else if (tap is ChestTap.Claimed)
         {
             rewardInfoChest.Hide();
-            PlayChestClaim();
+            PlayAnimationShake();
             if (game.Chest is { } prizes)
                 rewardChest.Show(prizes.Rewards, openChestBtn.Node.Position);
         }
@@ -102,5 +121,6 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
     {
         base.OnCreate();
         openChestBtn.onClick += OpenChest;
+        nextRewardAnimBook.Signalled += PlayFinishBook;
     }
 }

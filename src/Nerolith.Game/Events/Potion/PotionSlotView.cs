@@ -49,7 +49,7 @@ public sealed class PotionSlotView : Component, IDragHandler
         MarkWrong(-1);
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => listener?.BeginDrag(this);
+    public void OnBeginDrag(PointerEvent pointer) => listener?.BeginDrag(this, pointer.World);
 
     public void OnDrag(PointerEvent pointer) => listener?.Drag(this, pointer.World);
 
@@ -67,7 +67,7 @@ public interface IPotionSlotListener
 {
     void Tapped(PotionSlotView slot);
 
-    void BeginDrag(PotionSlotView slot);
+    void BeginDrag(PotionSlotView slot, Vector3 world);
 
     void Drag(PotionSlotView slot, Vector3 world);
 
