@@ -167,6 +167,55 @@ public sealed class PotionScreenTests
         });
 
     [Fact]
+    public void ADragBringsEarlierAttemptsDownToTheTopLineAndATapOnAPotionPutsThemBack() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            var carrier = screen.moveTrans;
+            var rest = carrier.LocalPosition;
+            var top = screen.input.drag.topCheck;
+            for (var attempt = 0; attempt < 5; attempt++)
+            {
+                Fail(app, screen);
+                app.Run(NextAttempt);
+            }
+            var oldest = screen.Missions[0].Node;
+            Assert.True(oldest.Position.Y > top.Position.Y + 200);
+            app.Screenshot("/tmp/potion/attempts.png");
+
+            // A drag on an earlier attempt, or on the window between rows, moves every row but stops at the top line.
+            var from = TestApp.PointOf(History(screen)[^1].slots[0]);
+            app.Drag(from, from - new Vector2(0, 400));
+            Assert.True(carrier.LocalPosition.Y < rest.Y - 100);
+            Assert.InRange(oldest.Position.Y - top.Position.Y, 0, 60);
+            app.Screenshot("/tmp/potion/scrolled.png");
+            app.Drag(from, from + new Vector2(0, 700));
+            Assert.Equal(rest, carrier.LocalPosition);
+
+            app.Drag(from, from - new Vector2(0, 100));
+            Assert.NotEqual(rest, carrier.LocalPosition);
+            var potion = Supply(screen).First(slot => slot.Kind >= 0);
+            app.Click(potion.button!);
+            Assert.Equal(rest, carrier.LocalPosition);
+
+            // A potion tapped back and forth in flight lets go of the screen: a drag may start again once it lands.
+            var placed = Live(screen).First(slot => slot.Kind >= 0 && !screen.Game!.IsKnown(slot.position));
+            app.Click(placed.button!);
+            app.Click(potion.button!);
+            app.Click(placed.button!);
+            app.Run(0.5f);
+            Assert.False(screen.IsBusy);
+            app.Drag(from, from - new Vector2(0, 100));
+            Assert.NotEqual(rest, carrier.LocalPosition);
+
+            // Nor while a full row waits for its check.
+            app.Drag(from, from + new Vector2(0, 700));
+            Fail(app, screen);
+            app.Drag(from, from - new Vector2(0, 100));
+            Assert.Equal(rest, carrier.LocalPosition);
+        });
+
+    [Fact]
     public void AQuitInTheMiddleOfACheckBringsBackTheAttemptsAndTheKeptPotions()
     {
         using var saves = new TempFolder();
@@ -294,6 +343,15 @@ public sealed class PotionScreenTests
         foreach (var kind in empty)
             Place(app, kind);
         return empty.Count;
+    }
+
+    /// <summary>Fills the live row's empty slots so that each is wrong: each takes the kind of the next empty slot.</summary>
+    private static void Fail(TestApp app, PotionGameEventController screen)
+    {
+        var (solution, live) = (screen.Game!.Step!.slots, Live(screen));
+        var wanted = live.Where(slot => slot.Kind < 0).Select(slot => solution[slot.position]).ToList();
+        foreach (var kind in wanted.Skip(1).Append(wanted[0]))
+            Place(app, kind);
     }
 
     private static void Place(TestApp app, int kind)
