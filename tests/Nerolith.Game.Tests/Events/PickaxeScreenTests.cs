@@ -14,7 +14,7 @@ public sealed class PickaxeScreenTests
     private const float Swing = 0.4f;
 
     /// <summary>From the last gem to the next board, laid and ready.</summary>
-    private const float StepChange = 5;
+    internal const float StepChange = 5;
 
     private static PickaxeGameEventDataManager Store => DataManager.PickaxeGameEventDataManager;
 
@@ -49,6 +49,54 @@ public sealed class PickaxeScreenTests
             Assert.Equal(waiting - 1, target.remainTargetCount);
             Assert.False(screen.mission.Gem(gem.Index)!.Node.IsActive);
             Assert.Equal(PickaxeEvent.StartPickaxes - 1 - cells.Count, Store.GetData().pickaxeCount);
+        });
+
+    [Fact]
+    public void TheHammersHitAloneDigsTheCellAndComesThirtyPercentIntoItsSwingSooner() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            var (cell, other) = (Covered(0), Covered(1));
+            var hammer = screen.hammerAnim;
+            var hit = false;
+            hammer.Signalled += signal => hit |= signal == "hit";
+            var length = hammer.Find(screen.hammerClip)!.Length;
+
+            app.Click(TestApp.PointOf(screen.mission.Slot(cell)!));
+            app.Click(TestApp.PointOf(screen.mission.Slot(other)!));
+            // The two taps, a press and a release each, took four frames of the swing.
+            var fromTap =
+                4 * TestApp.FrameSeconds
+                + TimeToHit(() =>
+                {
+                    Assert.False(screen.mission.Slot(cell)!.isOpened);
+                    Assert.Equal(PickaxeEvent.StartPickaxes, Store.GetData().pickaxeCount);
+                    Assert.True(screen.IsBusy);
+                });
+            Assert.True(screen.mission.Slot(cell)!.isOpened);
+            Assert.Equal(PickaxeEvent.StartPickaxes - 1, Store.GetData().pickaxeCount);
+            Assert.Equal([cell], Store.GetData().openPositions);
+            Assert.False(screen.IsBusy);
+
+            // The same swing from its start strikes later by its first 30 %, and strikes nothing with no cell tapped.
+            app.Run(1);
+            hammer.Set(0, screen.hammerClip, loop: false);
+            var fromStart = TimeToHit(() => { });
+            var share = (fromStart - fromTap) / length;
+            Assert.InRange(share, 0.27f, 0.33f);
+            Assert.Equal([cell], Store.GetData().openPositions);
+
+            float TimeToHit(Action beforeHit)
+            {
+                var elapsed = 0f;
+                for (hit = false; !hit && elapsed < length; elapsed += TestApp.FrameSeconds)
+                {
+                    beforeHit();
+                    app.Frame();
+                }
+                Assert.True(hit);
+                return elapsed;
+            }
         });
 
     [Fact]
@@ -201,22 +249,6 @@ public sealed class PickaxeScreenTests
     }
 
     [Fact]
-    public void ADayLaterTheScreenReadsFinishedAndStaysPlayableUntilItCloses() =>
-        Launch.Run(app =>
-        {
-            var screen = OpenScreen(app, tutorialSeen: true);
-            app.Frame(GameEventLogic.EventDuration + 1);
-            app.Run(1);
-            Assert.Equal(TimerItem.FinishedText, screen.timerUI.valueText.Text);
-            Dig(app, Covered(0));
-            Assert.Single(Store.GetData().openPositions);
-            app.Use(screen.closeBtn);
-            Assert.False(Store.GetData().isStarting);
-            Assert.False(GameEventLogic.HasEvent(GameEventID.Pickaxe));
-            Assert.DoesNotContain(GameEventID.Pickaxe, Shown());
-        });
-
-    [Fact]
     public void PastTheLastStepNoBoardIsShownAndEveryChestCanBeClaimed() =>
         Launch.Run(app =>
         {
@@ -303,31 +335,6 @@ public sealed class PickaxeScreenTests
         );
     }
 
-    [Theory]
-    [InlineData(0.2f)] // the last gem on its way to the shelf
-    [InlineData(3.2f)] // the step's prize on its way to the chests
-    [InlineData(4.0f)] // the boards sliding
-    public void ClosingWhileAStepChangesAndOpeningAgainShowsTheNextBoardStill(float seconds) =>
-        Launch.Run(app =>
-        {
-            var screen = OpenScreen(app, tutorialSeen: true);
-            DigAllGems(app);
-            app.Run(seconds);
-            app.Use(screen.closeBtn);
-            app.Run(StepChange);
-            app.Use(The<PickaxeGameEventLoader>().button);
-            var board = screen.mission.Node.LocalPosition;
-            app.Run(StepChange);
-            Assert.Equal(2, Store.GetData().currentStep);
-            Assert.Equal((Vector3.Zero, Vector3.Zero), (board, screen.mission.Node.LocalPosition));
-            Assert.Equal(Vector3.Zero, screen.parentConditionTransform.LocalPosition);
-            Assert.False(screen.rewardMissionTrans.IsActive);
-            var size = screen.Game!.Step!.boardSize;
-            Assert.Equal(size * size, screen.mission.poolSlots.Count(slot => slot.Node.IsActive && !slot.isOpened));
-            Assert.All(screen.Game.Gems, gem => Assert.True(screen.mission.Gem(gem.Index)!.Node.IsActive));
-            Assert.False(screen.IsBusy);
-        });
-
     [Fact]
     public void TheHeaderFigureCheersEachNewBoardInAndTheFirstChestsPrizesPopInView() =>
         Launch.Run(app =>
@@ -356,7 +363,7 @@ public sealed class PickaxeScreenTests
         );
 
     /// <summary>Digs every covered cell of the step's gems, but one if asked; returns how many were dug.</summary>
-    private static int DigAllGems(TestApp app, int but = -1)
+    internal static int DigAllGems(TestApp app, int but = -1)
     {
         var cells = Screen.Game!.Gems.SelectMany(gem => gem.Covered).Where(cell => cell != but).ToList();
         foreach (var cell in cells)
@@ -365,7 +372,7 @@ public sealed class PickaxeScreenTests
     }
 
     /// <summary>The n-th covered cell that lies under no gem, or under one when none is bare.</summary>
-    private static int Covered(int n)
+    internal static int Covered(int n)
     {
         var game = Screen.Game!;
         var size = game.Step!.boardSize;
@@ -395,7 +402,7 @@ public sealed class PickaxeScreenTests
     }
 
     /// <summary>Taps a cell and lets the hammer strike it.</summary>
-    private static void Dig(TestApp app, int cell)
+    internal static void Dig(TestApp app, int cell)
     {
         app.Click(TestApp.PointOf(Screen.mission.Slot(cell)!));
         app.Run(Swing);

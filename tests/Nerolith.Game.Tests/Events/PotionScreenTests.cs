@@ -15,7 +15,7 @@ public sealed class PotionScreenTests
     private static PotionGameEventController Screen => PotionGameEventController.instance!;
 
     /// <summary>From the last potion of a right row to the next step's row, dealt and ready.</summary>
-    private const float StepChange = 10;
+    internal const float StepChange = 10;
 
     /// <summary>From the last potion of a wrong row to the next attempt's row, dealt and ready.</summary>
     private const float NextAttempt = 3.5f;
@@ -77,44 +77,7 @@ public sealed class PotionScreenTests
             Assert.True(OpenOn(LayerPopup.Sub1) is RewardCollectedPopup);
         });
 
-    [Theory]
-    [InlineData(0.1f, true)] // the row is full, its check not yet made
-    [InlineData(1.5f, true)] // checked right, its potions on their way to the cauldron
-    [InlineData(4.5f, true)] // paid, its reward on its way to the book
-    [InlineData(0.1f, false)]
-    [InlineData(1.5f, false)]
-    [InlineData(4.5f, false)]
-    [InlineData(7.2f, false)] // the step's rows rising away
-    [InlineData(8.5f, false)] // the next step's row coming in
-    public void LeavingWhileARightRowFinishesPaysItsStepOnceWhenTheScreenComesBack(float seconds, bool quit)
-    {
-        using var saves = new TempFolder();
-        var gold = Launch.Run(
-            app =>
-            {
-                var screen = OpenScreen(app, tutorialSeen: true);
-                var gold = DataManager.GamePlayData.Gold;
-                Solve(app, screen);
-                app.Run(seconds);
-                if (quit)
-                    return gold;
-                app.Use(screen.closeBtn);
-                if (OpenOn(LayerPopup.Sub1) is RewardCollectedPopup)
-                    app.Use("Collect");
-                app.Run(StepChange);
-                app.Use(The<PotionGameEventLoader>().button);
-                // Nothing of the step that was closed runs on over the one shown again.
-                app.Run(StepChange);
-                AssertNextStep(screen, gold);
-                return gold;
-            },
-            saves
-        );
-        if (quit)
-            Launch.Run(app => AssertNextStep(OpenScreen(app, tutorialSeen: true), gold), saves);
-    }
-
-    private static void AssertNextStep(PotionGameEventController screen, int gold)
+    internal static void AssertNextStep(PotionGameEventController screen, int gold)
     {
         Assert.Equal((2, 0), (Store.GetData().currentStep, Store.GetData().dataCurrentMission.Count));
         Assert.Equal(gold + GameEventLogic.GetPotionReward(1)!.Count, DataManager.GamePlayData.Gold);
@@ -255,22 +218,6 @@ public sealed class PotionScreenTests
     }
 
     [Fact]
-    public void ADayLaterTheScreenReadsFinishedAndStaysPlayableUntilItCloses() =>
-        Launch.Run(app =>
-        {
-            var screen = OpenScreen(app, tutorialSeen: true);
-            app.Frame(GameEventLogic.EventDuration + 1);
-            app.Run(1);
-            Assert.Equal(TimerItem.FinishedText, screen.timerUI.valueText.Text);
-            Place(app, Supply(screen).First(slot => slot.Kind >= 0).Kind);
-            Assert.Equal(1, screen.Game!.CountSelected);
-            app.Use(screen.closeBtn);
-            Assert.False(Store.GetData().isStarting);
-            Assert.False(GameEventLogic.HasEvent(GameEventID.Potion));
-            Assert.DoesNotContain(GameEventID.Potion, Shown());
-        });
-
-    [Fact]
     public void TheSolvedMapsChestPaysOncePoppingItsPrizesAndOnlyShowsThemBefore() =>
         Launch.Run(app =>
         {
@@ -336,7 +283,7 @@ public sealed class PotionScreenTests
         });
 
     /// <summary>Fills the live row's empty slots with the solution; returns how many potions that took.</summary>
-    private static int Solve(TestApp app, PotionGameEventController screen)
+    internal static int Solve(TestApp app, PotionGameEventController screen)
     {
         var (solution, live) = (screen.Game!.Step!.slots, Live(screen));
         var empty = live.Where(slot => slot.Kind < 0).Select(slot => solution[slot.position]).ToList();
@@ -354,7 +301,7 @@ public sealed class PotionScreenTests
             Place(app, kind);
     }
 
-    private static void Place(TestApp app, int kind)
+    internal static void Place(TestApp app, int kind)
     {
         app.Click(Supply(Screen).Single(slot => slot.Kind == kind).button!);
         app.Run(0.05f);
