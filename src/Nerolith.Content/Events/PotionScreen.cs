@@ -85,6 +85,7 @@ internal static class PotionScreen
             clickItemPotion = Sound("place"),
             clipItemSuccess = Sound("right"),
             clipItemFail = Sound("wrong"),
+            clipMoveItem = Sound("lift"),
             clipDropToCauldron = Sound("drop"),
             clipPlayBack = Sound("deal"),
             clipSpawnReward = Sound("brewed"),

@@ -15,7 +15,7 @@ public sealed class PotionScreenTests
     private static PotionGameEventController Screen => PotionGameEventController.instance!;
 
     /// <summary>From the last potion of a right row to the next step's row, dealt and ready.</summary>
-    internal const float StepChange = 10;
+    internal const float StepChange = 11;
 
     /// <summary>From the last potion of a wrong row to the next attempt's row, dealt and ready.</summary>
     private const float NextAttempt = 3.5f;

@@ -9,12 +9,17 @@ public sealed partial class PotionGameEventController
     /// <summary>From a full row to its check.</summary>
     public float timeConfig = 0.3f;
     public float durationMove = 0.25f;
+    public float durationMoveStart = 0.25f;
     public float durationMoveFinish = 0.5f;
+
+    /// <summary>How high a solved row's potions rise before they fall into the cauldron.</summary>
+    public float liftHeight = 150;
 
     public Node splashTemplate = null!;
     public SoundClip clickItemPotion = null!;
     public SoundClip clipItemSuccess = null!;
     public SoundClip clipItemFail = null!;
+    public SoundClip clipMoveItem = null!;
     public SoundClip clipDropToCauldron = null!;
     public SoundClip clipPlayBack = null!;
     public SoundClip clipSpawnReward = null!;
@@ -133,8 +138,28 @@ public sealed partial class PotionGameEventController
         Later(0.25f + 0.1f * slots.Count + 0.5f, () => isBusy = false);
     }
 
-    /// <summary>A solved row's potions fall into the cauldron, which brews the step's reward.</summary>
+    /// <summary>A solved row's potions rise one after another, then fall into the cauldron, which brews the reward.</summary>
     private void FinishMission()
+    {
+        var slots = live!.slots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = slots[i];
+            Later(0.25f + 0.1f * i, () => LiftFromRow(slot));
+        }
+        Later(0.25f + 0.1f * (slots.Length - 1), PlayFinishAndGetReward);
+    }
+
+    private void LiftFromRow(PotionSlotView slot)
+    {
+        slot.MarkRight(false);
+        var potion = slot.potion.Node;
+        potion.TweenLocalPosition(new(0, liftHeight, 0), durationMoveStart).Eased(Ease.OutQuad);
+        potion.TweenScale(1.2f, durationMoveStart).Eased(Ease.OutBack);
+        AudioManager.PlayEffectWithBuffer(clipMoveItem);
+    }
+
+    private void PlayFinishAndGetReward()
     {
         var slots = live!.slots;
         for (var i = 0; i < slots.Length; i++)
@@ -148,7 +173,6 @@ public sealed partial class PotionGameEventController
 
     private void DropToCauldron(PotionSlotView slot)
     {
-        slot.MarkRight(false);
         var potion = slot.potion.Node;
         var drop = cauldron?.GetFinishTransform(slot.position).Position ?? cauldronMouth.Position;
         potion
