@@ -24,7 +24,7 @@ public sealed class PotionSheetTests
         });
 
     [Fact]
-    public void TheScreenHasARowAndASupplyForEveryLengthOfRow() =>
+    public void TheScreenHasARowASupplyAndACauldronForEveryLengthOfRow() =>
         ContentCheck.Run(() =>
         {
             var screen = Resources.Require<Node>("GameEvent/Potion").Get<PotionGameEventController>();
@@ -35,8 +35,18 @@ public sealed class PotionSheetTests
                 .SelectMany(length =>
                     TemplateFaults(screen.rowTemplates, "row", length)
                         .Concat(TemplateFaults(screen.supplyTemplates, "supply", length))
+                        .Concat(CauldronFaults(screen.cauldrons, length))
                 );
         });
+
+    /// <summary>A solved row's potions each fall to a drop point of their own.</summary>
+    private static IEnumerable<string> CauldronFaults(PotionFinishCauldron[] cauldrons, int length)
+    {
+        if (Array.Find(cauldrons, pot => pot.length == length) is not { } cauldron)
+            yield return $"No Potion cauldron takes a row of {length}";
+        else if (cauldron.finishTrans.Length != length)
+            yield return $"The Potion cauldron of {length} has {cauldron.finishTrans.Length} drop points";
+    }
 
     /// <summary>A slot's place in its row is its position, or no attempt could be right.</summary>
     private static IEnumerable<string> TemplateFaults(PotionRowView[] templates, string kind, int length)
