@@ -18,7 +18,7 @@ internal static class LegacyFlightsScene
     [Scene(Name)]
     private static Node Build()
     {
-        var camera = MainCamera(LegacyScene.CameraSize);
+        var camera = MainCamera(LegacyScene.WideCameraSize);
         var board = LegacyScene.Controller(new(0, 1.6f, 0));
         var strike = Alone(new SingleExecuteAction());
         var curve = Flight(

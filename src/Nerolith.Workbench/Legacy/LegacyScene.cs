@@ -11,6 +11,9 @@ internal static class LegacyScene
     /// <summary>A little closer than the game's camera: the older board's cells are one unit wide.</summary>
     internal const float CameraSize = 8.2f;
 
+    /// <summary>Farther, for the scenes of a fixed camera: a map of nine columns and its frame fit across the screen.</summary>
+    internal const float WideCameraSize = 9.6f;
+
     /// <summary>The scene in which pieces are moved by taps instead of swaps.</summary>
     public const string TapName = "LegacyTap";
 

@@ -14,14 +14,10 @@ internal static class LegacyToolsScene
 
     private const string Packed = "Packed";
 
-    /// <summary>Farther than the play scene's camera: the shipped map's nine columns and its frame fit across, with its
-    /// spawners clear of the log.</summary>
-    private const float CameraSize = 9.6f;
-
     [Scene(Name)]
     private static Node Build()
     {
-        var camera = MainCamera(CameraSize);
+        var camera = MainCamera(LegacyScene.WideCameraSize);
         var board = LegacyScene.Controller(new(0, 1f, 0));
         var packing = Alone(
             new CompressElementData
@@ -44,7 +40,7 @@ internal static class LegacyToolsScene
             }
         );
         var scale = Alone(new SettingRenderScale());
-        camera.Node.Add(new TestAutoScaleCamera { cam = camera, orthographicSizeBase = CameraSize });
+        camera.Node.Add(new TestAutoScaleCamera { cam = camera, orthographicSizeBase = LegacyScene.WideCameraSize });
         return LegacyScene.Stage(
             Name,
             camera,
