@@ -29,6 +29,17 @@ public class TutorialTests
         });
 
     [Fact]
+    public void LeavingTheFirstStackLevelInTheMiddleOfItsLessonTakesTheHandAway() =>
+        Launch.Run(app =>
+        {
+            SortBoard.Open(app);
+            var (_, look) = Teaching(app);
+            app.PressKey(Key.A);
+            app.Run(1);
+            Assert.Equal(0, look.Alpha);
+        });
+
+    [Fact]
     public void OnTheFirstRoadTheHandShowsTheDragFollowsTheKnobAndGoesWhenTheFingerLifts() =>
         Launch.Run(app =>
         {

@@ -45,6 +45,12 @@ public sealed class StackTutorial : Component
         isTeaching = BoardInGame.Current is { IsStackLevel: true, currentData: 0 } && tray.spots.Count > 0;
         if (isTeaching)
             Show();
+        // Another level, left to in the middle of the lesson: the hand goes with it.
+        else if (HandMovenebt.Current is { isHide: false } hand)
+        {
+            hand.StopTeaching();
+            hand.HideHand();
+        }
     }
 
     private void Show()
