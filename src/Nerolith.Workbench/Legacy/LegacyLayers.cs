@@ -15,58 +15,42 @@ internal static class LegacyLayers
     private static readonly Substance Drops = new("honey", 0xFFD75A, "drop");
 
     [Template("Legacy/Layers/Grass")]
-    private static Glass Grass() =>
-        Alone(
-            new Glass
-            {
-                id = LegacyArt.Grass,
-                conditionId = LegacyArt.Grass,
-                effect = Template("Legacy/Effects/GrassCut"),
-                controller = Template("Legacy/Drawers/Grass"),
-            }
-        );
+    private static Glass Grass() => Outlined(new Glass(), LegacyArt.Grass, "GrassCut", "Grass");
 
     [Template("Legacy/Effects/GrassCut")]
     private static Node GrassCut() => Group("GrassCut", Blades.Burst(big: true), Sparkles(0xDFFFB0, 4));
 
     [Template("Legacy/Drawers/Grass")]
     private static GrassDrawBorder GrassDrawer() =>
-        Alone(
-                new GrassDrawBorder
-                {
-                    template = Sized(Outlines.Sheet("legacy/grass", BoardOrder.Lower)),
-                    insideTemplate = Inside("legacy/grass/inside", BoardOrder.Lower + 1),
-                    elementId = LegacyArt.Grass,
-                }
-            )
-            .Named("GrassDrawBorder");
+        Drawer(new GrassDrawBorder(), "legacy/grass", BoardOrder.Lower, LegacyArt.Grass);
 
     [Template("Legacy/Layers/Honey")]
-    private static Honey Honey() =>
-        Alone(
-            new Honey
-            {
-                id = LegacyArt.Honey,
-                conditionId = LegacyArt.Honey,
-                effect = Template("Legacy/Effects/HoneySplash"),
-                controller = Template("Legacy/Drawers/Honey"),
-            }
-        );
+    private static Honey Honey() => Outlined(new Honey(), LegacyArt.Honey, "HoneySplash", "Honey");
 
     [Template("Legacy/Effects/HoneySplash")]
     private static Node HoneySplash() => Group("HoneySplash", Drops.Burst(big: true), Flash(0xFFD75A, 1.4f));
 
     [Template("Legacy/Drawers/Honey")]
     private static HoneyDrawBorder HoneyDrawer() =>
-        Alone(
-                new HoneyDrawBorder
-                {
-                    template = Sized(Outlines.Sheet("board/honey", BoardOrder.Upper)),
-                    insideTemplate = Inside("board/honey/inside", BoardOrder.Upper + 1),
-                    elementId = LegacyArt.Honey,
-                }
-            )
-            .Named("HoneyDrawBorder");
+        Drawer(new HoneyDrawBorder(), "board/honey", BoardOrder.Upper, LegacyArt.Honey);
+
+    /// <summary>A layer whose regions are outlined: its goal is its own id, and its effect and drawer are named.</summary>
+    private static T Outlined<T>(T layer, int id, string effect, string drawer)
+        where T : OutlinedLayer
+    {
+        (layer.id, layer.conditionId) = (id, id);
+        (layer.effect, layer.controller) = (Template($"Legacy/Effects/{effect}"), Template($"Legacy/Drawers/{drawer}"));
+        return Alone(layer);
+    }
+
+    /// <summary>The drawer of a layer's regions, from a sheet of outline pictures and the tile laid under each cell.</summary>
+    private static T Drawer<T>(T drawer, string sheet, int order, int id)
+        where T : LayerDrawBorder
+    {
+        (drawer.template, drawer.elementId) = (Sized(Outlines.Sheet(sheet, order)), id);
+        drawer.insideTemplate = Inside($"{sheet}/inside", order + 1);
+        return Alone(drawer).Named(typeof(T).Name);
+    }
 
     /// <summary>An outline tile of the game's, brought to the older board's cell.</summary>
     internal static BorderItem Sized(BorderItem tile) => tile.Scaled(tile.Node.LocalScale.X / Tile.Size);
