@@ -49,7 +49,7 @@ internal static class PotionScreen
             progressText = progressText,
             timerUI = EventEntries.Countdown(new UITimerPotionEvent(), 280),
             rewardVisualPreviewCurrent = Preview(Ink("", 24, 120).At(0, -62)),
-            rewardVisualPreviewNext = Preview(Ink("", 24, 120).At(0, -62)),
+            rewardVisualPreviewNext = Preview(null),
             rewardVisual = Preview(Caption("", 40, 260).At(0, -150), scale: 1),
             centerRewardMission = Box(0, 0).Named("PrizeMiddle").At(0, 140).Node,
             finishEventObject = Group(
@@ -82,6 +82,8 @@ internal static class PotionScreen
             openRewardBtn = RoundButton("rewards/rosette", ButtonColor.Orange, 110).Anchored(Anchors.TopLeft, 80, -210),
             potionRewardPopup = EventPopups.RewardList("Brew Prizes"),
             splashTemplate = Template("Events/PotionSplash"),
+            successImpact = Template("Events/PotionRight"),
+            effectLayer = Group("Effects"),
             clickItemPotion = Sound("place"),
             clipItemSuccess = Sound("right"),
             clipItemFail = Sound("wrong"),
@@ -122,6 +124,7 @@ internal static class PotionScreen
                 screen.rewardInfoChest.Node.Get<UiRect>().At(0, 400),
                 screen.rewardChest.Node.Get<UiRect>().At(0, 560),
                 screen.rewardMissionTrans,
+                screen.effectLayer,
                 screen.centerRewardMission,
                 screen.potionRewardPopup,
                 screen.infoPopup,
@@ -277,6 +280,9 @@ internal static class PotionScreen
 
     [Template("Events/PotionShine")]
     private static Node Shine() => Group("PotionShine", Flash(size: 3).InPixels(), Sparkles(0xFFE08A, 14).InPixels());
+
+    [Template("Events/PotionRight")]
+    private static Node Right() => Group("PotionRight", Sparkles(0xFFF2A0, 8).InPixels());
 
     [Template("Events/PotionSplash")]
     private static Node Splash() =>

@@ -88,6 +88,45 @@ public sealed class EventScreenTests
             Assert.DoesNotContain(id, Shown());
         });
 
+    [Theory]
+    [InlineData(GameEventID.Potion, 5, 1, 0f)]
+    [InlineData(GameEventID.Potion, 5, 3, 0.4f)] // by the steps: the last step passed fills it
+    [InlineData(GameEventID.Potion, 1, 2, 1f)]
+    [InlineData(GameEventID.Potion, 5, 9, 1f)] // a record past its map
+    [InlineData(GameEventID.Pickaxe, 4, 3, 2 / 3f)] // by the steps less one: the last step begun fills it
+    [InlineData(GameEventID.Pickaxe, 1, 1, 0f)] // a single step, which the count less one cannot divide
+    [InlineData(GameEventID.Pickaxe, 1, 2, 1f)]
+    [InlineData(GameEventID.Pickaxe, 4, 9, 1f)]
+    public void TheStepBarsFillByTheirOwnCountAndNeverPastFull(GameEventID id, int steps, int current, float fill) =>
+        Launch.Run(_ =>
+        {
+            var ids = Enumerable.Range(1, steps).ToArray();
+            var progress =
+                id == GameEventID.Potion
+                    ? new PotionGame(
+                        new() { isStarting = true, currentStep = current },
+                        new() { stepsData = [.. ids.Select(step => new PotionStep { id = step, slots = [0, 1, 2] })] }
+                    ).Progress
+                    : new PickaxeGame(
+                        new() { isStarting = true, currentStep = current },
+                        new()
+                        {
+                            stepsData =
+                            [
+                                .. ids.Select(step => new PickaxeStep
+                                {
+                                    id = step,
+                                    boardSize = 2,
+                                    slots = [11],
+                                    slotsPosition = [1],
+                                    shapes = ["ruby"],
+                                }),
+                            ],
+                        }
+                    ).Progress;
+            Assert.Equal(fill, progress, 3);
+        });
+
     /// <summary>One screen as the shared cases play it.</summary>
     private abstract class Play
     {

@@ -16,6 +16,10 @@ public sealed partial class PotionGameEventController
     public float liftHeight = 150;
 
     public Node splashTemplate = null!;
+    public Node successImpact = null!;
+
+    /// <summary>Where the screen's effects are drawn, over its rows.</summary>
+    public Node effectLayer = null!;
     public SoundClip clickItemPotion = null!;
     public SoundClip clipItemSuccess = null!;
     public SoundClip clipItemFail = null!;
@@ -91,10 +95,13 @@ public sealed partial class PotionGameEventController
         if (right)
         {
             slot.MarkRight(true);
-            if (!known)
-                AudioManager.PlayEffectWithBuffer(clipItemSuccess);
+            // A potion found right before keeps its place quietly.
+            if (known)
+                return;
+            AudioManager.PlayEffectWithBuffer(clipItemSuccess);
             slot.potion.Node.LocalScale = new(1.25f);
             slot.potion.Node.TweenScale(1, 0.3f);
+            Spawn(successImpact, slot.Node.Position, 1.5f);
             return;
         }
         slot.MarkWrong(slot.Kind);
@@ -222,14 +229,9 @@ public sealed partial class PotionGameEventController
 
     private void SpawnSplash(Vector3 position) => Spawn(splashTemplate, position, 1.5f);
 
-    /// <summary>Plays a pooled effect at a point for a while.</summary>
-    private static void Spawn(Node template, Vector3 position, float seconds)
-    {
-        var effect = PoolManager.Spawn(template);
-        effect.Position = position;
-        effect.SetActive(true);
-        PoolManager.Recycle(effect, seconds);
-    }
+    /// <summary>Plays a pooled effect at a point for a while; it is drawn with the screen.</summary>
+    private void Spawn(Node template, Vector3 position, float seconds) =>
+        PoolManager.SpawnFor(template, position, seconds).SetParent(effectLayer);
 
     private void Later(float seconds, Action action) => Tween.After(seconds, action).For(this);
 
