@@ -153,6 +153,26 @@ public sealed class EditorTests
             Assert.Empty(used.Except(reached));
         });
 
+    [Fact]
+    public void EachNotchOfTheWheelScrollsThePanelWhileThePointerRestsOnIt() =>
+        Launch.Run(app =>
+        {
+            LegacyEditor.Open(app);
+            var panel = Scene.Find<InspectorPanel>()!;
+            app.Frames(2);
+            var list = panel.rows.Node.FindInParents<ScrollView>()!;
+            list.Progress = new(0, 1);
+            app.MoveTo(TestApp.PointOf(Rows(panel).First().label));
+            var seen = new List<float> { list.Content.AnchoredPosition.Y };
+            for (var notch = 0; notch < 3; notch++)
+            {
+                InputFeed.Wheel(-1);
+                app.Frames(2);
+                seen.Add(list.Content.AnchoredPosition.Y);
+            }
+            Assert.True(seen.Zip(seen.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", seen));
+        });
+
     private static IEnumerable<InspectorRow> Rows(InspectorPanel panel) =>
         panel.rows.Node.FindAllInChildren<InspectorRow>().Where(row => row.Node.IsActive);
 
