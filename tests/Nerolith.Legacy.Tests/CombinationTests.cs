@@ -59,6 +59,35 @@ public sealed class CombinationTests
             Assert.Empty(board.LightBallSelectIds);
         });
 
+    // A board taken down while a pair is at work gives back what the pair had out: the arms' effects, the markers,
+    // the impacts and the lines of a light ball, the wave, the flights. Only effects that end by themselves stay out.
+    [Theory]
+    [InlineData(10, 10, 0.1f)] // mid-sweep
+    [InlineData(10, 13, 0.1f)]
+    [InlineData(12, 12, 0.3f)] // in flight
+    [InlineData(14, 10, 1.5f)] // marking
+    [InlineData(14, 10, 5.2f)] // its rockets firing in turn
+    [InlineData(14, 13, 1.5f)]
+    [InlineData(14, 14, 2.6f)] // the wave growing
+    public void ABoardTakenDownWhileAPairWorksGivesBackAllThePairHadOut(int first, int second, float seconds) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(ComboBench.Map(first, second, box: first == 12));
+            app.Run(0.5f);
+            var before = InUse();
+            app.Drag(board, ComboBench.Second, ComboBench.First);
+            app.Run(seconds);
+            board.ClearMap();
+            app.Frames(2);
+            var left = InUse()
+                .Except(before)
+                .Where(node => PoolManager.GetItemData(node) is { isTiming: false })
+                .Select(node => node.Name)
+                .ToList();
+            Assert.True(left.Count == 0, string.Join(", ", left));
+        });
+
     [Fact]
     public void TheBenchRefillsItsBoardSoThatAPairIsFiredAgainAndAgain() =>
         Launch.Run(app =>

@@ -58,9 +58,7 @@ public sealed class DefaultMatchItem : MatchItem
     {
         if (specialVfxTemplate is null || BoardManager.instance is not { } board)
             return;
-        var vfx = PoolManager.SpawnData(specialVfxTemplate);
-        vfx.sceneObject.Position = board.Slots[position].Node.Position;
-        vfx.sceneObject.SetActive(true);
+        var vfx = BoardEffect.Take(specialVfxTemplate, board.Slots[position].Node.Position);
         PoolingData
             .Create<LogicCreateSpecial>()
             .DoMove(vfx.sceneObject, targetSlot.Node.Position, ConfigAssetData.Match3TimerConfig.timeMoveCreateSpecial)

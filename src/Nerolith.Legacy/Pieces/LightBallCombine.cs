@@ -49,12 +49,7 @@ public sealed class LightBallCombine : SpecialItem, IExecuting
         visual?.SetActive(true);
         yield return Wait.Seconds(PauseSeconds);
         visual?.SetActive(false);
-        wave = effectShockWave is null ? null : PoolManager.SpawnData(effectShockWave);
-        if (wave is not null)
-        {
-            wave.sceneObject.Position = Node.Position;
-            wave.sceneObject.SetActive(true);
-        }
+        wave = effectShockWave is null ? null : BoardEffect.Take(effectShockWave, Node.Position);
         hitedElements.Clear();
         hitedSlot.Clear();
         (centre, lastActing) = (new Vector2(Node.Position.X, Node.Position.Y), 0);

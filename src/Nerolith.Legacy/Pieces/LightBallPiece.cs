@@ -145,27 +145,20 @@ public abstract class LightBallPiece : SpecialItem, IExecuting
         var at = board.Slots[cell].Node.Position;
         if (lightBallSelectedTemplate is not null)
         {
-            var marker = PoolManager.SpawnData(lightBallSelectedTemplate);
-            marker.sceneObject.Position = at;
-            marker.sceneObject.SetActive(true);
-            markers.Add(marker);
+            markers.Add(BoardEffect.Take(lightBallSelectedTemplate, at));
         }
         marked.Add(cell);
         board.AddLocked(cell);
         PoolItem? impact = null;
         if (impactSelected is not null)
         {
-            impact = PoolManager.SpawnData(impactSelected);
-            impact.sceneObject.Position = at;
-            impact.sceneObject.SetActive(true);
+            impact = BoardEffect.Take(impactSelected, at);
             impacts.Add(impact);
         }
         Marked(shown);
         if (templateLine is null)
             return;
-        var line = PoolManager.SpawnData(templateLine);
-        line.sceneObject.Position = Node.Position;
-        line.sceneObject.SetActive(true);
+        var line = BoardEffect.Take(templateLine, Node.Position);
         PoolingData.Create<LogicUpdateLine>().SetValue(line, Node.Position, at, taken, impact).Play();
     }
 

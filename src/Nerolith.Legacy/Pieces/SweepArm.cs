@@ -56,10 +56,7 @@ internal sealed class SweepArm(Vector3 heading)
     {
         if (template is null)
             return;
-        var effect = PoolManager.SpawnData(template);
-        effect.sceneObject.Position = at;
-        effect.sceneObject.SetActive(true);
-        effects.Add(effect);
+        effects.Add(BoardEffect.Take(template, at));
     }
 
     public void Fly(float deltaTime, float speed)
