@@ -135,6 +135,9 @@ public sealed class CombatInspectorTests
             Assert.False(waves.Node.IsActive);
             Assert.False(ToolSetElementCombat.Current!.editing);
             Assert.True(ToolSetElement.Current!.editing);
+            // The board laid under the waves shows its own values in the panel.
+            Assert.Equal(currentData.playMode.valuePlayMode, levels.moves.Value);
+            Assert.Equal((int)currentData.fillMode, levels.fillMode.Value);
             // Each panel leaves the board that it edits free.
             var pieces = new PlayedLevel(app);
             Assert.All(

@@ -35,6 +35,7 @@ public sealed class FormTests
             app.PressKey(Key.Enter);
 
             Assert.Equal(("Hello wor!", "Hello wor", false), (field.Text, Clipboard.Text, field.IsFocused));
+            Assert.False(field.Caret!.Enabled);
             Assert.Equal("submitted Hello wor!", heard[^1]);
             Assert.Equal(["Hello world", "Hello worl", "l", "lHello wor", "Hello wor", "Hello wor!"], heard[10..^1]);
         });

@@ -186,10 +186,18 @@ public sealed class LevelEditorTests
             Assert.Contains(ToolSetElement.NotSaved, app.Texts);
             Assert.DoesNotContain(ToolGenerateMapPopup.Saved, app.Texts);
 
+            // A board without rows, or larger than the board's buffers, is refused and the board stays.
             for (var press = 0; press < 7; press++)
                 app.Click(popup.rowDown);
             app.Click(popup.newMapBtn);
             Assert.Equal(7, Match3Logic.currentData.Row);
+            app.Run(3);
+            for (var press = 0; press < 23; press++)
+                app.Click(popup.rowUp);
+            app.Click(popup.newMapBtn);
+            Assert.Equal((7, 9), (Match3Logic.currentData.Row, Match3Logic.currentData.Column));
+            app.Run(0.5f);
+            Assert.Contains(ToolRecord.TooLarge, app.Texts);
         });
 
     [Fact]
@@ -211,6 +219,8 @@ public sealed class LevelEditorTests
         Launch.Run(app =>
         {
             var (popup, _) = OpenEditor(app);
+            app.Click(popup.addSeedBtn);
+            Assert.Empty(Match3Logic.currentData.SeedSpawnItem);
             foreach (var seed in new[] { "12", "40", "12" })
             {
                 Retype(app, popup.seed, seed);

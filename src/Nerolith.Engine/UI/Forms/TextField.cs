@@ -98,7 +98,9 @@ public class TextField : Widget, IPressHandler, IDragHandler, IKeyboardTaker
         var keys = Input.Keystrokes;
         for (var i = 0; i < keys.Count && IsFocused; i++)
             Hear(keys[i]);
-        Caret?.Enabled = !edit.HasSelection && (Time.UnscaledNow - blinkFrom) % (2 * BlinkSeconds) < BlinkSeconds;
+        // Enter or Escape may have ended the edit among these keys.
+        Caret?.Enabled =
+            IsFocused && !edit.HasSelection && (Time.UnscaledNow - blinkFrom) % (2 * BlinkSeconds) < BlinkSeconds;
     }
 
     private void Hear(Keystroke stroke)

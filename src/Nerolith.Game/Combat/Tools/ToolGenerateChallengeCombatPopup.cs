@@ -86,11 +86,8 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
 
     private void NewMap()
     {
-        if (row < 1 || column < 1)
-        {
-            PopupManager.ShowToast("A wave needs a row and a column!");
+        if (!ToolRecord.CanLay(row, column))
             return;
-        }
         ChallengeCombatBoard.Current!.CreateMap(row, column);
         ChallengeCombatBoard.Current.visual.Show();
         inputFileName.Text = "";

@@ -16,9 +16,11 @@ public sealed partial class ToolGenerateMapPopup
         testSeedBtn.onClick += () => FillGamePlayUpdate.instance.SetupSeed((int)seed.Value);
     }
 
-    /// <summary>A seed that the level lists already is taken off again.</summary>
+    /// <summary>A seed that the level lists already is taken off again; an empty field adds nothing.</summary>
     private void AddSeed()
     {
+        if (seed.Text.Length == 0)
+            return;
         var value = (int)seed.Value;
         var seeds = Level.SeedSpawnItem;
         Level.SeedSpawnItem = seeds.Contains(value) ? [.. seeds.Where(kept => kept != value)] : [.. seeds, value];

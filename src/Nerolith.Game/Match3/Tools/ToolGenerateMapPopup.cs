@@ -85,8 +85,11 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
             return;
         ConfigCombatMode.Look(atBoard: true);
         tools.SetEdit();
+        // A board laid before the panel opened, such as the one under waves, shows its own values.
         if (!Match3Logic.HasBoard)
             NewMap();
+        else
+            Refresh();
     }
 
     protected override void OnCloseStart() => tools.EndEdit();
@@ -120,11 +123,8 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
 
     private void NewMap()
     {
-        if (row < 1 || column < 1)
-        {
-            PopupManager.ShowToast(ToolRecord.NoSize);
+        if (!ToolRecord.CanLay(row, column))
             return;
-        }
         Match3Logic.cancelFill = true;
         Match3Logic.ClearBoard();
         GameBoardRenderer.Current!.CreateGridTiles(row, column);

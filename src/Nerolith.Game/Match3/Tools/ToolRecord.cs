@@ -4,6 +4,13 @@ namespace Nerolith.Match3;
 public static class ToolRecord
 {
     public const string NoSize = "A board needs a row and a column!";
+    public static readonly string TooLarge = $"A board holds at most {BoardShape.MaxCells} cells!";
+
+    /// <summary>Whether a new board of this size can be laid, within the board's fixed buffers; a toast says why not.</summary>
+    public static bool CanLay(int rows, int columns) =>
+        rows < 1 || columns < 1 ? EditorFiles.Refuse(NoSize)
+        : (long)rows * columns > BoardShape.MaxCells ? EditorFiles.Refuse(TooLarge)
+        : true;
 
     /// <summary>Replaces the cells, items and layers of the current record by those of the board; false without rows.</summary>
     public static bool ReadBack()

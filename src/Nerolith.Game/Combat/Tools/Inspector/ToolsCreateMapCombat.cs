@@ -84,11 +84,8 @@ public sealed partial class ToolsCreateMapCombat : GameSingleton<ToolsCreateMapC
     [InspectorButton("New wave")]
     public void CreateNewMap()
     {
-        if (row < 1 || column < 1)
-        {
-            EditorFiles.Refuse(ToolRecord.NoSize);
+        if (!ToolRecord.CanLay(row, column))
             return;
-        }
         ChallengeCombatBoard.Current!.CreateMap(row, column);
         ChallengeCombatBoard.Current.visual.Show();
         inputFileName = "";

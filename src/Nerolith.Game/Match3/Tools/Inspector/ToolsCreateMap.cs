@@ -93,11 +93,8 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
     [InspectorButton("New map")]
     public void CreateNewMap()
     {
-        if (row < 1 || column < 1)
-        {
-            EditorFiles.Refuse(ToolRecord.NoSize);
+        if (!ToolRecord.CanLay(row, column))
             return;
-        }
         Match3Logic.cancelFill = true;
         Match3Logic.ClearBoard();
         GameBoardRenderer.Current!.CreateGridTiles(row, column);
