@@ -68,13 +68,11 @@ public static class CombatScene
     [Template("Combat/Block")]
     private static SpriteRenderer Block() => Cells.TilePicture("combat/arena/flagstone", BoardOrder.Frame - 1);
 
-    private static Node Scenery() =>
-        Group(
-            "Scenery",
-            Enumerable
-                .Range(0, 4)
-                .Select(stretch => Picture("combat/arena/road").At(0, stretch * SceneryPeriod - 5).Order(SceneryOrder))
-        );
+    private static Node Scenery() => Group("Scenery", Enumerable.Range(0, 4).Select(Road));
+
+    /// <summary>One stretch of the road, counted up from the one under the boards.</summary>
+    internal static SpriteRenderer Road(int stretch) =>
+        Picture("combat/arena/road").At(0, stretch * SceneryPeriod - 5).Order(SceneryOrder);
 
     public static SceneObject[] Header(MainGamePlayPopup screen) =>
         [

@@ -138,12 +138,8 @@ public sealed class CombatInspectorTests
             // The board laid under the waves shows its own values in the panel.
             Assert.Equal(currentData.playMode.valuePlayMode, levels.moves.Value);
             Assert.Equal((int)currentData.fillMode, levels.fillMode.Value);
-            // Each panel leaves the board that it edits free.
-            var pieces = new PlayedLevel(app);
-            Assert.All(
-                Match3Logic.gridSlots,
-                slot => Assert.Null(Ui.Pick(pieces.PointOf(At(slot.position)))?.FindInParents<ToolGenerateMapPopup>())
-            );
+            // Each panel leaves the boards that it edits free.
+            EditorHands.SeenUncovered<ToolGenerateMapPopup>(EditorHands.BoardCells());
             app.Click(levels.newMapBtn);
             Assert.Equal(
                 (BoardDirection.Up, ConditionMode.UnLimit),
@@ -159,10 +155,30 @@ public sealed class CombatInspectorTests
             Assert.False(levels.Node.IsActive);
             Assert.True(ToolSetElementCombat.Current.editing);
             Assert.False(ToolSetElement.Current.editing);
-            Assert.All(
-                combatSlots,
-                slot => Assert.Null(Ui.Pick(Cell(At(slot.position)))?.FindInParents<ToolGenerateChallengeCombatPopup>())
-            );
+            EditorHands.SeenUncovered<ToolGenerateChallengeCombatPopup>(EditorHands.BoardCells(withWaves: true));
+        });
+
+    [Theory]
+    [InlineData(7, 9, 7, 9)]
+    [InlineData(9, 12, 11, 12)]
+    public void BothBoardsAreSeenWholeAboveTheInspector(int waveRows, int columns, int boardRows, int boardColumns) =>
+        Launch.Run(app =>
+        {
+            var tools = Open(app);
+            var lines = Inspection.Of(tools, new HashSet<string>());
+            (tools.row, tools.column) = (waveRows, columns);
+            Line(lines, "New wave").Press();
+            Choose(lines, "Castle");
+            app.Click(Cell((0, 0)));
+            // A new board below keeps the wave above it.
+            var level = ToolsCreateMap.Current!;
+            (level.row, level.column) = (boardRows, boardColumns);
+            level.CreateNewMap();
+            app.Run(0.1f);
+            Assert.Equal((waveRows, boardRows), (RowsCombat, currentData.Row));
+            Assert.Equal(EnemyId.Castle, Assert.Single(currentCombatData.groupsData).id);
+            Assert.True(combatSlots[0].HasState);
+            EditorHands.SeenUncovered<InspectorPanel>(EditorHands.BoardCells(withWaves: true));
         });
 
     private static ToolsCreateMapCombat Open(TestApp app)

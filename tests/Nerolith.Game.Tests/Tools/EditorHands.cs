@@ -56,5 +56,53 @@ internal static class EditorHands
 
     public static int[] Cells(IEnumerable<GridPosition> positions) => [.. positions.Select(Cell)];
 
+    /// <summary>Clicks the size buttons of a panel until its next new board has this size.</summary>
+    public static void Resize(TestApp app, Func<(int, int)> size, SizeClicks buttons, int rows, int columns)
+    {
+        while (size().Item1 != rows)
+            app.Click(size().Item1 < rows ? buttons.RowUp : buttons.RowDown);
+        while (size().Item2 != columns)
+            app.Click(size().Item2 < columns ? buttons.ColumnUp : buttons.ColumnDown);
+    }
+
+    /// <summary>Each cell's middle and corners are seen on the screen, under no widget of <typeparamref name="T"/>.</summary>
+    public static void SeenUncovered<T>(IEnumerable<Vector3> cells)
+        where T : Component
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var reach = Tile.Size * 0.45f;
+        foreach (var cell in cells)
+        foreach (var (x, y) in new[] { (0, 0), (-1, -1), (-1, 1), (1, -1), (1, 1) })
+        {
+            var point = Camera.Main!.WorldToScreen(cell + new Vector3(x, y, 0) * reach);
+            Assert.True(screen.Contains(point), $"The cell at {cell} is seen at {point}, off the screen");
+            Assert.Null(Ui.Pick(point)?.FindInParents<T>());
+        }
+    }
+
+    /// <summary>The middles of the board's cells, and with waves of the combat board's too.</summary>
+    public static IEnumerable<Vector3> BoardCells(bool withWaves = false)
+    {
+        var board = Match3Logic.gridSlots.Select(slot =>
+            GameBoardRenderer.Current!.GetWorldPosition(
+                slot.position / Match3Logic.currentData.Column,
+                slot.position % Match3Logic.currentData.Column
+            )
+        );
+        var waves = Match3Logic.combatSlots.Select(slot =>
+            Match3Logic.CombatPositionOf(
+                new(slot.position / Match3Logic.ColumnsCombat, slot.position % Match3Logic.ColumnsCombat)
+            )
+        );
+        return withWaves ? [.. board, .. waves] : [.. board];
+    }
+
     private static (int, int) At(int cell) => (cell / 9, cell % 9);
 }
+
+internal readonly record struct SizeClicks(
+    SceneObject RowUp,
+    SceneObject RowDown,
+    SceneObject ColumnUp,
+    SceneObject ColumnDown
+);

@@ -214,6 +214,27 @@ public sealed class LevelEditorTests
             Assert.True(ToolSetElement.Current!.editing);
         });
 
+    [Theory]
+    [InlineData(7, 9)]
+    [InlineData(14, 12)]
+    [InlineData(2, 16)]
+    [InlineData(1, 1)]
+    public void TheBoardIsSeenWholeBetweenThePanelsAndDuringATestWhateverItsSize(int rows, int columns) =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            var size = new SizeClicks(popup.rowUp, popup.rowDown, popup.columnUp, popup.columnDown);
+            Resize(app, () => (popup.row, popup.column), size, rows, columns);
+            app.Click(popup.newMapBtn);
+            app.Run(0.1f);
+            Assert.Equal((rows, columns), (Match3Logic.currentData.Row, Match3Logic.currentData.Column));
+            SeenUncovered<ToolGenerateMapPopup>(BoardCells());
+            app.Click(popup.randomBtn);
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            SeenUncovered<MainGamePlayPopup>(BoardCells());
+        });
+
     [Fact]
     public void ASeedIsAddedOnceAndTakenOffByAddingItAgain() =>
         Launch.Run(app =>

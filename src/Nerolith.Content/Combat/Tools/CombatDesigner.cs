@@ -13,8 +13,9 @@ public static class CombatDesigner
 
     private const float CameraSize = 13.2f;
 
-    /// <summary>Where the camera stands to show the board below between the level editor's panels.</summary>
-    private const float BoardBelowView = -2.9f;
+    /// <summary>What the level screen covers during a test: its header and the designer's button, and the boosters.</summary>
+    private const float PlayCoveredAbove = 360;
+    private const float PlayCoveredBelow = 230;
 
     /// <summary>Above the level's own canvases, below popups.</summary>
     private const int SurfaceOrder = 50;
@@ -26,20 +27,16 @@ public static class CombatDesigner
     private static Node Build()
     {
         var level = Level(Header);
-        var view = level.FindInChildren<ChallengeCombatController>()!.camTrans;
-        var mode = new ConfigCombatMode
-        {
-            view = view,
-            wavesView = view.Position,
-            boardView = new(0, BoardBelowView, 0),
-        };
+        var controller = level.FindInChildren<ChallengeCombatController>()!;
+        var play = LevelEditor.Band(PlayCoveredBelow, PlayCoveredAbove);
         return Group(
                 SceneName,
                 level,
                 Editor(out var cursors),
                 LevelEditor.Editor(),
                 LevelEditor.Previews(),
-                Alone(mode),
+                LevelEditor.View(controller.camTrans, play, play, controller.map),
+                Alone(new ConfigCombatMode()),
                 Alone(new CombatDesignerStart { board = Board, openPanel = true }),
                 Alone(new ToolConfigMapCombatINput())
             )
@@ -56,6 +53,8 @@ public static class CombatDesigner
         var level = CombatScene.Build(controller, CameraSize, header);
         controller.camTrans.Position = new(0, 2.3f, 0);
         controller.map.LocalScale = new(CameraSize / CombatScene.CameraSize);
+        // The road goes on below the level's own, for a view that stands over a tall board below.
+        controller.map.Holding(CombatScene.Road(-1), CombatScene.Road(-2));
         return level;
     }
 

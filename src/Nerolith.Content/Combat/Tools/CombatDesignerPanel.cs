@@ -9,6 +9,8 @@ internal static class CombatDesignerPanel
 {
     private const float Width = 1060;
     private const int Children = 2;
+    private const float TopHeight = 420;
+    private const float TopDrop = 4;
 
     [Template("Popups/" + PopupPath.TOOL_GENERATE_CHALLENGE_COMBAT)]
     private static ToolGenerateChallengeCombatPopup Build()
@@ -42,8 +44,10 @@ internal static class CombatDesignerPanel
         var play = Row(24, erase, popup.testBtn, popup.endTestBtn);
         var files = Row(12, popup.inputFileName, popup.saveBtn, popup.loadBtn);
         popup.objectsEdit = [size.Node, paint.Node, files.Node, erase.Node];
-        var top = Plate("ui/panel", Width, 420)
-            .Anchored(Anchors.Top, 0, -214)
+        // The boards show between the panel and what may come up at the foot: the children's panel, the linking button.
+        popup.freeBand = LevelEditor.Band(140, TopHeight + TopDrop);
+        var top = Plate("ui/panel", Width, TopHeight)
+            .Anchored(Anchors.Top, 0, -TopHeight / 2 - TopDrop)
             .Blocking()
             .Holding(Column(10, size, paint, play, files).At(0, 0));
         var children = Plate("ui/panel", 640, 120)

@@ -26,9 +26,12 @@ public static class CombatInspector
             new ToolsCreateMapCombatInput { tool = combat },
             done
         );
+        var scene = CombatDesigner.Level(CombatScene.Header);
+        var controller = scene.FindInChildren<ChallengeCombatController>()!;
         return Group(
                 SceneName,
-                CombatDesigner.Level(CombatScene.Header),
+                scene,
+                LevelInspector.InspectorView(controller.camTrans, PanelHeight, controller.map),
                 Alone(new ConfigCombatMode()),
                 combat.Node.Holding(combat.mapDraws.Select(brush => Alone(brush))),
                 level,

@@ -16,6 +16,12 @@ internal static class EditorPanel
     private const float Label = 34;
     private const float PageHeight = 350;
 
+    /// <summary>The two panels, the board between them, and their room from the screen's edges.</summary>
+    private const float TopHeight = 600;
+    private const float TopDrop = 4;
+    private const float BottomHeight = 480;
+    private const float BottomRaise = 4;
+
     [Template("Popups/" + PopupPath.TOOL_GENERATE_MAP)]
     private static ToolGenerateMapPopup Build()
     {
@@ -54,12 +60,13 @@ internal static class EditorPanel
             addSeedBtn = Button("Add seed", ButtonColor.Blue, 210),
             testSeedBtn = Button("Try seed", ButtonColor.Grey, 200),
         };
-        var top = Plate("ui/panel", Width, 600)
-            .Anchored(Anchors.Top, 0, -304)
+        popup.freeBand = LevelEditor.Band(BottomHeight + BottomRaise, TopHeight + TopDrop);
+        var top = Plate("ui/panel", Width, TopHeight)
+            .Anchored(Anchors.Top, 0, -TopHeight / 2 - TopDrop)
             .Blocking()
             .Holding(Column(10, Top(popup)).At(0, 0));
-        var bottom = Plate("ui/panel", Width, 480)
-            .Anchored(Anchors.Bottom, 0, 244)
+        var bottom = Plate("ui/panel", Width, BottomHeight)
+            .Anchored(Anchors.Bottom, 0, BottomHeight / 2 + BottomRaise)
             .Blocking()
             .Holding(Column(8, Pages(popup)).At(0, 0));
         return Page(popup, top, bottom);

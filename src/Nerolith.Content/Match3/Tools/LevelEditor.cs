@@ -18,8 +18,29 @@ public static class LevelEditor
         var level = LevelScene.Level(controller, header: Header);
         // Designer mode never moves the camera in: it starts over the board.
         controller.camTrans.Position = Vector3.Zero;
-        return Group("LevelEditor", level, Editor(), Previews(), Alone(new ToolEditorStart()));
+        var view = View(controller.camTrans, Band(0, 0), Band(230, 545));
+        return Group("LevelEditor", level, Editor(), Previews(), view, Alone(new ToolEditorStart()));
     }
+
+    /// <summary>
+    /// The camera of the carrier <paramref name="carrier"/> kept on the boards, at first in <paramref name="band"/>
+    /// and during a test of the panel in <paramref name="play"/>.
+    /// </summary>
+    internal static EditorView View(Node carrier, Vector2 band, Vector2 play, Node? scenery = null) =>
+        Alone(
+            new EditorView
+            {
+                view = carrier,
+                camera = carrier.FindInChildren<Camera>()!,
+                scenery = scenery,
+                band = band,
+                playBand = play,
+            }
+        );
+
+    /// <summary>The band of the screen free between what covers its lowest and its highest design pixels.</summary>
+    internal static Vector2 Band(float coveredBelow, float coveredAbove) =>
+        new(coveredBelow / Screen.Height, 1 - coveredAbove / Screen.Height);
 
     private static SceneObject[] Header(MainGamePlayPopup screen)
     {

@@ -39,9 +39,23 @@ public static class LevelInspector
             Alone(new ToolGenerate()),
             Alone(new EditMap()),
             LevelEditor.Previews(),
+            InspectorView(controller.camTrans, PanelHeight),
             surface,
             panel
         );
+    }
+
+    /// <summary>The level screen's header, over the board during a test.</summary>
+    private const float HeaderHeight = 330;
+
+    /// <summary>The inspector's fold tab, above its panel.</summary>
+    private const float TabHeight = 70;
+
+    /// <summary>The boards kept above an inspector of that height, and below the level screen's header.</summary>
+    internal static EditorView InspectorView(Node carrier, float height, Node? scenery = null)
+    {
+        var band = LevelEditor.Band(height + 16 + TabHeight, HeaderHeight);
+        return LevelEditor.View(carrier, band, band, scenery);
     }
 
     /// <summary>

@@ -34,6 +34,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup
         (painted, board, testing) = (wave, level, true);
         ShowEditing(false);
         tools.EndEdit();
+        EditorView.ShowPlay();
         Close();
     }
 
@@ -52,6 +53,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup
         WaveTestPlay.End(painted, this);
         Match3Logic.cancelFill = true;
         ShowEditing(true);
+        EditorView.Show(freeBand, waves: true);
         tools.SetEdit();
         tools.ValidateData();
         tools.Reload();

@@ -15,6 +15,9 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
     public int row = 7;
     public int column = 9;
 
+    /// <summary>The band of the screen, bottom to top as fractions of its height, that the panel leaves free.</summary>
+    public Vector2 freeBand = new(0, 1);
+
     public Label rowText = null!;
     public Label columnText = null!;
     public ButtonCustom rowUp = null!;
@@ -62,7 +65,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
         tools = ToolSetElementCombat.Current!;
         if (testing)
             return;
-        ConfigCombatMode.Look(atBoard: false);
+        EditorView.Show(freeBand, waves: true);
         tools.SetEdit();
         if (Match3Logic.combatSlots.Length == 0)
             NewMap();

@@ -38,7 +38,7 @@ public sealed partial class ToolGenerateMapPopup
         if (!WaveTestPlay.Join(out wave) || LevelTestPlay.Start(() => testing, Play) is not { } level)
             return;
         (painted, testing) = (level, true);
-        ConfigCombatMode.Look(atBoard: false);
+        EditorView.ShowPlay();
         ShowEditing(false);
         tools.EndEdit();
         Close();
@@ -53,7 +53,7 @@ public sealed partial class ToolGenerateMapPopup
         ShowEditing(true);
         LevelTestPlay.End(painted, this);
         WaveTestPlay.End(wave, this);
-        ConfigCombatMode.Look(atBoard: true);
+        EditorView.Show(freeBand, waves: false);
         ShowFiles(false);
         Refresh();
     }

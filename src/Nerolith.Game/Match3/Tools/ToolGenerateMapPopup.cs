@@ -16,6 +16,9 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
     public int row = 7;
     public int column = 9;
 
+    /// <summary>The band of the screen, bottom to top as fractions of its height, that the panel leaves free.</summary>
+    public Vector2 freeBand = new(0, 1);
+
     /// <summary>What the designer paints with: cells, the eraser, items, states and elements.</summary>
     public ItemWithId[] allItems = [];
 
@@ -83,7 +86,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         // During a test the board in play is no painting: the editor waits for the end of the test.
         if (testing)
             return;
-        ConfigCombatMode.Look(atBoard: true);
+        EditorView.Show(freeBand, waves: false);
         tools.SetEdit();
         // A board laid before the panel opened, such as the one under waves, shows its own values.
         if (!Match3Logic.HasBoard)
@@ -126,7 +129,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         if (!ToolRecord.CanLay(row, column))
             return;
         Match3Logic.cancelFill = true;
-        Match3Logic.ClearBoard();
+        ToolRecord.ClearBoard();
         GameBoardRenderer.Current!.CreateGridTiles(row, column);
         if (ConfigCombatMode.InMode)
             ConfigCombatMode.Prepare(Level);
@@ -138,7 +141,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
     /// <summary>No board and a fresh record, whose goals the panel forgets.</summary>
     private void ClearMap()
     {
-        Match3Logic.ClearBoard();
+        ToolRecord.ClearBoard();
         fileName.Text = "";
         Refresh();
     }

@@ -12,6 +12,19 @@ public static class ToolRecord
         : (long)rows * columns > BoardShape.MaxCells ? EditorFiles.Refuse(TooLarge)
         : true;
 
+    /// <summary>Takes the board down for a new or cleared record; a wave painted above it stays as it stood.</summary>
+    public static void ClearBoard()
+    {
+        var wave = ConfigCombatMode.InMode && Match3Logic.combatSlots.Length > 0 ? Match3Logic.currentCombatData : null;
+        if (wave is not null)
+            ToolSetElementCombat.ReadBack();
+        Match3Logic.ClearBoard();
+        if (wave is null)
+            return;
+        Match3Logic.currentCombatData = wave;
+        ChallengeCombatBoard.Current!.LoadMapWithData(wave);
+    }
+
     /// <summary>Replaces the cells, items and layers of the current record by those of the board; false without rows.</summary>
     public static bool ReadBack()
     {

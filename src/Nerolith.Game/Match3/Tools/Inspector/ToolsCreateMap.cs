@@ -96,7 +96,7 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
         if (!ToolRecord.CanLay(row, column))
             return;
         Match3Logic.cancelFill = true;
-        Match3Logic.ClearBoard();
+        ToolRecord.ClearBoard();
         GameBoardRenderer.Current!.CreateGridTiles(row, column);
         if (ConfigCombatMode.InMode)
             ConfigCombatMode.Prepare(currentData);
@@ -107,7 +107,7 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
     [InspectorButton("Clear")]
     public void ClearMap()
     {
-        Match3Logic.ClearBoard();
+        ToolRecord.ClearBoard();
         AfterNewRecord();
     }
 

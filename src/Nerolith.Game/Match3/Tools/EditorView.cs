@@ -1,0 +1,104 @@
+namespace Nerolith.Match3;
+
+/// <summary>
+/// Keeps the designers' boards whole in the band of the screen that the open panel leaves free, whatever their size:
+/// the camera stands over the board below, and with waves over the combat board too, and draws back where they would
+/// not fit at its own size. A band runs from its bottom to its top, as fractions of the screen's height.
+/// </summary>
+public sealed class EditorView : GameSingleton<EditorView>
+{
+    protected override bool OutlivesScenes => false;
+
+    /// <summary>Room kept around the boards, in world units, for their frames.</summary>
+    private const float Margin = 0.5f;
+
+    /// <summary>The node that carries the camera, and the camera itself.</summary>
+    public Node view = null!;
+    public Camera camera = null!;
+
+    /// <summary>What lies behind the boards, which grows as the camera draws back.</summary>
+    public Node? scenery;
+
+    /// <summary>The band shown before a panel asks for another: that of an inspector, or of the whole screen.</summary>
+    public Vector2 band = new(0, 1);
+
+    /// <summary>The band that the level screen leaves free during a test.</summary>
+    public Vector2 playBand = new(0, 1);
+
+    private float ownSize;
+    private Vector3 sceneryScale;
+
+    /// <summary>Until a panel says, the combat board shows wherever there is one.</summary>
+    private bool? withWaves;
+    private (int, int, int, int, Vector2, bool) fitted;
+
+    /// <summary>Shows the board below, and with <paramref name="waves"/> the combat board above it, in a band.</summary>
+    public static void Show(Vector2 band, bool waves)
+    {
+        if (Current is { } shown)
+            (shown.band, shown.withWaves) = (band, waves);
+    }
+
+    /// <summary>Shows the boards of a test between the level screen's header and its boosters.</summary>
+    public static void ShowPlay()
+    {
+        if (Current is { } shown)
+            Show(shown.playBand, ConfigCombatMode.InMode);
+    }
+
+    protected override void InitSingleton()
+    {
+        ownSize = camera.Size;
+        sceneryScale = scenery?.LocalScale ?? Vector3.One;
+    }
+
+    /// <summary>After whatever rebuilt a board this frame, once for each new size or band.</summary>
+    protected override void OnLateFrame()
+    {
+        var level = Match3Logic.currentData;
+        var waves = withWaves ?? ConfigCombatMode.InMode;
+        var showing = (level.Row, level.Column, Match3Logic.RowsCombat, Match3Logic.ColumnsCombat, band, waves);
+        if (showing == fitted)
+            return;
+        fitted = showing;
+        if (Span(waves) is { } span)
+            Fit(span);
+    }
+
+    /// <summary>The world's rectangle that the boards take, frames included; null without a board.</summary>
+    private static Rect? Span(bool withWaves)
+    {
+        Rect? span = null;
+        if (Match3Logic.HasBoard && GameBoardRenderer.Current is { } board)
+            span = Cells(board.OriginPosition, Match3Logic.currentData.Row, Match3Logic.currentData.Column);
+        if (withWaves && Match3Logic.combatSlots.Length > 0 && ChallengeCombatBoard.Current is { } waves)
+        {
+            var combat = Cells(waves.OriginPosition, Match3Logic.RowsCombat, Match3Logic.ColumnsCombat);
+            span = span is { } below
+                ? Rect.FromCorners(Vector2.Min(below.Min, combat.Min), Vector2.Max(below.Max, combat.Max))
+                : combat;
+        }
+        return span;
+    }
+
+    private static Rect Cells(Vector3 origin, int rows, int columns)
+    {
+        var half = Tile.Size / 2 + Margin;
+        return Rect.FromCorners(
+            new(origin.X - half, origin.Y - (rows - 1) * Tile.Size - half),
+            new(origin.X + (columns - 1) * Tile.Size + half, origin.Y + half)
+        );
+    }
+
+    /// <summary>The camera's size fits the span's height into the band and its width into the screen.</summary>
+    private void Fit(Rect span)
+    {
+        var (bottom, top) = (band.X, band.Y);
+        var size = MathF.Max(ownSize, MathF.Max(span.Size.Y / (2 * (top - bottom)), span.Size.X / (2 * Screen.Aspect)));
+        var centre = span.Center;
+        // The span's middle lies at the band's middle.
+        view.Position = new(centre.X, centre.Y - size * (bottom + top - 1), view.Position.Z);
+        camera.Size = size;
+        scenery?.LocalScale = sceneryScale * (size / ownSize);
+    }
+}
