@@ -24,6 +24,9 @@ public sealed class ToolInGamePopup : PopupBase
     public ButtonCustom previousInputBtn = null!;
     public ButtonCustom closeBtn = null!;
 
+    /// <summary>The way trains are driven, shown only on a board that has trains.</summary>
+    public Node? inputGroup;
+
     public override void Init()
     {
         nextBtn.onClick += () => ShowLevel(currentLevel = Math.Min(currentLevel + 1, maxLevel));
@@ -44,6 +47,7 @@ public sealed class ToolInGamePopup : PopupBase
             currentLevel = Math.Clamp(board.currentData, 0, maxLevel);
         }
         ShowLevel(currentLevel);
+        inputGroup?.SetActive(GameInputManager.instance is not null);
         ShowInput();
     }
 

@@ -36,8 +36,7 @@ internal static class SortTools
             Ink("Level", 50, 300).At(0, 210),
             level.At(0, 110),
             popup.jumpBtn.At(0, -20),
-            Ink("Input", 50, 300).At(0, -130),
-            input.At(0, -225),
+            Group("Input", Ink("Input", 50, 300).At(0, -130), input.At(0, -225)).Set(it => popup.inputGroup = it),
             popup.closeBtn
         );
     }

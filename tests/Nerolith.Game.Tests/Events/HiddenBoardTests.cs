@@ -1,5 +1,6 @@
 using Nerolith.Content;
 using Nerolith.GameEvent;
+using Nerolith.UI;
 using Nerolith.UISystem;
 
 namespace Nerolith.Game.Tests.Events;
@@ -60,6 +61,31 @@ public sealed class HiddenBoardTests
             app.Click(tool.drawToggle);
             Assert.True(HiddenLogic.slots[chest.data.positions[1]].cover!.IsActive);
             Assert.False(slot.cover.IsActive);
+        });
+
+    [Theory]
+    [InlineData(16, 16)]
+    [InlineData(2, 5)]
+    [InlineData(20, 3)]
+    public void AMapOfAnySizeTheToolMakesIsSeenWholeBelowItsPanelAndOpensWhereTapped(int rows, int columns) =>
+        Launch.Run(app =>
+        {
+            var tool = OpenBoard(app);
+            Retype(app, tool.rowsField, $"{rows}");
+            Retype(app, tool.columnsField, $"{columns}");
+            app.Click(tool.newMapBtn);
+            app.Frame();
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            foreach (var cell in new[] { 0, columns - 1, rows * columns - columns, rows * columns - 1 })
+            {
+                var point = Camera.Main!.WorldToScreen(
+                    HiddenBoard.Current!.Node.Position + HiddenLogic.positions[cell]
+                );
+                Assert.True(screen.Contains(point), $"cell {cell} is seen at {point}");
+                Assert.NotNull(Ui.Pick(point)?.Find<HiddenInput>());
+                Tap(app, cell);
+                Assert.True(HiddenLogic.slots[cell].opened);
+            }
         });
 
     [Fact]
@@ -146,7 +172,7 @@ public sealed class HiddenBoardTests
             }
             Assert.False(tool.LoadFile("missing"));
             app.Run(0.2f);
-            Assert.Contains(ToolSetElement.NotLoaded, app.Texts);
+            Assert.Contains(ToolDrawMapHidden.NotShown, app.Texts);
             Assert.Equal(shown, HiddenMapFile.Write(HiddenLogic.currentData));
 
             Retype(app, tool.rowsField, "0");

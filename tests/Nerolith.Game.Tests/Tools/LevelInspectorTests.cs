@@ -27,6 +27,15 @@ public sealed class LevelInspectorTests
             Line(lines, "itemSelected").SetChoice(Array.FindIndex(tools.allItems, entry => entry.nameItem == "Red"));
             Press(app, Cell(2, 2));
             Line(lines, "itemSelected").SetChoice(Array.FindIndex(tools.allItems, entry => entry.nameItem == "Safe"));
+            // The square's outline follows the pointer over the board, and goes off it.
+            var outline = tools.mapDraws.OfType<MapElementGroupDraw>().Single(brush => brush.hasTemplate).visual!;
+            app.MoveTo(new PlayedLevel(app).PointOf((5, 1)));
+            app.Frame();
+            Assert.True(outline.IsActiveInTree);
+            Assert.Equal(GameBoardRenderer.Current!.GetWorldPosition(5, 1), outline.Position);
+            app.MoveTo(Vector2.Zero);
+            app.Frame();
+            Assert.False(outline.IsActiveInTree);
             Press(app, Cell(4, 4));
             Assert.Equal(
                 (25, FillMode.Hard, "A safe!"),

@@ -16,6 +16,7 @@ public sealed class ToolInGameTests
             Assert.True(popup.Node.IsActive);
             Assert.Equal("2", popup.levelText.Text);
             Assert.Equal($"{InputBoardType.Drag}", popup.inputText.Text);
+            Assert.True(popup.inputGroup!.IsActiveInTree);
 
             // The number stays within the list, whichever way it is stepped.
             var last = board.datas.Count;
@@ -48,5 +49,17 @@ public sealed class ToolInGameTests
             app.Run(0.6f);
             Assert.False(popup.Node.IsActive);
             Assert.Equal(2, board.currentData);
+        });
+
+    [Fact]
+    public void ABoardWithoutTrainsShowsNoWayToDriveThem() =>
+        Launch.Run(app =>
+        {
+            SortBoard.Open(app);
+            app.PressKey(Key.T);
+            app.Run(0.6f);
+            var popup = Scene.FindAll<ToolInGamePopup>().Single();
+            Assert.True(popup.Node.IsActive);
+            Assert.False(popup.inputGroup!.IsActiveInTree);
         });
 }

@@ -15,6 +15,8 @@ public static class HiddenScene
 
     private const float CameraSize = 8.6f;
     private const float Width = 1060;
+    private const float PanelHeight = 330;
+    private const float PanelDrop = 5;
 
     [Scene(SceneName)]
     private static Node Build()
@@ -29,10 +31,17 @@ public static class HiddenScene
         var board = Alone(new HiddenBoard { drawBorder = border }).Holding(border);
         var camera = MainCamera(CameraSize);
         camera.Node.Position = new(0, 1.2f, -10);
+        var road = Picture("combat/arena/road").Scaled(1.3f).At(0, 1).Order(-50);
+        var view = new HiddenView
+        {
+            camera = camera,
+            scenery = road.Node,
+            band = LevelEditor.Band(0, PanelHeight + PanelDrop),
+        };
         return Group(
             SceneName,
-            camera,
-            Picture("combat/arena/road").Scaled(1.3f).At(0, 1).Order(-50),
+            camera.With(view),
+            road,
             board,
             Tool(board),
             Alone(new HiddenSceneStart { map = SampleMap })
@@ -65,8 +74,8 @@ public static class HiddenScene
         var paint = Row(12, Text("Draw", 90), tool.drawToggle, tool.pieces);
         var size = Row(10, Text("Rows", 90), tool.rowsField, Text("Columns", 140), tool.columnsField, tool.newMapBtn);
         var files = Row(12, tool.fileField, tool.saveBtn, tool.loadBtn);
-        var panel = Plate("ui/panel", Width, 330)
-            .Anchored(Anchors.Top, 0, -170)
+        var panel = Plate("ui/panel", Width, PanelHeight)
+            .Anchored(Anchors.Top, 0, -PanelHeight / 2 - PanelDrop)
             .Blocking()
             .Holding(Column(10, paint, size, files).At(0, 0));
         var surface = Wash(Color.Clear).Filling().Blocking().With(new HiddenInput());

@@ -64,8 +64,11 @@ public static class LevelEditor
         return UiCanvas("Editor", surface.Holding(brushes)).Set(it => it.Order = SurfaceOrder);
     }
 
-    /// <summary>Each template belongs to one brush, or one press would paint twice.</summary>
-    internal static IMapDraw[] Brushes() =>
+    /// <summary>
+    /// Each template belongs to one brush, or one press would paint twice. The squares' previews, which only the
+    /// inspector's editor moves, are kept in <paramref name="previews"/> when it is given.
+    /// </summary>
+    internal static IMapDraw[] Brushes(List<SceneObject>? previews = null) =>
         [
             Alone(new MapDrawSlot { templates = Templates(EditorPalette.Cells) }),
             Alone(new MapDrawItem { templates = Templates([.. EditorPalette.Pieces, .. Elements]) }),
@@ -73,8 +76,8 @@ public static class LevelEditor
             Alone(new MapDrawState { templates = Templates(Centre) }),
             Alone(new MapDrawUpperState { templates = Templates(Upper) }),
             Alone(new MapRemoveItemDraw { templateCheck = Eraser.template! }),
-            Alone(new MapElementGroupDraw { templates = Templates(Squares) }),
-            Alone(new MapDrawGroup3x3State { templates = Templates(LargeSquares) }),
+            Alone(new MapElementGroupDraw { templates = Templates(Squares), visual = Square(2, previews) }),
+            Alone(new MapDrawGroup3x3State { templates = Templates(LargeSquares), visual = Square(3, previews) }),
             Alone(
                 new MapIceDraw { templates = Templates(EditorPalette.IceRuns), availableState = Template("Board/Cell") }
             ),
@@ -87,6 +90,20 @@ public static class LevelEditor
             Alone(new MapDrawSpawnItem { templates = Templates(Spawners[..1]), visual = Spawners[0].template! }),
             Alone(new MapDrawSpawnerItemElement { templates = Templates(Spawners[1..]) }),
         ];
+
+    /// <summary>The outline of a square of cells to the right of and below the one under the pointer.</summary>
+    private static Node? Square(int side, List<SceneObject>? previews)
+    {
+        if (previews is null)
+            return null;
+        var reach = (side - 1) * Tile.Size / 2;
+        var outline = Picture("tools/span", side * Tile.Size, side * Tile.Size)
+            .Order(BoardOrder.Effect)
+            .At(reach, -reach);
+        var square = Group($"Square {side}", outline).Inactive();
+        previews.Add(square);
+        return square;
+    }
 
     /// <summary>The outline of the cells that a drag covers, and the line of a run.</summary>
     internal static Node Previews()

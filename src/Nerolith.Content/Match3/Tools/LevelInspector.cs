@@ -17,11 +17,12 @@ public static class LevelInspector
     {
         var controller = new Match3GamePlayController { isConfig = true };
         var level = LevelScene.Level(controller);
+        List<SceneObject> previews = [];
         controller.camTrans.Position = Vector3.Zero;
         var tools = Alone(
             new ToolsCreateMap
             {
-                mapDraws = LevelEditor.Brushes(),
+                mapDraws = LevelEditor.Brushes(previews),
                 allItems = [.. EditorPalette.All, .. EditorPalette.Spawners],
             }
         );
@@ -32,17 +33,18 @@ public static class LevelInspector
             new ToolsCreateMapInput { tool = tools, infoElement = info }
         );
         return Group(
-            SceneName,
-            level,
-            tools.Node.Holding(tools.mapDraws.Select(brush => brush.Node)),
-            info,
-            Alone(new ToolGenerate()),
-            Alone(new EditMap()),
-            LevelEditor.Previews(),
-            InspectorView(controller.camTrans, PanelHeight),
-            surface,
-            panel
-        );
+                SceneName,
+                level,
+                tools.Node.Holding(tools.mapDraws.Select(brush => brush.Node)),
+                info,
+                Alone(new ToolGenerate()),
+                Alone(new EditMap()),
+                LevelEditor.Previews(),
+                InspectorView(controller.camTrans, PanelHeight),
+                surface,
+                panel
+            )
+            .Holding(previews);
     }
 
     /// <summary>The level screen's header, over the board during a test.</summary>

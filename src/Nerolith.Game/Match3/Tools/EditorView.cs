@@ -70,10 +70,10 @@ public sealed class EditorView : GameSingleton<EditorView>
     {
         Rect? span = null;
         if (Match3Logic.HasBoard && GameBoardRenderer.Current is { } board)
-            span = Cells(board.OriginPosition, Match3Logic.currentData.Row, Match3Logic.currentData.Column);
+            span = Cells(board.OriginPosition, Match3Logic.currentData.Row, Match3Logic.currentData.Column, Tile.Size);
         if (withWaves && Match3Logic.combatSlots.Length > 0 && ChallengeCombatBoard.Current is { } waves)
         {
-            var combat = Cells(waves.OriginPosition, Match3Logic.RowsCombat, Match3Logic.ColumnsCombat);
+            var combat = Cells(waves.OriginPosition, Match3Logic.RowsCombat, Match3Logic.ColumnsCombat, Tile.Size);
             span = span is { } below
                 ? Rect.FromCorners(Vector2.Min(below.Min, combat.Min), Vector2.Max(below.Max, combat.Max))
                 : combat;
@@ -81,24 +81,34 @@ public sealed class EditorView : GameSingleton<EditorView>
         return span;
     }
 
-    private static Rect Cells(Vector3 origin, int rows, int columns)
+    private void Fit(Rect span)
     {
-        var half = Tile.Size / 2 + Margin;
-        return Rect.FromCorners(
-            new(origin.X - half, origin.Y - (rows - 1) * Tile.Size - half),
-            new(origin.X + (columns - 1) * Tile.Size + half, origin.Y + half)
-        );
+        var size = Frame(view, camera, span, band, ownSize);
+        scenery?.LocalScale = sceneryScale * (size / ownSize);
     }
 
-    /// <summary>The camera's size fits the span's height into the band and its width into the screen.</summary>
-    private void Fit(Rect span)
+    /// <summary>
+    /// Stands a camera, through the node that carries it, over a span of the world: its middle at the middle of the
+    /// band, its height within the band and its width within the screen, drawing back from the camera's own size
+    /// where it must. Gives the camera's size.
+    /// </summary>
+    public static float Frame(Node carrier, Camera camera, Rect span, Vector2 band, float ownSize)
     {
         var (bottom, top) = (band.X, band.Y);
         var size = MathF.Max(ownSize, MathF.Max(span.Size.Y / (2 * (top - bottom)), span.Size.X / (2 * Screen.Aspect)));
         var centre = span.Center;
-        // The span's middle lies at the band's middle.
-        view.Position = new(centre.X, centre.Y - size * (bottom + top - 1), view.Position.Z);
+        carrier.Position = new(centre.X, centre.Y - size * (bottom + top - 1), carrier.Position.Z);
         camera.Size = size;
-        scenery?.LocalScale = sceneryScale * (size / ownSize);
+        return size;
+    }
+
+    /// <summary>The rectangle of a board's cells from the centre of its first, with room for a frame.</summary>
+    public static Rect Cells(Vector3 origin, int rows, int columns, float tile)
+    {
+        var half = tile / 2 + Margin;
+        return Rect.FromCorners(
+            new(origin.X - half, origin.Y - (rows - 1) * tile - half),
+            new(origin.X + (columns - 1) * tile + half, origin.Y + half)
+        );
     }
 }

@@ -126,14 +126,8 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
 
     private void NewMap()
     {
-        if (!ToolRecord.CanLay(row, column))
+        if (!ToolRecord.LayNew(row, column))
             return;
-        Match3Logic.cancelFill = true;
-        ToolRecord.ClearBoard();
-        GameBoardRenderer.Current!.CreateGridTiles(row, column);
-        if (ConfigCombatMode.InMode)
-            ConfigCombatMode.Prepare(Level);
-        Match3Logic.ResetConditions();
         fileName.Text = "";
         Refresh();
     }

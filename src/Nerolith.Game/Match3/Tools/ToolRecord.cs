@@ -12,6 +12,23 @@ public static class ToolRecord
         : (long)rows * columns > BoardShape.MaxCells ? EditorFiles.Refuse(TooLarge)
         : true;
 
+    /// <summary>
+    /// A new record on a board of open cells, which under waves rises and plays until they are beaten; false, with a
+    /// toast that says why, for a size that cannot be laid.
+    /// </summary>
+    public static bool LayNew(int rows, int columns)
+    {
+        if (!CanLay(rows, columns))
+            return false;
+        Match3Logic.cancelFill = true;
+        ClearBoard();
+        GameBoardRenderer.Current!.CreateGridTiles(rows, columns);
+        if (ConfigCombatMode.InMode)
+            ConfigCombatMode.Prepare(Match3Logic.currentData);
+        Match3Logic.ResetConditions();
+        return true;
+    }
+
     /// <summary>Takes the board down for a new or cleared record; a wave painted above it stays as it stood.</summary>
     public static void ClearBoard()
     {

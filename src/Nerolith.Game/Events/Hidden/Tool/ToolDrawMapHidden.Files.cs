@@ -10,6 +10,9 @@ public sealed partial class ToolDrawMapHidden
     public const string Saved = "Save Success!";
     public const string NoMap = "No Map To Save!";
 
+    /// <summary>The refusal of a map that cannot be shown, in the Hidden tool's own spelling.</summary>
+    public const string NotShown = "Map not Init";
+
     public void Save() => SaveFile(fileName);
 
     public void Load() => LoadFile(fileName);
@@ -48,7 +51,7 @@ public sealed partial class ToolDrawMapHidden
         if (text is null || !HiddenMapFile.TryParse(text, out var map, out fault))
         {
             Log.Warning($"The map of {source} cannot be shown: {fault}");
-            return EditorFiles.Refuse(ToolSetElement.NotLoaded);
+            return EditorFiles.Refuse(NotShown);
         }
         board.LoadMapWithData(map);
         return true;

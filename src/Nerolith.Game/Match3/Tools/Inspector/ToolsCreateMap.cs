@@ -93,15 +93,8 @@ public sealed partial class ToolsCreateMap : GameSingleton<ToolsCreateMap>
     [InspectorButton("New map")]
     public void CreateNewMap()
     {
-        if (!ToolRecord.CanLay(row, column))
-            return;
-        Match3Logic.cancelFill = true;
-        ToolRecord.ClearBoard();
-        GameBoardRenderer.Current!.CreateGridTiles(row, column);
-        if (ConfigCombatMode.InMode)
-            ConfigCombatMode.Prepare(currentData);
-        Match3Logic.ResetConditions();
-        AfterNewRecord();
+        if (ToolRecord.LayNew(row, column))
+            AfterNewRecord();
     }
 
     [InspectorButton("Clear")]
