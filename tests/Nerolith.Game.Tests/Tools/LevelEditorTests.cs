@@ -233,6 +233,11 @@ public sealed class LevelEditorTests
             app.Click(popup.testBtn);
             app.Run(1.5f);
             SeenUncovered<MainGamePlayPopup>(BoardCells());
+            // The panel opened again to end the test shows the board in play.
+            app.Click(Scene.FindAll<MainGamePlayPopup>().Single().closeTestBtn!);
+            app.Run(1);
+            Assert.True(popup.endTestBtn.Node.IsActiveInTree);
+            SeenUncovered<ToolGenerateMapPopup>(BoardCells());
         });
 
     [Fact]

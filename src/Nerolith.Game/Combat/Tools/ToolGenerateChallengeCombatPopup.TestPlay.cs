@@ -34,7 +34,6 @@ public sealed partial class ToolGenerateChallengeCombatPopup
         (painted, board, testing) = (wave, level, true);
         ShowEditing(false);
         tools.EndEdit();
-        EditorView.ShowPlay();
         Close();
     }
 

@@ -64,7 +64,10 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
     {
         tools = ToolSetElementCombat.Current!;
         if (testing)
+        {
+            EditorView.Show(freeBand, waves: true);
             return;
+        }
         EditorView.Show(freeBand, waves: true);
         tools.SetEdit();
         if (Match3Logic.combatSlots.Length == 0)
@@ -73,7 +76,12 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
         tools.SetSelectItem(Palette[dropAllItem.Value].template);
     }
 
-    protected override void OnCloseStart() => tools.EndEdit();
+    protected override void OnCloseStart()
+    {
+        tools.EndEdit();
+        if (testing)
+            EditorView.ShowPlay();
+    }
 
     protected override void OnFrame() => ShowChildHealth();
 

@@ -38,7 +38,6 @@ public sealed partial class ToolGenerateMapPopup
         if (!WaveTestPlay.Join(out wave) || LevelTestPlay.Start(() => testing, Play) is not { } level)
             return;
         (painted, testing) = (level, true);
-        EditorView.ShowPlay();
         ShowEditing(false);
         tools.EndEdit();
         Close();

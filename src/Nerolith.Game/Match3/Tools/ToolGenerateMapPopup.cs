@@ -83,9 +83,12 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         if (tools != ToolSetElement.Current)
             ForgetTest();
         tools = ToolSetElement.Current!;
-        // During a test the board in play is no painting: the editor waits for the end of the test.
+        // During a test the board in play is no painting: the editor waits for the end of the test, in sight of it.
         if (testing)
+        {
+            EditorView.Show(freeBand, ConfigCombatMode.InMode);
             return;
+        }
         EditorView.Show(freeBand, waves: false);
         tools.SetEdit();
         // A board laid before the panel opened, such as the one under waves, shows its own values.
@@ -95,7 +98,12 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
             Refresh();
     }
 
-    protected override void OnCloseStart() => tools.EndEdit();
+    protected override void OnCloseStart()
+    {
+        tools.EndEdit();
+        if (testing)
+            EditorView.ShowPlay();
+    }
 
     private static BoardData Level => Match3Logic.currentData;
 
