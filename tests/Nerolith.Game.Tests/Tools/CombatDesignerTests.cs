@@ -182,6 +182,12 @@ public sealed class CombatDesignerTests
             // The panel is back, but the wave in play is no painting.
             Paint(app, popup, "Castle", (0, 0));
             Assert.DoesNotContain(currentCombatData.groupsData, group => group.id == EnemyId.Castle);
+            // Nor is the board in play: during the test the keys open only the panel of the test.
+            app.PressKey(Key.F1);
+            app.Run(0.5f);
+            Assert.True(popup.Node.IsActive);
+            Assert.DoesNotContain(Scene.FindAll<ToolGenerateMapPopup>(), levels => levels.Node.IsActive);
+            Assert.False(ToolSetElement.Current!.editing);
             // A wave of the catalogue, had one been loaded, is not what the designer painted.
             combatMaps = [$"{WaveFile.Folder}/tower"];
             app.Click(popup.endTestBtn);

@@ -1,4 +1,5 @@
 using Nerolith.UI;
+using Nerolith.UISystem;
 
 namespace Nerolith.Match3;
 
@@ -32,6 +33,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup
         if (LevelTestPlay.Start(() => testing, Play) is not { } level)
             return;
         (painted, board, testing) = (wave, level, true);
+        TestPlay.Own(PopupPath.TOOL_GENERATE_CHALLENGE_COMBAT);
         ShowEditing(false);
         tools.EndEdit();
         Close();
@@ -48,6 +50,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup
         if (!testing)
             return;
         testing = false;
+        TestPlay.Own(null);
         LevelTestPlay.End(board, this);
         WaveTestPlay.End(painted, this);
         Match3Logic.cancelFill = true;

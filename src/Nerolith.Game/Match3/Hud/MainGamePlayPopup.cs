@@ -55,6 +55,6 @@ public sealed class MainGamePlayPopup : PopupBase
     {
         DoForceClose();
         var editor = ConfigCombatMode.InMode ? PopupPath.TOOL_GENERATE_CHALLENGE_COMBAT : PopupPath.TOOL_GENERATE_MAP;
-        PopupManager.Open(editor, LayerPopup.Main);
+        PopupManager.Open(TestPlay.PanelFor(editor), LayerPopup.Main);
     }
 }

@@ -1,4 +1,5 @@
 using Nerolith.UI;
+using Nerolith.UISystem;
 
 namespace Nerolith.Match3;
 
@@ -38,6 +39,7 @@ public sealed partial class ToolGenerateMapPopup
         if (!WaveTestPlay.Join(out wave) || LevelTestPlay.Start(() => testing, Play) is not { } level)
             return;
         (painted, testing) = (level, true);
+        TestPlay.Own(PopupPath.TOOL_GENERATE_MAP);
         ShowEditing(false);
         tools.EndEdit();
         Close();
@@ -49,6 +51,7 @@ public sealed partial class ToolGenerateMapPopup
         if (!testing)
             return;
         testing = false;
+        TestPlay.Own(null);
         ShowEditing(true);
         LevelTestPlay.End(painted, this);
         WaveTestPlay.End(wave, this);
