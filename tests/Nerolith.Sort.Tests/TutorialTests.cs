@@ -70,6 +70,32 @@ public class TutorialTests
             Assert.Equal(0, look.Alpha);
         });
 
+    [Fact]
+    public void AHandWhosePictureTakesThePointerSpringsInWherePressedAndFollowsTheFinger() =>
+        Launch.Run(app =>
+        {
+            Coffee.CoffeeTable.Open(app, 3);
+            var hand = HandMovenebt.Current!;
+            var look = hand.hand.FindInChildren<UiGroup>()!;
+            hand.posTarget = new(300, 500, 0);
+            foreach (var picture in hand.hand.FindAllInChildren<Graphic>())
+                picture.BlocksPointer = true;
+            app.Frame();
+            Assert.Equal(0, look.Alpha);
+            // The picture stands up and to the right of the fingertip.
+            var at = new Vector2(345, 440);
+            Assert.Same(hand.hand, Ui.Pick(at)?.FindInParents<HandPointer>()?.Node);
+            app.Press(at);
+            Assert.Equal(at.WithZ(), hand.posTarget);
+            for (var i = 1; i <= 4; i++)
+                app.MoveTo(at + new Vector2(20 * i, -10 * i));
+            app.Release();
+            app.Run(0.3f);
+            Assert.Equal(new Vector3(425, 400, 0), hand.posTarget);
+            Assert.True(look.Alpha > 0.9f);
+            Assert.False(hand.isHide);
+        });
+
     private static void Slide(TestApp app, Vector2 start)
     {
         app.Press(start);

@@ -12,6 +12,9 @@ public sealed class DynamicRoad : Component
 
     /// <summary>The movable anchor of the path; the handle after it moves with it.</summary>
     public int index;
+
+    /// <summary>The rest places, in the path's space, of the movable anchor and of its handle.</summary>
+    public Vector3 positionPoint;
     public Vector3 positionPointAnchor;
 
     /// <summary>Where the root stands: a distance along the guide path.</summary>
@@ -46,12 +49,19 @@ public sealed class DynamicRoad : Component
         if (path is null)
             return;
         var local = path.Node.ToLocal(point);
-        path.SetPoint(index, local);
-        path.SetPoint(index + 1, new(local.X, positionPointAnchor.Y, local.Z));
-        // The steered road is now of another length: the segments beyond it start elsewhere along the chain.
-        connectTrain?.Measure();
-        Move(currentDistance);
+        Bend(local, new(local.X, positionPointAnchor.Y, local.Z));
     }
+
+    /// <summary>Moves the anchor and its handle sideways from their rest places by the same amount; the road follows.</summary>
+    public void UpdatePoint(float posX)
+    {
+        if (path is null)
+            return;
+        var across = new Vector3(posX, 0, 0);
+        Bend(positionPoint + across, positionPointAnchor + across);
+    }
+
+    public void SetDistancePoint(float distancePointNew) => distancePathPoint = distancePointNew;
 
     /// <summary>Runs the train on by one car in a quarter of a second; deliveries wait meanwhile.</summary>
     public void Next()
@@ -75,6 +85,15 @@ public sealed class DynamicRoad : Component
             )
             .For(this)
             .OnComplete(() => isMoving = false);
+    }
+
+    private void Bend(Vector3 anchor, Vector3 handle)
+    {
+        path!.SetPoint(index, anchor);
+        path.SetPoint(index + 1, handle);
+        // The steered road is now of another length: the segments beyond it start elsewhere along the chain.
+        connectTrain?.Measure();
+        Move(currentDistance);
     }
 
     private void Move(float distance)

@@ -18,22 +18,36 @@ public sealed class UIInputDynamicRoad : Component, IPressHandler, IDragHandler
 
     protected override void OnEnable() => HandMovenebt.Current?.HideHand();
 
-    public void OnPointerDown(PointerEvent pointer)
+    public void OnPointerDown(PointerEvent pointer) => OnDown(pointer.Position.WithZ());
+
+    public void OnDrag(PointerEvent pointer)
     {
-        current = pointer.Position.X;
+        if (Slide(pointer.Position.X) is not { } x)
+            return;
+        currentRatio = (Max + x) / Width;
+        input?.OnDrag(currentRatio);
+    }
+
+    /// <summary>A scripted press at a screen point.</summary>
+    public void OnDown(Vector3 position)
+    {
+        current = position.X;
         if (point is not null)
             HandMovenebt.Following?.OnPointerDown(HandMovenebt.ScreenOf(point));
     }
 
-    public void OnDrag(PointerEvent pointer)
+    /// <summary>A scripted step: it moves the knob and the hand only, neither the ratio nor the road.</summary>
+    public void OnUpdatePosition(Vector3 position) => Slide(position.X);
+
+    /// <summary>Moves the knob by the pointer's travel, held at either end, and the hand with it; its new place.</summary>
+    private float? Slide(float pointerX)
     {
         if (point is null)
-            return;
-        var x = Math.Clamp(point.LocalPosition.X + (pointer.Position.X - current) * scaleDelta, Min, Max);
-        current = pointer.Position.X;
-        currentRatio = (Max + x) / Width;
+            return null;
+        var x = Math.Clamp(point.LocalPosition.X + (pointerX - current) * scaleDelta, Min, Max);
+        current = pointerX;
         point.LocalPosition = point.LocalPosition with { X = x };
-        input?.OnDrag(currentRatio);
         HandMovenebt.Following?.OnDrag(HandMovenebt.ScreenOf(point));
+        return x;
     }
 }

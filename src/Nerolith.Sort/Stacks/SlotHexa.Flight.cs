@@ -23,22 +23,38 @@ public sealed partial class SlotHexa
     /// toward the viewer from there. The target is read at every step, so the item follows a moving one.
     /// </summary>
     public static EasedTween FromTransfer(HexaItem item, Node target, float duration, Vector3 offset) =>
-        Arc(item, target, duration, offset, offset + Back).OnStart(item.PlayMove);
+        Arc(item.Node, target, duration, offset, offset + Back).OnStart(item.PlayMove);
 
-    /// <summary>The same arc, through a point toward the viewer from the bare target, without turning the item.</summary>
+    /// <summary>The same arc, through a point toward the viewer from the bare target, without the move clip.</summary>
     public static EasedTween MoveCake(HexaItem item, Node target, float duration, Vector3 offset) =>
-        Arc(item, target, duration, offset, Back);
+        Arc(item.Node, target, duration, offset, Back);
 
-    private static EasedTween Arc(HexaItem item, Node target, float duration, Vector3 offset, Vector3 control)
+    /// <summary>
+    /// The arc itself: from where the node stands to the target plus an offset, bending through the target plus
+    /// <paramref name="control"/>; with <paramref name="turnTo"/> the node's local rotation turns evenly to it on the way.
+    /// </summary>
+    public static EasedTween Arc(
+        Node node,
+        Node target,
+        float duration,
+        Vector3 offset,
+        Vector3 control,
+        Quaternion? turnTo = null
+    )
     {
-        var node = item.Node;
         var start = node.Position;
+        var turnFrom = node.LocalRotation;
         return Tween
             .Value(
                 0,
                 1,
                 duration,
-                t => node.Position = Bezier(start, target.Position + control, target.Position + offset, t)
+                t =>
+                {
+                    node.Position = Bezier(start, target.Position + control, target.Position + offset, t);
+                    if (turnTo is { } end)
+                        node.LocalRotation = Quaternion.Slerp(turnFrom, end, t);
+                }
             )
             .For(node);
     }

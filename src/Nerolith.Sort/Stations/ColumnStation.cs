@@ -24,6 +24,16 @@ public abstract class ColumnStation : Component
     public bool isTransfer;
     public float timerSelectTrain;
 
+    /// <summary>The heading a piece carried off a car turns to on its arc: a quarter turn about the vertical.</summary>
+    public static readonly Quaternion CarriedTurn = Maths.Turn(new Vector3(0, -90, 0));
+
+    /// <summary>
+    /// The stack flight's arc toward the viewer from the bare target, on which the carried object also turns evenly to
+    /// <see cref="CarriedTurn"/>.
+    /// </summary>
+    public static EasedTween MoveCake(Node item, Node target, float duration, Vector3 offset) =>
+        SlotHexa.Arc(item, target, duration, offset, SlotHexa.Back, CarriedTurn);
+
     protected override void OnEnable()
     {
         (isTransfer, currentTrain, timerSelectTrain, timerPeekItem) = (false, null, 0, 0);

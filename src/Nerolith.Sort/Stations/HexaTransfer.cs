@@ -12,7 +12,16 @@ public sealed class HexaTransfer : ColumnStation
     public SoundClip? clipPush;
     public bool isFull;
 
+    /// <summary>The station's own running record, for whatever holds the board while a pack is under way.</summary>
+    public HexaTransferExecuting executing = null!;
+
     private PathFollowCustom? currentCar;
+
+    protected override void OnCreate() => executing = new() { transfer = this };
+
+    /// <summary>The turning arc, ending on the target itself.</summary>
+    public static EasedTween MovePack(CoffeePack pack, Node target, float duration) =>
+        MoveCake(pack.Node, target, duration, Vector3.Zero);
 
     protected override void OnEnable()
     {

@@ -38,6 +38,10 @@ public sealed class PathFollowTrain : Component
     public bool NeedMoveUp(PathFollowCustom? follower, out int index) =>
         Holds(follower, out index) && follower!.distance > distancePath;
 
+    /// <summary>Whether the car is on this train and stands within its path, ends included.</summary>
+    public bool OnTrain(PathFollowCustom? follower, out int index) =>
+        Holds(follower, out index) && follower!.distance >= 0 && follower.distance <= distancePath;
+
     public void RemoveFollower(int index) => followers[index] = null;
 
     /// <summary>Takes a car into a slot, on this train's path; the car is not moved.</summary>

@@ -79,6 +79,9 @@ internal static class SortHud
             .Grouped()
             .Set(it => it.Node.Get<UiGroup>().Alpha = 0)
             .Holding(Icon("tutorial/hand", 150).At(45, -60));
-        return Box(150, 150, player).Named("Hand");
+        // Its picture lets the pointer through, so that the hand never takes a press meant for the knob under it.
+        var hand = Box(150, 150, player).Named("Hand");
+        hand.Node.Add(new HandPointer());
+        return hand;
     }
 }

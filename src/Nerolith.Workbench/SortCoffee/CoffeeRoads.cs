@@ -207,6 +207,7 @@ internal static class CoffeeRoads
             path = path,
             road = roadNode.Get<RoadMesh>(),
             index = 0,
+            positionPoint = shape.Points[0],
             positionPointAnchor = shape.Points[1],
             train = train,
         };

@@ -55,6 +55,25 @@ public class TrainTests
             Assert.False(train.NeedMoveDown(null, out var none) || none != -1);
         });
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(10, true)]
+    [InlineData(10.01f, false)]
+    [InlineData(-0.01f, false)]
+    public void ACarIsOnTheTrainWithinItsPathEndsIncluded(float distance, bool on) =>
+        Launch.Run(_ =>
+        {
+            var train = Train(Straight(10), 3);
+            var car = train.followers[2]!;
+            car.distance = distance;
+            Assert.Equal(on, train.OnTrain(car, out var index));
+            Assert.Equal(2, index);
+            var stranger = new Node("Stranger").Add(new PathFollowCustom());
+            Assert.False(train.OnTrain(stranger, out var missing) || missing != -1);
+            Assert.False(train.OnTrain(null, out var nothing) || nothing != -1);
+        });
+
     [Fact]
     public void AChainHandsCarsOnAndWrapsAtItsEnds() =>
         Launch.Run(_ =>

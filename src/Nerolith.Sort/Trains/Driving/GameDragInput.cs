@@ -55,10 +55,16 @@ public sealed class GameDragInput : Component
 
     protected override void OnEnable() => nextDistance = followTrain?.currentDistance ?? 0;
 
-    protected override void OnFrame()
+    /// <summary>The continuous run's step of the frame: the target runs on by the run's speed.</summary>
+    public void AutoMove()
     {
         if (autoMove)
             nextDistance += speedAutoMove * Time.Delta;
+    }
+
+    protected override void OnFrame()
+    {
+        AutoMove();
         if (GameInputManager.Mode != InputBoardType.Drag)
         {
             if (followTrain is not null)

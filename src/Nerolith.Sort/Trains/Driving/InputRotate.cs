@@ -36,6 +36,9 @@ public sealed class InputRotate : Component
         wheel?.LocalEulerAngles = new(0, 0, processWheel);
     }
 
+    /// <summary>A stick direction that turns nothing: it is only remembered.</summary>
+    public void OnSkipInput(Vector2 dirDragPoint) => dragDir = dirDragPoint;
+
     public void OnUpInput()
     {
         process = currentProcess;

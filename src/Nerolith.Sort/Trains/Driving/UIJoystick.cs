@@ -49,7 +49,7 @@ public sealed class UIJoystick : Component, IPressHandler, IDragHandler
             return;
         d = Place(pointer).Length();
         if (d <= DeadZone * _radius)
-            input?.dragDir = stick.Direction;
+            input?.OnSkipInput(stick.Direction);
         else
             input?.OnDragInput(stick.Direction);
     }
