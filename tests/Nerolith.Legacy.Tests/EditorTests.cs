@@ -132,11 +132,7 @@ public sealed class EditorTests
     public void EveryLineOfThePanelIsInReachAndMoreThanHalfAScreenfulShowsAtOnce() =>
         Launch.Run(app =>
         {
-            LegacyEditor.Open(app);
-            var panel = Scene.Find<InspectorPanel>()!;
-            app.Frames(2);
-            var list = panel.rows.Node.FindInParents<ScrollView>()!;
-            list.Progress = new(0, 1);
+            var (panel, _) = PanelAtTop(app);
             app.Frame();
             // A dozen lines show at once, the values that only show among them, and every line that edits or presses
             // can be scrolled to and used.
@@ -157,11 +153,7 @@ public sealed class EditorTests
     public void EachNotchOfTheWheelScrollsThePanelWhileThePointerRestsOnIt() =>
         Launch.Run(app =>
         {
-            LegacyEditor.Open(app);
-            var panel = Scene.Find<InspectorPanel>()!;
-            app.Frames(2);
-            var list = panel.rows.Node.FindInParents<ScrollView>()!;
-            list.Progress = new(0, 1);
+            var (panel, list) = PanelAtTop(app);
             app.MoveTo(TestApp.PointOf(Rows(panel).First().label));
             var seen = new List<float> { list.Content.AnchoredPosition.Y };
             for (var notch = 0; notch < 3; notch++)
@@ -172,6 +164,17 @@ public sealed class EditorTests
             }
             Assert.True(seen.Zip(seen.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", seen));
         });
+
+    // The editor's panel with its list scrolled to the first line.
+    private static (InspectorPanel, ScrollView) PanelAtTop(TestApp app)
+    {
+        LegacyEditor.Open(app);
+        var panel = Scene.Find<InspectorPanel>()!;
+        app.Frames(2);
+        var list = panel.rows.Node.FindInParents<ScrollView>()!;
+        list.Progress = new(0, 1);
+        return (panel, list);
+    }
 
     private static IEnumerable<InspectorRow> Rows(InspectorPanel panel) =>
         panel.rows.Node.FindAllInChildren<InspectorRow>().Where(row => row.Node.IsActive);
