@@ -214,6 +214,23 @@ public sealed class LayerTests
             Assert.All(cells, cell => Assert.False(board.IsLocked(cell)));
         });
 
+    // A board taken down while a hat's pieces are in the air gives their flying copies back with the rest.
+    [Fact]
+    public void ABoardTakenDownWhileAHatThrowsGivesItsFlyingPiecesBack() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board.Replace('P', 'R'), spawners: false).With(31, 3, 12));
+            var hat = board.Slots[12].BottomLayer!;
+            hat.OnHit(12, HitType.Match, null);
+            hat.OnHit(12, HitType.Match, null);
+            app.RunUntil(() => MagicHatController.positions.Count == 3, 2);
+            Assert.NotEmpty(Flying());
+            board.ClearMap();
+            app.Frames(2);
+            Assert.Empty(Flying());
+        });
+
     // Honey that goes lets the piece under it be matched at once with the two beside it that it lines up with.
     [Fact]
     public void HoneyThatGoesLetsItsPieceMatchAtOnce() =>

@@ -83,6 +83,9 @@ public sealed class MagicHat : Element
         {
             MagicHatController.maxElementSpawn--;
             var flying = PoolManager.SpawnData(itemMovement);
+            // Under the board, so that a board taken down mid-throw gives it back with its other leftovers.
+            if (BoardManager.instance is { } board)
+                flying.sceneObject.SetParent(board.Node, keepWorldPose: true);
             flying.sceneObject.Position = Node.Position;
             PoolingData
                 .Create<LogicMoveMagicHat>()
