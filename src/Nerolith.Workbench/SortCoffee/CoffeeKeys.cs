@@ -8,7 +8,8 @@ namespace Nerolith.Workbench.SortCoffee;
 /// </summary>
 internal sealed class CoffeeKeys : Component
 {
-    public const string Hints = "A next · T jump · J stick · G windows · K/L cup paths · P recorded drag";
+    public const string Hints =
+        "A next · T jump · J stick · G windows · K/L cup paths · P recorded drag · B scripted steer";
 
     /// <summary>How far the recorded drag takes the knob, and in how long.</summary>
     private const float DragPixels = 220;
@@ -17,6 +18,7 @@ internal sealed class CoffeeKeys : Component
     public TestCoffee test = null!;
     public FixInputByAnim replay = null!;
     public Label hint = null!;
+    public ScriptedSteer steer = null!;
 
     private bool isTelling;
 
@@ -32,6 +34,8 @@ internal sealed class CoffeeKeys : Component
             test.ProcessPath = true;
         if (Input.WasPressed(Key.P))
             Replay();
+        if (Input.WasPressed(Key.B))
+            steer.Steer();
     }
 
     // The paths are told once they have been found.

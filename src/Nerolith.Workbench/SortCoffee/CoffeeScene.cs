@@ -41,6 +41,7 @@ internal static class CoffeeScene
             test = new TestCoffee { board = board },
             replay = new FixInputByAnim { input = hud.DragSlider },
             hint = hud.Hint,
+            steer = new ScriptedSteer { slider = hud.RoadSlider },
         };
         var roads = levels.Select((level, i) => CoffeeRoads.Build($"Road {i + 1}", level, board, controls)).ToList();
         for (var i = 0; i < levels.Count; i++)
@@ -55,7 +56,7 @@ internal static class CoffeeScene
             Alone(new GameInputManager()).Node.With(new ModeKey()),
             Alone(board).Node,
             finish,
-            Alone(keys).Node.Holding(Alone(keys.test).Node, Alone(keys.replay).Node.Inactive()),
+            Alone(keys).Node.Holding(Alone(keys.test).Node, Alone(keys.replay).Node.Inactive(), Alone(keys.steer).Node),
             hud.Canvas.Node,
             Workbench.Sort.SortTools.Opener()
         );

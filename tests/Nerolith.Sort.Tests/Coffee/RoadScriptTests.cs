@@ -45,4 +45,22 @@ public class RoadScriptTests
             slider.OnUpdatePosition(start + new Vector3(slider.Width * 2 - 100, 0, 0));
             Assert.Equal(slider.Max - 100 * slider.scaleDelta, slider.point.LocalPosition.X, 2);
         });
+
+    [Fact]
+    public void TheScriptedSteerKeyWalksKnobAndRootToAColumnWhoseStationThenDelivers() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, Steer);
+            var road = table.Running<DynamicRoad>();
+            var knob = table.Running<UIInputDynamicRoad>().point!;
+            var pack = road.CurrentTrain!.pack!;
+            app.PressKey(Key.B);
+            app.RunUntil(() => road.currentIndex == 1, 2);
+            Assert.True(knob.LocalPosition.X < -100, $"The knob stands at {knob.LocalPosition.X}.");
+            var board = table.Board;
+            Assert.Contains(
+                Enumerable.Range(0, board.rowBoard),
+                row => board.slots[row * board.columnBoard].pack == pack
+            );
+        });
 }
