@@ -16,6 +16,7 @@ internal static class PotionScreen
     private const int Kinds = 5;
     private const float SlotWidth = 150;
     private const float SlotHeight = 170;
+    private const float SlotGap = 10;
 
     /// <summary>From one row of the attempts to the next.</summary>
     private const float RowStep = 196;
@@ -70,7 +71,7 @@ internal static class PotionScreen
             supplyTemplates = [.. Lengths.Select(length => Row(length, inRow: false))],
             offset = new(0, RowStep, 0),
             supplyParent = Box(860, SlotHeight).Named("Supply"),
-            supplyEntry = Box(0, 0).Named("SupplyEntry").At(700, -790).Node,
+            playBackOffset = new(5 * (SlotWidth + SlotGap), 0, 0),
             cauldronMouth = Box(0, 0).Named("Mouth").At(0, -470).Node,
             vfxReward = Template("Events/PotionShine"),
             bookEffect = Template("Events/PotionShine"),
@@ -119,7 +120,6 @@ internal static class PotionScreen
                 Group("Cauldrons", cauldrons).At(0, -540),
                 Plate("potion/shelf", 960, 150).At(0, -850),
                 screen.supplyParent.At(0, -790),
-                screen.supplyEntry,
                 screen.cauldronMouth,
                 screen.rewardInfoChest.Node.Get<UiRect>().At(0, 400),
                 screen.rewardChest.Node.Get<UiRect>().At(0, 560),
@@ -131,6 +131,8 @@ internal static class PotionScreen
                 screen.tutorial
             )
             .Order(Order);
+        canvas.Node.Add(screen.input.drag);
+        canvas.Node.Add(screen.input);
         return canvas.Inactive().Node.Add(screen);
     }
 
@@ -202,8 +204,8 @@ internal static class PotionScreen
     }
 
     /// <summary>
-    /// The attempts over the live row, in a window that hides what has scrolled out: a drag brings earlier attempts
-    /// down, until the oldest stands at the window's top line.
+    /// The attempts over the live row, in a window that hides what has scrolled out: a drag anywhere on the screen
+    /// brings earlier attempts down, until the oldest stands at the window's top line.
     /// </summary>
     private static UiRect Rows(PotionGameEventController screen)
     {
@@ -212,8 +214,11 @@ internal static class PotionScreen
         var topCheck = Box(0, 0).Named("TopLine").At(0, height / 2 - RowStep / 2);
         var window = Box(900, height, carrier, topCheck).Named("Rows").Blocking().Clipped();
         screen.moveTrans = carrier;
-        var drag = window.Node.Add(new ContentDrag { content = carrier, topCheck = topCheck.Node });
-        screen.input = window.Node.Add(new PotionGameInput { controller = screen, drag = drag });
+        screen.input = new PotionGameInput
+        {
+            controller = screen,
+            drag = new ContentDrag { content = carrier, topCheck = topCheck.Node },
+        };
         return window;
     }
 
@@ -221,7 +226,7 @@ internal static class PotionScreen
     private static PotionRowView Row(int length, bool inRow)
     {
         var slots = Enumerable.Range(0, length).Select(position => Slot(position, inRow)).ToArray();
-        return Kit.Row(10, slots)
+        return Kit.Row(SlotGap, slots)
             .Named($"{(inRow ? "Row" : "Supply")}{length}")
             .Inactive()
             .Node.Add(new PotionRowView { slots = slots });
@@ -265,11 +270,15 @@ internal static class PotionScreen
                 "Focus",
                 // All but the shelf is dimmed.
                 Wash(Color.Hex(0x0E0830).WithAlpha(0.62f)).Filling(0, 0, 0, 300),
-                Caption("Tap a potion to put it in the row", 54, 900).At(0, -560),
-                Icon("tutorial/hand", 150).At(60, -860).Playing(Loop("Tap", 1).Bob(0.15f))
+                Caption("Tap a potion to put it in the row", 54, 900).At(0, -520)
             )
             .Inactive();
-        var click = new ClickPotionStep { controller = controller, focus = focus.Node };
+        var click = new ClickPotionStep
+        {
+            controller = controller,
+            focus = focus.Node,
+            arrowTemplate = Template("Events/PotionArrow"),
+        };
         var finish = new EnableAndFinishTutorial { controller = controller, screen = screen };
         (info.nextStep, click.nextStep) = (click, finish);
         controller.first = info;
@@ -280,6 +289,11 @@ internal static class PotionScreen
 
     [Template("Events/PotionShine")]
     private static Node Shine() => Group("PotionShine", Flash(size: 3).InPixels(), Sparkles(0xFFE08A, 14).InPixels());
+
+    /// <summary>Stands on a place of the supply and points down at it from above its potion.</summary>
+    [Template("Events/PotionArrow")]
+    private static Node Arrow() =>
+        Box(0, 0, Icon("potion/arrow", 80).At(0, 100).Playing(Loop("Point", 1).Bob(0.15f))).Named("PotionArrow").Node;
 
     [Template("Events/PotionRight")]
     private static Node Right() => Group("PotionRight", Sparkles(0xFFF2A0, 8).InPixels());

@@ -30,9 +30,16 @@ public sealed class PotionScreenTests
             Assert.False(app.CanClick(screen.closeBtn));
             screen.Close();
             Assert.True(screen.Node.IsActiveInTree);
+            Assert.DoesNotContain(app.LogEntries, entry => entry.Message == "Spawn Reward ");
             app.Use("Next");
             var supply = Supply(screen);
+            // An arrow stands over every place of the supply until a potion there is tapped.
+            var arrows = screen.tutorial.Node.Get<ClickPotionStep>().Arrows;
+            Assert.Equal(supply.Select(slot => slot.Node.Position.X), arrows.Select(arrow => arrow.Position.X));
+            Assert.All(arrows, arrow => Assert.True(arrow.IsActiveInTree));
+            app.Screenshot("/tmp/potion/tutorial-arrows.png");
             app.Click(supply[0].button!);
+            Assert.Empty(arrows);
             app.Run(0.5f);
             Assert.False(screen.isTutorial);
             Assert.False(DataManager.GameEventDataManager.FirstOpen(GameEventID.Potion));
@@ -155,6 +162,28 @@ public sealed class PotionScreenTests
             app.Drag(from, from + new Vector2(0, 700));
             Assert.Equal(rest, carrier.LocalPosition);
 
+            // The drag may start anywhere on the screen: by the cauldron, or on an empty place of the supply; but not
+            // over the open guide.
+            Place(app, Supply(screen).First(slot => slot.Kind >= 0).Kind);
+            app.Run(0.5f);
+            var empty = Supply(screen).First(slot => slot.Kind < 0);
+            foreach (var start in new[] { TestApp.PointOf(screen.cauldronMouth), TestApp.PointOf(empty) })
+            {
+                app.Drag(start, start - new Vector2(0, 100));
+                Assert.True(carrier.LocalPosition.Y < rest.Y - 50);
+                app.Drag(start, start + new Vector2(0, 700));
+                Assert.Equal(rest, carrier.LocalPosition);
+            }
+            app.Use(screen.infoBtn);
+            app.Drag(
+                TestApp.PointOf(screen.cauldronMouth),
+                TestApp.PointOf(screen.cauldronMouth) - new Vector2(0, 100)
+            );
+            Assert.Equal(rest, carrier.LocalPosition);
+            app.Use(screen.infoCloseBtn);
+            app.Click(Live(screen).First(slot => slot.Kind >= 0).button!);
+            app.Run(0.5f);
+
             app.Drag(from, from - new Vector2(0, 100));
             Assert.NotEqual(rest, carrier.LocalPosition);
             var potion = Supply(screen).First(slot => slot.Kind >= 0);
@@ -212,10 +241,52 @@ public sealed class PotionScreenTests
                 );
                 Assert.All(kept, p => Assert.True(Live(screen)[p.slot].successMark.IsActive));
                 Assert.Equal(Store.GetData().potionCount.ToString(), screen.potionCountText[0].Text);
+                Assert.Single(app.LogEntries, entry => entry.Message == "Spawn Reward ");
             },
             saves
         );
     }
+
+    [Fact]
+    public void PotionsDealtBackIntoTheSupplyComeInEachFromFarRightOfItsOwnPlace() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            Fail(app, screen);
+            var supply = Supply(screen);
+            var cameFrom = new float?[supply.Length];
+            for (var t = 0f; t < NextAttempt; t += TestApp.FrameSeconds)
+            {
+                app.Run(TestApp.FrameSeconds);
+                for (var i = 0; i < supply.Length; i++)
+                    if (cameFrom[i] is null && supply[i].potion.Node.IsActiveInTree)
+                        cameFrom[i] = supply[i].potion.Node.Position.X - supply[i].Node.Position.X;
+            }
+            var offset = screen.playBackOffset.X;
+            Assert.All(cameFrom, x => Assert.InRange(x!.Value, 0.75f * offset, offset + 1));
+            Assert.All(
+                supply,
+                slot => Assert.True(Vector3.Distance(slot.Node.Position, slot.potion.Node.Position) < 0.5f)
+            );
+        });
+
+    [Fact]
+    public void APotionFoundRightGrowsIntoItsPlaceAlongItsCurve() =>
+        Launch.Run(app =>
+        {
+            var screen = OpenScreen(app, tutorialSeen: true);
+            Solve(app, screen);
+            var potion = Live(screen)[0].potion.Node;
+            var scales = new List<float>();
+            // The first slot's reveal comes with the check, before the row's potions rise away.
+            for (var t = 0f; t < 1.2f; t += TestApp.FrameSeconds)
+            {
+                app.Run(TestApp.FrameSeconds);
+                scales.Add(potion.LocalScale.X);
+            }
+            Assert.True(scales.Min() < 0.5f, "it grows from nothing");
+            Assert.True(scales.Max() > 1.02f, "it swells past its size on the way");
+        });
 
     [Fact]
     public void TheSolvedMapsChestPaysOncePoppingItsPrizesAndOnlyShowsThemBefore() =>

@@ -32,12 +32,12 @@ public sealed partial class PotionGameEventController : IPotionSlotListener
     /// <summary>A potion of the supply may be carried to a slot of the row; any other drag scrolls the rows.</summary>
     public void BeginDrag(PotionSlotView slot, Vector3 world)
     {
-        if (!InSupply(slot))
+        if (!InSupply(slot) || slot.Kind < 0)
         {
             input.PointerDown(world);
             return;
         }
-        if (isTutorial || slot.Kind < 0 || !TakesTaps)
+        if (isTutorial || !TakesTaps)
             return;
         dragged = slot;
         slot.potion.Node.KillTweens();

@@ -12,6 +12,10 @@ public sealed partial class PotionGameEventController
     public float durationMoveStart = 0.25f;
     public float durationMoveFinish = 0.5f;
 
+    /// <summary>A potion found right grows along this curve into its place.</summary>
+    public Curve finishCurve = Ease.OutBack;
+    public float durationFinish = 0.5f;
+
     /// <summary>How high a solved row's potions rise before they fall into the cauldron.</summary>
     public float liftHeight = 150;
 
@@ -99,8 +103,8 @@ public sealed partial class PotionGameEventController
             if (known)
                 return;
             AudioManager.PlayEffectWithBuffer(clipItemSuccess);
-            slot.potion.Node.LocalScale = new(1.25f);
-            slot.potion.Node.TweenScale(1, 0.3f);
+            slot.potion.Node.LocalScale = Vector3.Zero;
+            slot.potion.Node.TweenScale(1, durationFinish).Eased(finishCurve);
             Spawn(successImpact, slot.Node.Position, 1.5f);
             return;
         }
@@ -121,7 +125,7 @@ public sealed partial class PotionGameEventController
         BringLiveRowIn();
     }
 
-    /// <summary>The supply's potions come back one after another.</summary>
+    /// <summary>The supply's potions come back one after another, each from a way to the right of its own place.</summary>
     private void PlayBack()
     {
         var slots = supply!.slots.Where(slot => slot.Kind >= 0).ToList();
@@ -130,13 +134,13 @@ public sealed partial class PotionGameEventController
         {
             var potion = slots[i].potion.Node;
             potion.SetActive(false);
+            potion.LocalPosition = playBackOffset;
             Later(
                 0.25f + 0.1f * i,
                 () =>
                 {
                     potion.SetActive(true);
                     potion.KillTweens();
-                    potion.Position = supplyEntry.Position;
                     potion.TweenLocalPosition(Vector3.Zero, durationMove).OnKill(() => intCountPotionPlayback--);
                     AudioManager.PlayEffectWithBuffer(clipPlayBack);
                 }

@@ -18,8 +18,10 @@ public sealed partial class PotionGameEventController
 
     public UiRect supplyParent = null!;
 
-    /// <summary>Where a potion enters the supply from, and where a solved row's potions fall.</summary>
-    public Node supplyEntry = null!;
+    /// <summary>How far to the right of its own place a potion dealt into the supply comes in from.</summary>
+    public Vector3 playBackOffset = new(800, 0, 0);
+
+    /// <summary>Where a solved row's potions fall.</summary>
     public Node cauldronMouth = null!;
 
     /// <summary>The step's rows, oldest first; the live row, while there is one, is the last.</summary>

@@ -53,6 +53,8 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
         UpdatePassedStep();
         rewardVisualPreviewCurrent.Show(Game.IsSolved ? -1 : record.currentStep);
         rewardVisualPreviewNext.Hide();
+        if (Game is { Attempts.Count: > 0, IsSolved: false })
+            Log.Info("Spawn Reward ");
         CheckTutorial(Game is { Attempts.Count: 0, IsSolved: false });
     }
 

@@ -3,17 +3,20 @@ using Nerolith.UI;
 namespace Nerolith.GameEvent;
 
 /// <summary>
-/// The rows' pointer: a drag that carries no potion scrolls the rows down to the earlier attempts, as far as the
-/// oldest reaches the top line, and never above where they rest. No drag starts while the screen is busy.
+/// The screen's pointer: a drag that carries no potion, wherever on the screen it starts, scrolls the rows down to
+/// the earlier attempts, as far as the oldest reaches the top line, and never above where they rest. No drag starts
+/// while the screen is busy, nor over its open guide or prize list.
 /// </summary>
 public sealed class PotionGameInput : Component, IDragHandler
 {
     public PotionGameEventController controller = null!;
     public ContentDrag drag = null!;
 
+    private bool Covered => controller.infoPopup.IsActive || controller.potionRewardPopup.Node.IsActive;
+
     public void PointerDown(Vector3 world)
     {
-        if (!controller.IsBusy && !controller.isTutorial && controller.Missions.Count > 0)
+        if (!controller.IsBusy && !controller.isTutorial && !Covered && controller.Missions.Count > 0)
             drag.Begin(world.Y);
     }
 
