@@ -31,6 +31,38 @@ public class PresentationTests
             Assert.InRange(Angle(seat.LocalRotation), 0, 0.1f);
         });
 
+    [Theory]
+    [InlineData(35, 20, -50)]
+    // A reference that faces away from the viewer is stood up by half a turn.
+    [InlineData(-90, 0, 0)]
+    public void AnUprightPieceStandsItsReferenceTowardTheViewerKeepingOnlyItsHeadingAndLaysItsShadowFlat(
+        float x,
+        float y,
+        float z
+    ) =>
+        Launch.Run(app =>
+        {
+            var car = new Node("Car") { Rotation = Maths.Turn(new Vector3(10, 40, 25)) };
+            var reference = new Node("Reference") { LocalRotation = Maths.Turn(new Vector3(x, y, z)) };
+            var shadow = new Node("Shadow");
+            var piece = new Node("Piece").Add(new ForceVisual { refTrans = reference, shadow = shadow });
+            reference.SetParent(car, keepWorldPose: false);
+            piece.Node.SetParent(car, keepWorldPose: false);
+            shadow.SetParent(piece.Node, keepWorldPose: false);
+            Scene.Add(car);
+            app.Frame();
+            var up = Vector3.Transform(Vector3.UnitY, reference.Rotation);
+            Assert.True(Vector3.Distance(up, new(0, 0, -1)) < 1e-3f, $"The reference's up is {up}.");
+            var turn = piece.Node.LocalEulerAngles;
+            Assert.Equal(0, turn.X, 2);
+            Assert.Equal(0, turn.Z, 2);
+            Assert.Equal(reference.LocalEulerAngles.Y, turn.Y, 2);
+            Assert.True(
+                Quaternion.Dot(Quaternion.Identity, shadow.Rotation) > 0.9999f,
+                $"The shadow turns {shadow.Rotation}."
+            );
+        });
+
     [Fact]
     public void TheRecordedDragRunsTheCarsAndHoldsTheStationsOffUntilItLetsGo() =>
         Launch.Run(app =>
