@@ -190,12 +190,7 @@ public sealed class LayerTests
     public void AHatsPieceArcsOverTheBoardToALockedCell() =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            board.Play(LegacyBoard.Map(Board.Replace('P', 'R'), spawners: false).With(31, 3, 12));
-            var hat = board.Slots[12].BottomLayer!;
-            hat.OnHit(12, HitType.Match, null);
-            hat.OnHit(12, HitType.Match, null);
-            app.RunUntil(() => MagicHatController.positions.Count == 3, 2);
+            var (board, hat) = HatThrowing(app);
             var cells = MagicHatController.positions.ToArray();
             Assert.All(cells, cell => Assert.True(board.IsLocked(cell)));
             var highest = float.MinValue;
@@ -208,7 +203,7 @@ public sealed class LayerTests
                 },
                 5
             );
-            var ends = cells.Select(cell => board.Slots[cell].Node.Position.Y).Append(hat.Node.Position.Y).Max();
+            var ends = cells.Select(cell => board.Slots[cell].Node.Position.Y).Append(hat.Position.Y).Max();
             Assert.True(highest > ends + 1, $"{highest} {ends}");
             Assert.All(cells, cell => Assert.Equal(4, board.Slots[cell].ItemId));
             Assert.All(cells, cell => Assert.False(board.IsLocked(cell)));
@@ -219,12 +214,7 @@ public sealed class LayerTests
     public void ABoardTakenDownWhileAHatThrowsGivesItsFlyingPiecesBack() =>
         Launch.Run(app =>
         {
-            var board = LegacyBoard.Open(app);
-            board.Play(LegacyBoard.Map(Board.Replace('P', 'R'), spawners: false).With(31, 3, 12));
-            var hat = board.Slots[12].BottomLayer!;
-            hat.OnHit(12, HitType.Match, null);
-            hat.OnHit(12, HitType.Match, null);
-            app.RunUntil(() => MagicHatController.positions.Count == 3, 2);
+            var (board, _) = HatThrowing(app);
             Assert.NotEmpty(Flying());
             board.ClearMap();
             app.Frames(2);
@@ -247,6 +237,18 @@ public sealed class LayerTests
             // With no spawner, the three above them fell into their place.
             Assert.All(new[] { 1, 2, 3 }, cell => Assert.False(board.Slots[cell].HasItem));
         });
+
+    /// <summary>A board with a hat of three pieces in cell 12, hit twice, its pieces in the air.</summary>
+    private static (BoardManager Board, Node Hat) HatThrowing(TestApp app)
+    {
+        var board = LegacyBoard.Open(app);
+        board.Play(LegacyBoard.Map(Board.Replace('P', 'R'), spawners: false).With(31, 3, 12));
+        var hat = board.Slots[12].BottomLayer!;
+        hat.OnHit(12, HitType.Match, null);
+        hat.OnHit(12, HitType.Match, null);
+        app.RunUntil(() => MagicHatController.positions.Count == 3, 2);
+        return (board, hat.Node);
+    }
 
     private static IEnumerable<Node> Flying()
     {
