@@ -36,6 +36,49 @@ public sealed class PackingTests
             Assert.False(board.IsPlaying);
         });
 
+    // An empty folder is the tools' own; one that climbs out or is rooted writes nothing, and says so.
+    [Theory]
+    [InlineData("", "MapGaps.bytes")]
+    [InlineData("../Out", null)]
+    [InlineData("/abs", null)]
+    public void ThePackingFolderIsTheToolsOwnWhenEmptyAndNeverOneOutside(string folder, string? written) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var root = Path.Combine(Storage.Player.Root, "Streaming", "Inner");
+            Directory.CreateDirectory(root);
+            StreamingAssets.Files = new Folder(root);
+            var packing = Scene
+                .Add(new Node("Packing"))
+                .Add(
+                    new CompressElementData
+                    {
+                        board = board,
+                        folderName = folder,
+                        textAssets = ["MapData/MapGaps"],
+                    }
+                );
+            packing.Compress();
+            var files = Directory.GetFiles(
+                Path.Combine(Storage.Player.Root, "Streaming"),
+                "*",
+                SearchOption.AllDirectories
+            );
+            if (written is null)
+            {
+                Assert.Empty(files);
+                Assert.Contains(
+                    app.LogEntries,
+                    entry => entry.Message.Contains("could not be written", StringComparison.Ordinal)
+                );
+                return;
+            }
+            Assert.Equal([Path.Combine(root, written)], files);
+            packing.fileToLoad = "MapGaps";
+            packing.Decompress();
+            Assert.Contains(app.LogEntries, entry => entry.Message.StartsWith("|31|139|8|", StringComparison.Ordinal));
+        });
+
     [Fact]
     public void TheShippedMapLoadsAndItsBytesAndTextAreLogged() =>
         Launch.Run(app =>

@@ -38,7 +38,7 @@ public sealed class CompressElementData : Component
                 Log.Warning($"The map '{asset}' is not packed: {fault}.");
                 continue;
             }
-            StreamingAssets.Write($"{folderName}/{name}.bytes", MapText.Pack(text));
+            StreamingAssets.Write(InFolder($"{name}.bytes"), MapText.Pack(text));
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class CompressElementData : Component
     public void Decompress()
     {
         if (fileToLoad.Length > 0)
-            DecompressToMemoriesResources($"{folderName}/{fileToLoad}");
+            DecompressToMemoriesResources(InFolder(fileToLoad));
     }
 
     /// <summary>Logs a packed map: its name, its bytes as "|31|139|…", and its text; a missing one is passed over.</summary>
@@ -83,6 +83,9 @@ public sealed class CompressElementData : Component
         Log.Info(text.ToString());
         Log.Info(MapText.Unpack(bytes, out var fault) ?? $"It cannot be read: {fault}.");
     }
+
+    // An empty folder is the tools' own folder; a path that leaves it is refused by the files themselves, and logged.
+    private string InFolder(string file) => folderName.Length == 0 ? file : $"{folderName}/{file}";
 
     private static string? Fault(ElementData? map, string fault) =>
         map is null ? fault : MapCheck.Fault(map, LegacyConfig.ElementConfigCollection);
