@@ -5,6 +5,14 @@ namespace Nerolith.Legacy.Tests;
 
 public sealed class ToolTests
 {
+    // The face has no Vietnamese letters: the on-screen log shows them bare, and leaves the rest as it is.
+    [Theory]
+    [InlineData("JSON sau khi giải nén:", "JSON sau khi giai nén:")]
+    [InlineData("Đã lưu bản đồ Ở ĐÂY", "Dã luu ban do O DÂY")]
+    [InlineData("Ỹ ỹ Ạ ạ ỳ", "Y y A a y")]
+    public void TheOnScreenLogShowsVietnameseLettersBare(string line, string shown) =>
+        Assert.Equal(shown, LogTail.Plain(line));
+
     [Fact]
     public void TheRenderScaleCyclesThroughItsSevenSteps() =>
         Launch.Run(app =>

@@ -25,13 +25,46 @@ internal sealed class LogTail : Component
         changed = true;
     }
 
-    /// <summary>The face has no accents beyond the common ones: the log's lines show their bare letters.</summary>
-    private static string Plain(string text) =>
-        string.Concat(
-                text.Normalize(System.Text.NormalizationForm.FormD)
-                    .Where(c => char.GetUnicodeCategory(c) != System.Globalization.UnicodeCategory.NonSpacingMark)
-            )
-            .Normalize(System.Text.NormalizationForm.FormC);
+    /// <summary>
+    /// The face has the accents of Western Europe only: the log's Vietnamese letters show their bare letters, since the
+    /// letters of the extended block run in upper and lower pairs, vowel by vowel.
+    /// </summary>
+    internal static string Plain(string text) =>
+        string.Create(
+            text.Length,
+            text,
+            static (span, text) =>
+            {
+                for (var i = 0; i < text.Length; i++)
+                    span[i] = Bare(text[i]);
+            }
+        );
+
+    private const string Extended =
+        "AAAAAAAAAAAAAAAAAAAAAAAAEEEEEEEEEEEEEEEEIIIIOOOOOOOOOOOOOOOOOOOOOOOOUUUUUUUUUUUUUUYYYYYYYY";
+
+    private static char Bare(char letter) =>
+        letter is >= '\u1EA0' and <= '\u1EF9'
+            ? (letter - '\u1EA0') % 2 == 0
+                ? Extended[letter - '\u1EA0']
+                : char.ToLowerInvariant(Extended[letter - '\u1EA0'])
+            : Pairs.GetValueOrDefault(letter, letter);
+
+    private static readonly Dictionary<char, char> Pairs = new()
+    {
+        ['\u0102'] = 'A',
+        ['\u0103'] = 'a',
+        ['\u01A0'] = 'O',
+        ['\u01A1'] = 'o',
+        ['\u01AF'] = 'U',
+        ['\u01B0'] = 'u',
+        ['\u0110'] = 'D',
+        ['\u0111'] = 'd',
+        ['\u0128'] = 'I',
+        ['\u0129'] = 'i',
+        ['\u0168'] = 'U',
+        ['\u0169'] = 'u',
+    };
 
     protected override void OnFrame()
     {
