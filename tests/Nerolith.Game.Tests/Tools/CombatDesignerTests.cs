@@ -245,6 +245,20 @@ public sealed class CombatDesignerTests
             Assert.False(ground.Node.IsActive);
         });
 
+    [Fact]
+    public void ATestLeftWithItsSceneIsOverWhenTheDesignerOpensAgain() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            Paint(app, popup, "Tower", (5, 2));
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            popup = OpenDesigner(app);
+            Assert.True(popup.testBtn.Node.IsActiveInTree);
+            Assert.False(popup.endTestBtn.Node.IsActiveInTree);
+            Assert.True(ToolSetElementCombat.Current!.editing);
+        });
+
     private static ToolGenerateChallengeCombatPopup OpenDesigner(TestApp app)
     {
         app.EnterScene(CombatDesigner.SceneName);

@@ -61,6 +61,13 @@ public sealed partial class ToolGenerateChallengeCombatPopup
         tools.Reload();
     }
 
+    private void ForgetTest()
+    {
+        testing = false;
+        (painted, board) = ("", "");
+        ShowEditing(true);
+    }
+
     private void ShowEditing(bool editing)
     {
         testBtn.Node.SetActive(editing);

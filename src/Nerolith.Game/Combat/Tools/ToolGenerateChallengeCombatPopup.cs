@@ -62,13 +62,13 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
 
     protected override void OnOpenStart()
     {
+        // A test of a scene that has since closed is over: the panel outlives scenes, the test does not.
+        if (tools != ToolSetElementCombat.Current)
+            ForgetTest();
         tools = ToolSetElementCombat.Current!;
-        if (testing)
-        {
-            EditorView.Show(freeBand, waves: true);
-            return;
-        }
         EditorView.Show(freeBand, waves: true);
+        if (testing)
+            return;
         tools.SetEdit();
         if (Match3Logic.combatSlots.Length == 0)
             NewMap();
