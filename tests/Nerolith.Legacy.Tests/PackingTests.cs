@@ -71,6 +71,12 @@ public sealed class PackingTests
                     app.LogEntries,
                     entry => entry.Message.Contains("could not be written", StringComparison.Ordinal)
                 );
+                packing.fileToLoad = "MapGaps";
+                packing.Decompress();
+                Assert.Contains(
+                    app.LogEntries,
+                    entry => entry.Message.Contains("leaves the folder", StringComparison.Ordinal)
+                );
                 return;
             }
             Assert.Equal([Path.Combine(root, written)], files);

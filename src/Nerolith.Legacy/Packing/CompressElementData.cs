@@ -74,8 +74,13 @@ public sealed class CompressElementData : Component
     /// <summary>Logs a packed map: its name, its bytes as "|31|139|…", and its text; a missing one is passed over.</summary>
     public void DecompressToMemoriesResources(string filePath)
     {
-        if (StreamingAssets.Read($"{filePath}.bytes", out _) is not { } bytes)
+        if (StreamingAssets.Read($"{filePath}.bytes", out var missing) is not { } bytes)
+        {
+            // A missing map is passed over; a name that leads out of the folder is refused aloud.
+            if (StreamingAssets.Leaves($"{filePath}.bytes"))
+                Log.Warning($"The packed map is not read: {missing}.");
             return;
+        }
         Log.Info(Path.GetFileName(filePath));
         var text = new StringBuilder(bytes.Length * 4);
         foreach (var value in bytes)

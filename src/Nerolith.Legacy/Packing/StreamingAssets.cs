@@ -28,6 +28,11 @@ public static class StreamingAssets
     public static byte[]? Read(string path, out string fault)
     {
         fault = "";
+        if (Leaves(path))
+        {
+            fault = $"the name {path} leaves the folder of the tools' files";
+            return null;
+        }
         try
         {
             return Files.ReadBytes(path) ?? Shipped.ReadBytes(path) ?? Missing(path, out fault);
@@ -42,6 +47,20 @@ public static class StreamingAssets
     /// <summary>The file as text, or null when it is missing or cannot be read.</summary>
     public static string? ReadText(string path) =>
         Read(path, out _) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Whether a name would lead out of the tools' folder, which the files refuse.</summary>
+    public static bool Leaves(string path)
+    {
+        try
+        {
+            Files.FullPath(path);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
 
     public static bool Exists(string path) => Files.Exists(path) || Shipped.Exists(path);
 
