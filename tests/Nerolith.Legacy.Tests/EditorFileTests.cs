@@ -64,13 +64,17 @@ public sealed class EditorFileTests
         {
             var tool = LegacyEditor.Open(app);
             BoardTool.Files = new FullDisk(BoardTool.Files.Root);
-            (tool.FolderName, tool.inputFileName) = ("LegacyMaps", "Map");
+            (tool.FolderName, tool.inputFileName) = ("LegacyMaps", @"New\Map");
             Assert.False(tool.SaveFile());
             Assert.Contains(
                 app.LogEntries,
                 entry => entry.Message.Contains("The disk is full", StringComparison.Ordinal)
             );
             Assert.DoesNotContain(app.LogEntries, entry => entry.Message == BoardTool.Saved);
+            Assert.DoesNotContain(
+                app.LogEntries,
+                entry => entry.Message.StartsWith("Folder created at", StringComparison.Ordinal)
+            );
         });
 
     [Fact]

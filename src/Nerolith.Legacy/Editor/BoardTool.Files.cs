@@ -40,8 +40,8 @@ public sealed partial class BoardTool
             Log.Warning($"The map is not saved, as it could not be loaded back: {fault}");
             return false;
         }
-        foreach (var folder in folders.Where(IsMissing))
-            Log.Info($"Folder created at: {folder}");
+        // The folders are named as made once the file is written, which makes them: a failed write made none.
+        var made = folders.Where(IsMissing).ToList();
         try
         {
             Files.Write(path, System.Text.Encoding.UTF8.GetBytes(MapText.Write(data)));
@@ -51,6 +51,8 @@ public sealed partial class BoardTool
             Log.Warning($"The map could not be saved to {path}: {error.Message}");
             return false;
         }
+        foreach (var folder in made)
+            Log.Info($"Folder created at: {folder}");
         Log.Info(Saved);
         return true;
     }
