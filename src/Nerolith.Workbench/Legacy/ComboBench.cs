@@ -68,7 +68,7 @@ internal sealed class ComboBench : Component
     {
         var (first, second, name) = Pairs[pair];
         if (label is not null)
-            label.Text = $"{pair + 1}/{Pairs.Length}  {name}: drag, N next";
+            label.Text = $"{pair + 1}/{Pairs.Length}  {name}";
         if (board is not null && board.LoadMap(Map(first, second, box: true, spawners: true)))
             board.StartGame(true);
     }

@@ -13,6 +13,9 @@ internal static class LegacyFlightsScene
 {
     public const string Name = "LegacyFlights";
 
+    /// <summary>How high the key hints stand over the foot of the frame: just above the two rows of buttons.</summary>
+    private const float KeysAbove = 300;
+
     private static readonly Vector3 Launch = new(0, -5.6f, 0);
 
     [Scene(Name)]
@@ -90,7 +93,8 @@ internal static class LegacyFlightsScene
             orbit,
             driver.Node.Holding(near, far),
             Group("Flights", curve, slerp, steer, gizmo).Holding(gizmo.pointA, gizmo.pointB, gizmo.targetC),
-            UiCanvas("Controls", Buttons(keys)).Set(it => it.Order = 50)
+            UiCanvas("Controls", Buttons(keys)).Set(it => it.Order = 50),
+            LegacyKeyHints.Lines(KeysAbove, LegacyKeyHints.Flights)
         );
     }
 

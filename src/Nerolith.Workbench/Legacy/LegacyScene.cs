@@ -14,6 +14,9 @@ internal static class LegacyScene
     /// <summary>Farther, for the scenes of a fixed camera: a map of nine columns and its frame fit across the screen.</summary>
     internal const float WideCameraSize = 9.6f;
 
+    /// <summary>How high the key hints stand over the foot of the frame: clear of the board and of the loading bar.</summary>
+    private const float KeysAbove = 150;
+
     /// <summary>The scene in which pieces are moved by taps instead of swaps.</summary>
     public const string TapName = "LegacyTap";
 
@@ -37,7 +40,8 @@ internal static class LegacyScene
     private static Node BuildCombos()
     {
         var bench = new ComboBench();
-        var scene = Board(bar => bench.progress = bar, bench, out var camera, out var board).Named(CombosName);
+        var scene = Board(bar => bench.progress = bar, bench, [LegacyKeyHints.Combos], out var camera, out var board)
+            .Named(CombosName);
         (bench.board, bench.label) = (board, Writing("", 0.45f).At(0, 7f).Order(BoardOrder.Effect + 60));
         return scene.Holding(Alone(new BoardInput { cameraMain = camera, board = board }), bench.label);
     }
@@ -87,15 +91,19 @@ internal static class LegacyScene
     private static Node Board(string map, out Camera camera, out BoardManager board)
     {
         var start = new MapStart { map = map };
-        var scene = Board(bar => start.progress = bar, start, out camera, out board);
+        var scene = Board(bar => start.progress = bar, start, [], out camera, out board);
         start.board = board;
         return scene;
     }
 
-    /// <summary>The board and all that serves it; the starter loads its first map once the bar has counted all.</summary>
+    /// <summary>
+    /// The board and all that serves it; the starter loads its first map once the bar has counted all. The foot of the
+    /// frame names the test keys, after the scene's own.
+    /// </summary>
     private static Node Board(
         Action<PoolingProgress> waitFor,
         Component starter,
+        string[] ownKeys,
         out Camera camera,
         out BoardManager board
     )
@@ -121,7 +129,8 @@ internal static class LegacyScene
                     least = CameraSize,
                 }
             ),
-            Alone(starter)
+            Alone(starter),
+            LegacyKeyHints.Lines(KeysAbove, [.. ownKeys, .. LegacyKeyHints.Board])
         );
     }
 }
