@@ -33,6 +33,7 @@ public sealed class EditorFileTests
         {
             { @"Missing\Map", null, BoardTool.NoFolder },
             { "Nothing", null, "there is no file" },
+            { @"Empty\Map", null, "there is no file" },
             { "Cut", """{"row":2,"col""", "it is not a map" },
             { "Unknown", """{"row":1,"column":1,"slots":[{"id":9,"position":0}]}""", "the unknown tile 9" },
             { "Outside", """{"row":1,"column":1,"slots":[{"id":0,"position":5}]}""", "lies outside" },
@@ -47,6 +48,9 @@ public sealed class EditorFileTests
             var tool = LegacyEditor.Open(app);
             tool.FolderName = "LegacyMaps";
             BoardTool.Files.Write("Data/LegacyMaps/Neighbour.txt", []);
+            // A folder that is there but holds nothing yet.
+            BoardTool.Files.Write("Data/LegacyMaps/Empty/Gone.txt", []);
+            BoardTool.Files.Delete("Data/LegacyMaps/Empty/Gone.txt");
             if (text is not null)
                 BoardTool.Files.Write($"Data/LegacyMaps/{name}.txt", System.Text.Encoding.UTF8.GetBytes(text));
             var board = tool.board!;

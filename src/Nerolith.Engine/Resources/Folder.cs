@@ -9,6 +9,9 @@ public class Folder(string root)
 
     public bool Exists(string path) => Locate(path) is { } file && File.Exists(file);
 
+    /// <summary>Whether the subfolder is there, empty or not.</summary>
+    public bool HasFolder(string path) => Locate(path) is { } folder && Directory.Exists(folder);
+
     /// <summary>The file's length in bytes; 0 if there is none.</summary>
     public long SizeOf(string path) => Exists(path) ? new FileInfo(FullPath(path)).Length : 0;
 

@@ -119,5 +119,5 @@ public sealed partial class BoardTool
         return resolved;
     }
 
-    private static bool IsMissing(string folder) => !Files.List(folder).Any();
+    private static bool IsMissing(string folder) => !Files.HasFolder(folder);
 }

@@ -48,6 +48,7 @@ internal static class LegacyToolsScene
             packing,
             pictures.Node.Holding(
                 Picture("ui/inset-dark", 2.6f, 1.7f).Order(BoardOrder.Effect + 9).At(0, -4.45f),
+                Writing("Loaded picture", 0.25f).At(0, -5.6f).Order(BoardOrder.Effect + 9),
                 shown
             ),
             scale,

@@ -46,5 +46,5 @@ public static class InspectorFiles
         return resolved;
     }
 
-    private static bool IsMissing(string subfolder) => !ToolSetElement.Files.List(subfolder).Any();
+    private static bool IsMissing(string subfolder) => !ToolSetElement.Files.HasFolder(subfolder);
 }
