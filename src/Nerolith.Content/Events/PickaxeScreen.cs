@@ -93,6 +93,7 @@ internal static class PickaxeScreen
             startRewardMission = Group("PrizeStart").At(0, -330),
             rewardInfoChest = RewardViews.ChestList(),
             rewardChest = RewardViews.FlyIn(reach: 230),
+            rewardVisual = RewardVisual(),
         };
         var chests = Chests(screen);
         var canvas = UiCanvas(
@@ -115,6 +116,7 @@ internal static class PickaxeScreen
                 screen.startRewardMission,
                 screen.rewardChest.Node.Get<UiRect>().At(0, 540),
                 screen.rewardInfoChest.Node.Get<UiRect>().At(0, 320),
+                screen.rewardVisual.Node.Get<UiRect>().At(0, -330),
                 limit
             )
             .Order(Order);
@@ -205,6 +207,22 @@ internal static class PickaxeScreen
     }
 
     /// <summary>The chest row over the step bar; the cursor glows behind the chest of the step being dug.</summary>
+    /// <summary>A step's prize as a picture, its value and its step's name, faded out until it is shown.</summary>
+    private static PickaxeRewardVisual RewardVisual()
+    {
+        var (icon, value, name) = (Icon("rewards/rosette", 120), Caption("", 36, 200).At(0, -80), Caption("", 30, 220));
+        var box = Box(220, 240, icon, value, name.At(0, 90)).Named("StepPrize").Grouped(0);
+        return box.Node.Add(
+            new PickaxeRewardVisual
+            {
+                icon = icon,
+                text = value,
+                canvasGroup = box.Node.Get<UiGroup>(),
+                textRewardName = name,
+            }
+        );
+    }
+
     private static UiRect Chests(PickaxeGameEventController screen)
     {
         var bar = screen.progressValue.Node.Parent!;

@@ -51,6 +51,25 @@ public sealed class PickaxeScreenTests
             Assert.Equal(PickaxeEvent.StartPickaxes - 1 - cells.Count, Store.GetData().pickaxeCount);
         });
 
+    // The screen keeps a prize visual faded out; shown, it takes the picture, the value and the step's name.
+    [Fact]
+    public void ThePrizeVisualShowsItsPictureValueAndStepAndFadesAway() =>
+        Launch.Run(app =>
+        {
+            var visual = OpenScreen(app, tutorialSeen: true).rewardVisual;
+            Assert.Equal(0, visual.canvasGroup.Alpha);
+            var picture = Resources.Require<Sprite>("rewards/rosette");
+            visual.Show(picture, "x5", 3);
+            Assert.Equal(
+                (picture, "x5", "Reward 3", 1f),
+                (visual.icon.Sprite, visual.text.Text, visual.textRewardName.Text, visual.canvasGroup.Alpha)
+            );
+            visual.Show(null, "x1", -1);
+            Assert.Equal(("x1", "Reward 3"), (visual.text.Text, visual.textRewardName.Text));
+            visual.Hide();
+            Assert.Equal(0, visual.canvasGroup.Alpha);
+        });
+
     [Fact]
     public void TheHammersHitAloneDigsTheCellAndComesThirtyPercentIntoItsSwingSooner() =>
         Launch.Run(app =>

@@ -12,6 +12,9 @@ public sealed partial class PickaxeGameEventController
     public Node viewChestCursor = null!;
     public RewardInfoUI rewardInfoChest = null!;
     public CollectRewardVisual rewardChest = null!;
+
+    /// <summary>Kept faded out for the prize to come: nothing on this screen shows it yet.</summary>
+    public PickaxeRewardVisual rewardVisual = null!;
     public SoundClip clipChestOpen = null!;
 
     private void BuildChests()
