@@ -40,6 +40,13 @@ public sealed partial class TestApp
         Release();
     }
 
+    /// <summary>Presses the secondary button where the pointer is, for one frame.</summary>
+    public void PressSecondary()
+    {
+        InputFeed.PressSecondary();
+        Frame();
+    }
+
     /// <summary>Clicks a widget, and fails if the player could not: it is hidden, covered or switched off.</summary>
     public void Click(SceneObject widget) =>
         Click(

@@ -16,6 +16,9 @@ public static class Input
 
     public static bool Released => !now.Down && before.Down;
 
+    /// <summary>The secondary button went down in this frame; it moves no touch.</summary>
+    public static bool SecondaryPressed => now.SecondaryPressed;
+
     /// <summary>Notches turned in this frame; positive is away from the user.</summary>
     public static float Wheel => now.Wheel;
 

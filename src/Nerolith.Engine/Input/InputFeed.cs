@@ -6,6 +6,7 @@ public static class InputFeed
     private static readonly Queue<(bool Down, Vector2 At)> buttonChanges = [];
     private static Vector2 pointer;
     private static float wheel;
+    private static bool secondaryPressed;
     private static ulong heldKeys;
     private static ulong pressedKeys;
     private static readonly List<Keystroke> keystrokes = [];
@@ -16,6 +17,9 @@ public static class InputFeed
     public static void Press() => buttonChanges.Enqueue((true, pointer));
 
     public static void Release() => buttonChanges.Enqueue((false, pointer));
+
+    /// <summary>The secondary button went down. It is no touch: it only tells whoever asks in the next frame.</summary>
+    public static void PressSecondary() => secondaryPressed = true;
 
     /// <summary>Positive is away from the user.</summary>
     public static void Wheel(float notches) => wheel += notches;
@@ -47,8 +51,8 @@ public static class InputFeed
         strokes.AddRange(keystrokes);
         keystrokes.Clear();
         var (down, at) = buttonChanges.TryDequeue(out var change) ? change : (wasDown, pointer);
-        var frame = new InputFrame(at, down, wheel, heldKeys, pressedKeys);
-        (wheel, pressedKeys) = (0, 0);
+        var frame = new InputFrame(at, down, wheel, heldKeys, pressedKeys, secondaryPressed);
+        (wheel, pressedKeys, secondaryPressed) = (0, 0, false);
         return frame;
     }
 
@@ -56,4 +60,11 @@ public static class InputFeed
 }
 
 /// <summary>The devices' state for one frame; keys are bit sets.</summary>
-internal readonly record struct InputFrame(Vector2 Pointer, bool Down, float Wheel, ulong HeldKeys, ulong PressedKeys);
+internal readonly record struct InputFrame(
+    Vector2 Pointer,
+    bool Down,
+    float Wheel,
+    ulong HeldKeys,
+    ulong PressedKeys,
+    bool SecondaryPressed
+);

@@ -26,6 +26,8 @@ internal sealed class InputDevices
     {
         InputFeed.Move(PointerPosition());
         button.Read();
+        if (IsMouseButtonPressed(MouseButton.Right))
+            InputFeed.PressSecondary();
         InputFeed.Wheel(GetMouseWheelMove());
         ReadKeys();
         ReadText();

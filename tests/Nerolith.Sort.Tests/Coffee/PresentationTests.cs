@@ -85,6 +85,24 @@ public class PresentationTests
         });
 
     [Fact]
+    public void DuringTheRecordedDragAPressHoldsTheStationsOffAndTheSecondaryButtonLetsThemUnload() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, 0);
+            app.PressKey(Key.P);
+            app.Run(0.2f);
+            Assert.False(table.Board.canTransfer);
+            app.PressSecondary();
+            Assert.True(table.Board.canTransfer);
+            // Out of sight of the slider, so that the press is the gesture's alone.
+            app.Press(new(40, Screen.Height - 40));
+            Assert.False(table.Board.canTransfer);
+            app.Release();
+            app.PressSecondary();
+            Assert.True(table.Board.canTransfer);
+        });
+
+    [Fact]
     public void AScriptedStepHoldsTheKnobAtTheEndWhereAFingersStepIsRefused() =>
         Launch.Run(app =>
         {

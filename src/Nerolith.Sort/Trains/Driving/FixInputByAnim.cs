@@ -19,9 +19,11 @@ public sealed class FixInputByAnim : Component
     protected override void OnFrame()
     {
         input?.OnUpdatePosition(position);
-        // A real finger going down holds the stations off as well.
+        // A real finger going down holds the stations off as well; the secondary button lets them unload again.
         if (Input.Pressed)
             Transfers.Allow(false);
+        if (Input.SecondaryPressed)
+            Transfers.Allow(true);
     }
 
     public void OnUp() => input?.OnUp(position);
