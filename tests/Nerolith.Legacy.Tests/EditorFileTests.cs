@@ -38,6 +38,13 @@ public sealed class EditorFileTests
             { "Unknown", """{"row":1,"column":1,"slots":[{"id":9,"position":0}]}""", "the unknown tile 9" },
             { "Outside", """{"row":1,"column":1,"slots":[{"id":0,"position":5}]}""", "lies outside" },
             { "Huge", """{"row":40,"column":40}""", "more than 1024" },
+            {
+                "Wraps",
+                """{"row":3,"column":1431655766,"slots":[{"id":0,"position":0},{"id":0,"position":1}]}""",
+                "more than 1024"
+            },
+            { "Square", """{"row":65536,"column":65536}""", "more than 1024" },
+            { "Wide", """{"row":2,"column":2147483647}""", "more than 1024" },
         };
 
     [Theory]

@@ -74,7 +74,36 @@ public sealed class MapLoadingTests
             { """{"row":1,"column":1,"items":[null]}""", "a cell, piece or goal of it is null" },
             { Edited(map => map.With(20, 1, 2).blocks[0].positions = null!), "its list of cells, is null" },
             { Edited(map => map.spawns[0].spawnsDefault = null!), "its default ids, is null" },
+            { Edited(map => map.With(41, 0, 4).With(41, 0, 4)), "the cell 4 holds two upper layers" },
+            { Edited(map => map.With(30, 1, 4).With(31, 1, 4)), "the cell 4 holds two bottom layers" },
+            { Edited(map => map.With(23, 0, 4)), "the ice over 4 is not a straight run" },
+            { Edited(map => map.With(23, 0, 0, 1, 4)), "the ice over 0, 1, 4 is not a straight run" },
+            { Edited(map => map.With(23, 0, 0, 2)), "the ice over 0, 2 is not a straight run" },
         };
+
+    /// <summary>Sizes whose cells, multiplied in 32 bits, would wrap to a small number or overflow.</summary>
+    public static TheoryData<string> HugeSizes =>
+        [
+            """{"row":3,"column":1431655766,"slots":[{"id":0,"position":0},{"id":0,"position":1}]}""",
+            """{"row":65536,"column":65536}""",
+            """{"row":2,"column":2147483647}""",
+        ];
+
+    [Theory]
+    [MemberData(nameof(HugeSizes))]
+    public void ASizeBeyondThePlannersBoundIsRefusedBeforeItsCellsAreCounted(string text) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var before = board.Picture();
+            Assert.False(board.LoadMap(MapText.Read(text, out _)!));
+            Assert.Contains(
+                "more than 1024 cells",
+                app.ExpectError("The map cannot be loaded"),
+                StringComparison.Ordinal
+            );
+            Assert.Equal(before, board.Picture());
+        });
 
     [Theory]
     [MemberData(nameof(BadMaps))]

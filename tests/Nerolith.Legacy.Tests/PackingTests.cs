@@ -120,7 +120,17 @@ public sealed class PackingTests
                 "unknown id 99"
             },
             { MapText.Pack("""{"row":1,"column":2,"slots":[{"id":0,"position":0}]}"""), "the cell 1 has no record" },
+            {
+                MapText.Pack("""{"row":3,"column":1431655766,"slots":[{"id":0,"position":0},{"id":0,"position":1}]}"""),
+                "more than 1024"
+            },
+            { MapText.Pack("""{"row":65536,"column":65536}"""), "more than 1024" },
+            { MapText.Pack("""{"row":2,"column":2147483647}"""), "more than 1024" },
+            { [], "it holds no bytes" },
+            { Half(MapText.Pack(LegacyBoard.Map("R B G\nG Y R"))), "it is not one whole gzip stream" },
         };
+
+    private static byte[] Half(byte[] bytes) => bytes[..(bytes.Length / 2)];
 
     [Theory]
     [MemberData(nameof(BadFiles))]

@@ -8,7 +8,7 @@ public sealed partial class BoardTool
     {
         if (board is null)
             return;
-        if (row <= 0 || column <= 0 || row * column > MapCheck.MaxCells)
+        if (MapCheck.SizeFault(row, column) is not null)
         {
             Log.Warning($"A map of {row} × {column} cells cannot be made: it needs 1 to {MapCheck.MaxCells} cells.");
             return;

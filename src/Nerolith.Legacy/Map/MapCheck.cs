@@ -3,21 +3,31 @@ namespace Nerolith.Legacy;
 /// <summary>
 /// What makes a map unplayable, found before the board is touched: a size the planner cannot hold, a direction other
 /// than up or down, a list or record left null, a missing or out-of-range cell, an id that the catalogue lacks, a
-/// second spawner on one cell, a second piece or blocker on one cell.
+/// second spawner on one cell, a second piece, blocker or layer of one kind on one cell, an ice that is no straight
+/// bar of two or more cells.
 /// </summary>
 public static class MapCheck
 {
     /// <summary>The most cells that the fill planner's snapshot holds.</summary>
     public const int MaxCells = 1024;
 
+    /// <summary>Why a board of that size cannot be built, or null.</summary>
+    public static string? SizeFault(int row, int column)
+    {
+        if (row <= 0 || column <= 0)
+            return $"its size {row} × {column} holds no cell";
+        // Divided, not multiplied: a text may give any two sizes, and their product must not wrap.
+        if (column > MaxCells / row)
+            return $"its size {row} × {column} is more than {MaxCells} cells";
+        return null;
+    }
+
     /// <summary>Why the map cannot be played, or null.</summary>
     public static string? Fault(ElementData map, ElementConfigCollection catalogue)
     {
-        if (map.row <= 0 || map.column <= 0)
-            return $"its size {map.row} × {map.column} holds no cell";
+        if (SizeFault(map.row, map.column) is { } size)
+            return size;
         var cells = map.row * map.column;
-        if (cells > MaxCells)
-            return $"its {cells} cells are more than {MaxCells}";
         if (map.direction != GridPosition.Down && map.direction != GridPosition.Up)
             return $"its direction {map.direction} is neither up nor down";
         return Missing(map)
@@ -28,7 +38,44 @@ public static class MapCheck
             ?? LayerFault("upper layer", map.uppers, catalogue.upperLayer, cells)
             ?? SpawnFault(map, catalogue, cells)
             ?? Crowded("piece", map.items.Select(item => item.position), cells)
-            ?? Crowded("blocker", map.blocks.SelectMany(Covered), cells);
+            ?? Crowded("blocker", map.blocks.SelectMany(Covered), cells)
+            ?? Crowded("bottom layer", map.bottoms.SelectMany(Covered), cells)
+            ?? Crowded("upper layer", map.uppers.SelectMany(Covered), cells)
+            ?? IceFault(map, catalogue);
+    }
+
+    /// <summary>
+    /// An ice melts from its far end along one line, one cell a hit: over one cell it could never break, and over a
+    /// bent or broken run it would have no bar to show.
+    /// </summary>
+    private static string? IceFault(ElementData map, ElementConfigCollection catalogue)
+    {
+        foreach (var block in map.blocks)
+        {
+            if (!IsIce(catalogue, block.id))
+                continue;
+            var cells = Covered(block).ToList();
+            if (!Straight(cells, map.column))
+                return $"the ice over {string.Join(", ", cells)} is not a straight run of two or more cells";
+        }
+        return null;
+    }
+
+    private static bool IsIce(ElementConfigCollection catalogue, int id) =>
+        Array.Find(catalogue.blocker, row => row.id == id)?.template.Find<IceBlocker>() is not null;
+
+    /// <summary>Two or more cells, each one step on from the last along a row or a column, always the same step.</summary>
+    private static bool Straight(List<int> cells, int columns)
+    {
+        if (cells.Count < 2)
+            return false;
+        var step = cells[1] - cells[0];
+        if (step is not (1 or -1) && Math.Abs(step) != columns)
+            return false;
+        for (var i = 1; i < cells.Count; i++)
+            if (cells[i] - cells[i - 1] != step || (Math.Abs(step) == 1 && cells[i] / columns != cells[0] / columns))
+                return false;
+        return true;
     }
 
     /// <summary>A cell that two pieces, or two blockers, claim: the second would push the first off the board.</summary>

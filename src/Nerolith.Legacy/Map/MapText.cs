@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
@@ -44,16 +45,44 @@ public static class MapText
     public static string? Unpack(byte[] bytes, out string fault)
     {
         fault = "";
+        if (bytes.Length == 0)
+        {
+            fault = "it holds no bytes";
+            return null;
+        }
+        byte[] unpacked;
         try
         {
             using var packed = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
-            using var reader = new StreamReader(packed, Encoding.UTF8);
-            return reader.ReadToEnd();
+            var content = new MemoryStream();
+            packed.CopyTo(content);
+            unpacked = content.ToArray();
         }
         catch (InvalidDataException exception)
         {
             fault = $"it is not packed: {exception.Message}";
             return null;
         }
+        if (!Whole(bytes, unpacked))
+        {
+            fault = "it is not one whole gzip stream";
+            return null;
+        }
+        using var reader = new StreamReader(new MemoryStream(unpacked), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// Whether the stream ends in the checksum and length of all that it held. A stream cut short reads without
+    /// complaint as far as it goes, and a second stream after the first would be read on as if it were the same.
+    /// </summary>
+    private static bool Whole(byte[] bytes, byte[] unpacked)
+    {
+        const int Trailer = 8;
+        if (bytes.Length < Trailer)
+            return false;
+        var end = bytes.AsSpan(bytes.Length - Trailer);
+        return BinaryPrimitives.ReadUInt32LittleEndian(end) == Crc32.Of(unpacked)
+            && BinaryPrimitives.ReadUInt32LittleEndian(end[4..]) == (uint)unpacked.Length;
     }
 }
