@@ -89,6 +89,40 @@ public sealed class ToolTests
             Assert.Contains(app.LogEntries, entry => entry.Message == "There are no pictures to show.");
         });
 
+    // The header's size is refused before any pixel is made: a picture from outside may claim any size.
+    [Theory]
+    [InlineData(1, int.MaxValue)]
+    [InlineData(40000, 40000)]
+    public void APictureWhoseHeaderClaimsASizeBeyondTheBoundIsRefusedInOneLineNamingIt(int width, int height) =>
+        Launch.Run(app =>
+        {
+            LegacyBoard.Open(app);
+            StreamingAssets.Files = new Folder(Path.Combine(Storage.Player.Root, "Streaming"));
+            var png = Png.Encode(1, 1, [200, 30, 30, 255]);
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+            StreamingAssets.Files.Write("Pictures/huge.png", png);
+            var shown = Scene.Add(new Node("Shown")).Add(new SpriteRenderer());
+            var tool = Scene
+                .Add(new Node("Pictures"))
+                .Add(
+                    new TextureCompress
+                    {
+                        folderPath = "Pictures",
+                        fileName = "huge",
+                        spr = shown,
+                    }
+                );
+            var logged = app.LogEntries.Count;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            tool.Load();
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+            Assert.Null(shown.Sprite);
+            var line = Assert.Single(app.LogEntries.Skip(logged)).Message;
+            Assert.StartsWith("Pictures/huge.png cannot be shown: ", line, StringComparison.Ordinal);
+            Assert.Contains($"{width} × {height}", line, StringComparison.Ordinal);
+        });
+
     [Fact]
     public void PackedMapsAndPicturesGoBesideTheSavesNeverAmongTheShippedFiles() =>
         Launch.Run(app =>

@@ -6,9 +6,10 @@ namespace Nerolith.Legacy;
 /// <summary>PNG files of 8-bit RGBA or RGB pixels, not interlaced: straight RGBA, top row first.</summary>
 public static class Png
 {
-    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+    /// <summary>The longest side that is read: a picture's pixels are made only once its header is within it.</summary>
+    public const int MaxSide = 4096;
 
-    private static readonly uint[] Crcs = CrcTable();
+    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgba)
     {
@@ -89,6 +90,10 @@ public static class Png
         );
         if (body[8] != 8 || body[9] is not (2 or 6) || body[12] != 0)
             throw new InvalidDataException("only 8-bit RGB or RGBA pictures without interlacing are read");
+        if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+            throw new InvalidDataException(
+                $"its size {width} × {height} is not within the {MaxSide} × {MaxSide} pixels that are read"
+            );
         return (width, height, body[9] == 6 ? 4 : 3);
     }
 
@@ -153,28 +158,7 @@ public static class Png
         System.Text.Encoding.ASCII.GetBytes(kind, named);
         body.CopyTo(named.AsSpan(4));
         file.Write(named);
-        BinaryPrimitives.WriteUInt32BigEndian(number, Crc(named));
+        BinaryPrimitives.WriteUInt32BigEndian(number, Crc32.Of(named));
         file.Write(number);
-    }
-
-    private static uint Crc(ReadOnlySpan<byte> bytes)
-    {
-        var crc = 0xFFFFFFFFu;
-        foreach (var value in bytes)
-            crc = Crcs[(crc ^ value) & 0xFF] ^ (crc >> 8);
-        return crc ^ 0xFFFFFFFFu;
-    }
-
-    private static uint[] CrcTable()
-    {
-        var table = new uint[256];
-        for (var n = 0u; n < 256; n++)
-        {
-            var c = n;
-            for (var k = 0; k < 8; k++)
-                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            table[n] = c;
-        }
-        return table;
     }
 }
