@@ -189,6 +189,45 @@ public sealed class QuestEventTests
             Assert.Contains(TimerItem.FinishedText, app.Texts);
         });
 
+    [Theory]
+    [InlineData(GameEventID.Book, GoalId.Red)]
+    [InlineData(GameEventID.PropellerMadness, GoalId.Propeller)]
+    public void AClockWithoutARightReadingTakesNothingAndPaysNothing(GameEventID id, int goal) =>
+        Launch.Run(app =>
+        {
+            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
+            GameEventLogic.AddEvent(id);
+            var saved =
+                id == GameEventID.Book
+                    ? Started(DataManager.BookGameEventDataManager, goal)
+                    : Started(DataManager.PropellerMadnessGameEventDataManager, goal);
+            Match3Logic.AddElement(goal, 30);
+            var wallet = DataManager.GamePlayData.Gold;
+            app.OpenHome();
+            app.Run(6);
+
+            Assert.Equal((30, wallet), (Match3Logic.elementExecuted[goal], DataManager.GamePlayData.Gold));
+            Assert.Equal((1, 0), (saved().idQuest, saved().conditionCount));
+            Assert.Contains(TimerItem.LoadingText, app.Texts);
+        });
+
+    /// <summary>An event started on the first quest at a right time, as a later launch finds it.</summary>
+    private static Func<QuestEventData> Started<T>(QuestEventDataManager<T> store, int goal)
+        where T : QuestEventData, new()
+    {
+        store.SetEvent(
+            new()
+            {
+                timeStart = new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(),
+                timeSpace = GameEventLogic.EventDuration,
+                isStarting = true,
+                idQuest = 1,
+                conditionId = goal,
+            }
+        );
+        return store.GetData;
+    }
+
     private static void StartBook(int idQuest, int count)
     {
         GameEventLogic.AddEvent(GameEventID.Book);

@@ -4,6 +4,7 @@ namespace Nerolith.GameEvent;
 public class TimerItem : Component
 {
     public const string FinishedText = "Finished";
+    public const string LoadingText = "Loading";
 
     public Label valueText = null!;
 
@@ -38,7 +39,12 @@ public class TimerItem : Component
         valueText.Text = FinishedText;
     }
 
-    public virtual void Loading() { }
+    /// <summary>Says that the clock has no right reading yet, so that nothing can be counted down.</summary>
+    public virtual void Loading()
+    {
+        started = false;
+        valueText.Text = LoadingText;
+    }
 
     /// <summary>A time past the end reads "Finished", and is shown again until the clock moves on.</summary>
     protected virtual void ShowRemaining(long remaining)
@@ -56,10 +62,7 @@ public class TimerItem : Component
 }
 
 /// <summary>The Book event's countdown.</summary>
-public sealed class UITimerBookEvent : TimerItem
-{
-    public override void Loading() => valueText.Text = "Loading";
-}
+public sealed class UITimerBookEvent : TimerItem;
 
 /// <summary>The Endless event's countdown.</summary>
 public sealed class UITimerEndless : TimerItem;

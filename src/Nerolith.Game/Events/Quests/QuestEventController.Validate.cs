@@ -12,6 +12,9 @@ public abstract partial class QuestEventController<TRecord, TRow>
     /// <summary>Every quest that the counts reach is paid at once, in one grant; the surplus goes to the next.</summary>
     public void ValidateQuestFromGamePlay(TRow quest)
     {
+        // Without a right reading nothing tells whether the event still runs; the counts wait in the table.
+        if (!GameEventTimer.Inited)
+            return;
         if (TakesNothingWhenOver && IsOver)
         {
             timerUI.Finish();

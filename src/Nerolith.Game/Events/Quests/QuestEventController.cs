@@ -44,14 +44,15 @@ public abstract partial class QuestEventController<TRecord, TRow> : Component
         CheckEvent();
     }
 
+    /// <summary>Until the clock has a right reading no event starts, and a started one shows its quest but waits.</summary>
     public void CheckEvent()
     {
         if (Store.GetData().isStarting)
             LoadData();
+        else if (GameEventTimer.instance.timeOnline is { } reading)
+            CreateNewEvent(reading);
         else
-            CreateNewEvent(
-                GameEventTimer.instance.timeOnline ?? DataTimeOnline.Of(Time.WallClock.GetUtcNow().UtcDateTime)
-            );
+            timerUI.Loading();
     }
 
     /// <summary>Starts a chain at its first quest. An empty sheet starts nothing.</summary>
@@ -75,7 +76,9 @@ public abstract partial class QuestEventController<TRecord, TRow> : Component
     public void LoadData()
     {
         gameData = Store.GetData();
-        if (IsOver)
+        if (!GameEventTimer.Inited)
+            timerUI.Loading();
+        else if (IsOver)
         {
             timerUI.Finish();
             if (EndsWhenOver)
