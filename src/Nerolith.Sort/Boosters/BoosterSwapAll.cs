@@ -19,16 +19,17 @@ public sealed class BoosterSwapAll : BoosterItemUII
         }
     }
 
-    private static void Hop(CoffeePack pack, Vector3 to)
-    {
-        var node = pack.Node;
-        node.KillTweens();
-        new Sequence()
-            .Append(node.TweenPosition(node.Position + Lift, 0.15f).Eased(Overshoot).Delayed(Rng.Free.Range(0, 0.1f)))
-            .AppendPause(0.1f)
-            .Append(node.TweenPosition(to + Lift, 0.25f).Eased(Overshoot))
-            .AppendPause(0.1f)
-            .Append(node.TweenPosition(to, 0.15f))
-            .For(node);
-    }
+    /// <summary>A pack cut short on its way lands where the shuffle puts it, and does there what it was to do.</summary>
+    private static void Hop(CoffeePack pack, Vector3 to) =>
+        pack.Move(node =>
+            new Sequence()
+                .Append(
+                    node.TweenPosition(node.Position + Lift, 0.15f).Eased(Overshoot).Delayed(Rng.Free.Range(0, 0.1f))
+                )
+                .AppendPause(0.1f)
+                .Append(node.TweenPosition(to + Lift, 0.25f).Eased(Overshoot))
+                .AppendPause(0.1f)
+                .Append(node.TweenPosition(to, 0.15f))
+                .For(node)
+        );
 }

@@ -65,15 +65,16 @@ public sealed class BoosterSwapPack : BoosterItemUII
     private void Carry(CoffeePack pack, SlotHexa from, SlotHexa to)
     {
         pack.isMoving = true;
-        var node = pack.Node;
-        node.KillTweens();
-        new Sequence()
-            .Append(node.TweenPosition(from.Node.Position + Lift, 0.1f))
-            .Append(node.TweenPosition(to.Node.Position + Lift, 0.25f).Eased(Overshoot))
-            .AppendPause(0.1f)
-            .Append(node.TweenPosition(to.Node.Position, 0.15f))
-            .For(node)
-            .OnComplete(() => Landed(pack));
+        pack.Move(
+            node =>
+                new Sequence()
+                    .Append(node.TweenPosition(from.Node.Position + Lift, 0.1f))
+                    .Append(node.TweenPosition(to.Node.Position + Lift, 0.25f).Eased(Overshoot))
+                    .AppendPause(0.1f)
+                    .Append(node.TweenPosition(to.Node.Position, 0.15f))
+                    .For(node),
+            () => Landed(pack)
+        );
     }
 
     private void Landed(CoffeePack pack)
@@ -87,9 +88,7 @@ public sealed class BoosterSwapPack : BoosterItemUII
         BoardInGame.Current?.GatherAt(second.position);
     }
 
-    private static void Move(CoffeePack pack, Vector3 to, float seconds)
-    {
-        pack.Node.KillTweens();
-        pack.Node.TweenPosition(to, seconds);
-    }
+    /// <summary>A pick cut short on its way still lands, where it is lifted or set down.</summary>
+    private static void Move(CoffeePack pack, Vector3 to, float seconds) =>
+        pack.Move(node => node.TweenPosition(to, seconds));
 }

@@ -125,8 +125,14 @@ public sealed partial class BoardInGame
             return;
         var found = slots[up];
         (found.pack, cell.pack) = (pack, null);
-        pack.Node.KillTweens();
-        pack.Node.TweenPosition(found.Node.Position, 0.25f).OnComplete(() => GatherAt(found.position));
+        pack.Move(node => node.TweenPosition(found.Node.Position, 0.25f), () => GatherAround(pack));
+    }
+
+    /// <summary>Lets the cups of a pack gather with the packs that touch the cell it stands on now, if it stands on one.</summary>
+    public void GatherAround(CoffeePack pack)
+    {
+        if (slots.Find(cell => cell.pack == pack) is { } cell)
+            GatherAt(cell.position);
     }
 
     /// <summary>Lets the cups of the pack on a cell gather with the packs that touch it.</summary>

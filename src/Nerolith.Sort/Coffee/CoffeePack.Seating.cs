@@ -52,8 +52,10 @@ public sealed partial class CoffeePack
         var (lift, exit) = (at + new Vector3(0, 0, -1), at + new Vector3(10, 0, -1));
         foreach (var cup in items.Distinct().ToList())
             BoardInGame.Current?.AddCondition(cup.id);
-        Node.KillTweens();
+        // Whatever waited for the move under way is let go: the pack leaves from where it stands.
+        var stopped = Stop();
         Node.TweenPosition(lift, 0.2f).OnComplete(() => Close(exit));
+        stopped?.Invoke();
     }
 
     private void Hop(CoffeeItem cup, float delay, Action arrived)

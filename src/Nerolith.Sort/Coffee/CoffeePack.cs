@@ -76,7 +76,7 @@ public sealed partial class CoffeePack : Component
     /// <summary>Stops the pack where it is and gives it and its cups back to their pools.</summary>
     public void Release()
     {
-        Node.KillTweens();
+        Stop();
         ClearAll();
         PoolManager.Recycle(this);
     }
@@ -108,8 +108,9 @@ public sealed partial class CoffeePack : Component
     public void FinishPackEmpty()
     {
         isLeaving = true;
-        Node.KillTweens();
+        var stopped = Stop();
         Node.TweenScale(0, 0.3f).Delayed(0.05f);
+        stopped?.Invoke();
         PoolManager.Recycle(this, 0.5f);
     }
 
@@ -117,7 +118,7 @@ public sealed partial class CoffeePack : Component
     {
         // A pooled pack comes back as it was made, whatever its last exit did to it.
         Node.LocalScale = Vector3.One;
-        (isBusy, isMoving, isLeaving) = (false, false, false);
+        (isBusy, isMoving, isLeaving, landing) = (false, false, false, null);
         life++;
         boxVisual?.SetActive(false);
     }

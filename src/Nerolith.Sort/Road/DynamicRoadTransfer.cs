@@ -49,14 +49,18 @@ public sealed class DynamicRoadTransfer : Component
     private static void Deliver(BoardInGame board, CoffeePack pack, SlotHexa cell)
     {
         cell.pack = pack;
-        pack.Node.KillTweens();
-        pack.Node.TweenRotation(Quaternion.Identity, 0.15f);
         pack.isMoving = true;
-        pack.Node.TweenPosition(cell.Node.Position, 0.5f)
-            .OnComplete(() =>
+        pack.Move(
+            node =>
+            {
+                node.TweenRotation(Quaternion.Identity, 0.15f);
+                return node.TweenPosition(cell.Node.Position, 0.5f);
+            },
+            () =>
             {
                 pack.isMoving = false;
-                board.GatherAt(cell.position);
-            });
+                board.GatherAround(pack);
+            }
+        );
     }
 }

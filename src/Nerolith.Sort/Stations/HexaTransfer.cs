@@ -107,19 +107,19 @@ public sealed class HexaTransfer : ColumnStation
         pack.Node.SetParent(null, keepWorldPose: true);
         (car.pack, car.isTransfer, target.pack) = (null, true, pack);
         Drop();
-        pack.Node.KillTweens();
-        pack.Node.TweenRotation(Quaternion.Identity, 0.15f);
         AudioManager.PlayEffectWithBuffer(clipPush);
         pack.isMoving = true;
-        PackCarry.Move(
-            pack,
-            target.Node.Position,
-            0.5f,
+        pack.Move(
+            node =>
+            {
+                node.TweenRotation(Quaternion.Identity, 0.15f);
+                return PackCarry.Move(node, target.Node.Position, 0.5f);
+            },
             () =>
             {
                 pack.isMoving = false;
                 car.isTransfer = false;
-                board.GatherAt(target.position);
+                board.GatherAround(pack);
             }
         );
         Tween.After(0.5f, () => (car.isTransfer, isTransfer) = (false, false));
