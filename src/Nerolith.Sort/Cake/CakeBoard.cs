@@ -91,7 +91,7 @@ public sealed class CakeBoard : GameSingleton<CakeBoard>
             return;
         isFinished = true;
         AudioManager.PlayEffectWithBuffer(winSound);
-        Tween.After(WinPopupDelay, () => PopupManager.Open(WinPopup, LayerPopup.Sub1)).For(this);
+        Tween.After(WinPopupDelay, () => PopupManager.Open(WinPopup, LayerPopup.Sub1, Work)).For(this);
     }
 
     private void ShowGoal() => goalText?.Text = PlatesLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);

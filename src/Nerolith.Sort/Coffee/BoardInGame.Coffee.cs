@@ -73,7 +73,7 @@ public sealed partial class BoardInGame
             return;
         isFinished = true;
         Tween.After(0.5f, () => finishMapVisual?.SetActive(true));
-        Tween.After(1.5f, () => PopupManager.Open("WinCoffee", LayerPopup.Sub1));
+        Tween.After(1.5f, () => PopupManager.Open(WinCoffee.Name, LayerPopup.Sub1, Work));
     }
 
     protected override void OnLateFrame() => UpdateCoffee();

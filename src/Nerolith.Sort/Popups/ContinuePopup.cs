@@ -3,8 +3,11 @@ using Nerolith.UISystem;
 
 namespace Nerolith.Sort;
 
-/// <summary>A win dialog whose Continue moves its board on to the next level, once for each showing.</summary>
-public abstract class ContinuePopup : PopupBase
+/// <summary>
+/// A win dialog whose Continue moves its board on to the next level, once for each showing, and only from the level it
+/// was opened for.
+/// </summary>
+public abstract class ContinuePopup : LevelDialog
 {
     public ButtonCustom btnContinue = null!;
 
@@ -14,7 +17,7 @@ public abstract class ContinuePopup : PopupBase
 
     public void ContinueClick()
     {
-        if (isContinued || !MoveOn())
+        if (isContinued || !IsForLevel || !MoveOn())
             return;
         isContinued = true;
         Close();

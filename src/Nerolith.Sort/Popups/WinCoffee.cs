@@ -5,6 +5,8 @@ public sealed class WinCoffee : ContinuePopup
 {
     public const string Name = "WinCoffee";
 
+    protected override WorkScope? LevelWork => BoardInGame.Current?.Work;
+
     protected override bool MoveOn()
     {
         if (BoardInGame.Current is not { } board)

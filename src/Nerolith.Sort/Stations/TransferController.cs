@@ -37,6 +37,6 @@ public sealed class TransferController : Component
         if (timer <= LoseSeconds)
             return;
         (board.isFinished, isLosed, timer) = (true, true, 0);
-        PopupManager.Open("LOSECoffee", LayerPopup.Sub1);
+        PopupManager.Open(LoseCoffee.Name, LayerPopup.Sub1, board.Work);
     }
 }
