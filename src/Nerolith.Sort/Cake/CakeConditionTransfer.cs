@@ -61,11 +61,14 @@ public sealed class CakeConditionTransfer : Component
         trainCondition?.MoveStart();
     }
 
-    /// <summary>Whether every goal plate is full; a row without plates counts as full.</summary>
+    /// <summary>
+    /// Whether every goal plate is full and has been checked since its last hand-over, so that the fill is counted
+    /// before the row leaves and is emptied; a row without plates counts as full.
+    /// </summary>
     private bool AllFull()
     {
         foreach (var slot in slots)
-            if (!slot.IsMax)
+            if (!slot.IsMax || slot.IsChecking)
                 return false;
         return true;
     }

@@ -42,14 +42,21 @@ public sealed partial class PlateSlot
             nextPlate.FlyOn(cake, nextPlate.GetParentByIndex(nextPlate.items.Count - 1), moved * CakeDelay);
         }
         var check = CakeDelay * Math.Max(moved, 0) + FlightSeconds + CheckDelay;
+        nextPlate.checksDue++;
         StartRoutine(AfterHandOver(nextPlate, check));
     }
 
     private IEnumerator<Wait> AfterHandOver(PlateSlot nextPlate, float check)
     {
         yield return Wait.NextFrame;
-        Tween.After(check, nextPlate.CheckFinishItem).Unscaled().For(nextPlate);
+        Tween.After(check, nextPlate.CheckDue).Unscaled().For(nextPlate);
         Tween.After(TransferSeconds, () => isTransfer = false).Unscaled().For(this);
+    }
+
+    private void CheckDue()
+    {
+        checksDue--;
+        CheckFinishItem();
     }
 
     /// <summary>Flies a cake onto an anchor of this plate; as it sets off it takes the anchor's turn and twirls.</summary>

@@ -23,11 +23,17 @@ public sealed partial class PlateSlot : Component
 
     private bool isFilled;
 
+    // Hand-overs whose finish check has still to come.
+    private int checksDue;
+
     public bool HasItem => items.Count > 0;
 
     public bool IsEmpty => items.Count == 0;
 
     public bool IsMax => items.Count == MaxItem;
+
+    /// <summary>A hand-over to this plate has still to be checked: a row that leaves before would lose the fill.</summary>
+    public bool IsChecking => checksDue > 0;
 
     /// <summary>The id of the top cake; only asked of a plate that has one.</summary>
     public int CurrentId => items[^1].id;

@@ -96,4 +96,23 @@ public class DeliveryTests
             Assert.Equal(row.centerDistance, row.train.currentDistance, 2);
             Assert.Equal(0, table.Board.filled);
         });
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void AHandOverOfAnySizeThatFillsTheLastGoalPlateIsCountedBeforeTheRowLeavesAndWins(int cakes) =>
+        Launch.Run(app =>
+        {
+            var table = CakeTable.Open(app);
+            CakeTable.Fill(table.Goals[0], [.. Enumerable.Repeat(A, PlateSlot.MaxItem)]);
+            table.Goals[0].CheckFinishItem();
+            Assert.Equal(1, table.Board.PlatesLeft);
+            CakeTable.Fill(table.Goals[1], [.. Enumerable.Repeat(B, PlateSlot.MaxItem - cakes)]);
+            CakeTable.Fill(table.Plate(0), [.. Enumerable.Repeat(B, cakes)]);
+            table.Park(0, table.Delivery.distanceCheck);
+            app.RunUntil(() => table.Board.isFinished, 3);
+            Assert.Equal(0, table.Board.PlatesLeft);
+            app.RunUntil(() => app.Texts.Contains("Every plate is full"), 3);
+        });
 }
