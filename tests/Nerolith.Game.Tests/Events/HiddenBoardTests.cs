@@ -22,9 +22,9 @@ public sealed class HiddenBoardTests
 
             var chest = HiddenLogic.elementVisuals[0];
             Assert.Equal([1, 2, 9, 10], chest.data.positions);
-            // The holes open nothing; a cell tapped twice counts once.
+            // A hole opens as any cell does; a cell tapped twice counts once.
             Tap(app, 0);
-            Assert.False(HiddenLogic.slots[0].opened);
+            Assert.True(HiddenLogic.slots[0].opened);
             foreach (var cell in new[] { 10, 10, 1, 9 })
                 Tap(app, cell);
             Assert.False(chest.Found);
@@ -98,6 +98,9 @@ public sealed class HiddenBoardTests
             app.Click(tool.newMapBtn);
             Assert.Empty(HiddenLogic.currentData.groupData);
             app.Click(tool.drawToggle);
+            // Under the lifted covers each cell shows, squared like a chessboard, so that a brush can be aimed.
+            var tiles = tool.board.drawBorder.Node.FindAllInChildren<LoopCenterItem>().Where(tile => tile.IsActive());
+            Assert.Equal((36, 2), (tiles.Count(), tiles.Select(tile => tile.render.Sprite).Distinct().Count()));
 
             Paint(app, tool, "Chest", 0);
             Paint(app, tool, "Chest", 7);
@@ -114,7 +117,7 @@ public sealed class HiddenBoardTests
                 [
                     [9, 10, 11],
                     [0, 1, 6, 7],
-                    [21, 22, 23, 27, 28, 29, 33, 34, 35],
+                    [21, 22, 27, 28, 33, 34, 23, 29, 35],
                     [18, 19, 24, 25, 30, 31],
                 ],
                 HiddenLogic.currentData.groupData.Select(group => group.positions)
@@ -139,6 +142,62 @@ public sealed class HiddenBoardTests
             Assert.False(HiddenLogic.elementVisuals[1].Found);
         });
 
+    [Theory]
+    [InlineData(2, 2, 0, new[] { 0, 1, 6, 7 })]
+    [InlineData(3, 3, 21, new[] { 21, 22, 27, 28, 33, 34, 23, 29, 35 })]
+    [InlineData(3, 2, 4, new[] { 4, 5, 10, 11, -1, -1 })]
+    [InlineData(2, 3, 18, new[] { 18, 19, 24, 25, 30, 31 })]
+    public void ABlockListsItsFirstTwoColumnsRowByRowThenEachFurtherColumnDown(
+        int columns,
+        int rows,
+        int cell,
+        int[] block
+    ) =>
+        Assert.Equal(
+            block,
+            new DrawBlockStateHidden { blockColumns = columns, blockRows = rows }.GetPositions(cell, 6, 6)
+        );
+
+    [Theory]
+    [InlineData(2, false, 9, new[] { 9, 10, 11 })]
+    [InlineData(4, false, 0, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(2, true, 30, new[] { 30, -1, -1 })]
+    [InlineData(1, true, 3, new[] { 3, 9 })]
+    public void ALineReachesItsCountOfCellsPastThePressedOne(int count, bool vertical, int cell, int[] line) =>
+        Assert.Equal(
+            line,
+            new DrawLineStateHidden { positionCount = count, vertical = vertical }.GetPositions(cell, 6, 6)
+        );
+
+    [Fact]
+    public void AnObjectOverHolesIsLaidAndFoundAndReadsTheSameInEitherOrderOfItsCells() =>
+        Launch.Run(app =>
+        {
+            var tool = OpenBoard(app);
+            // The sample lists its globe row by row, as maps were once written.
+            var globe = HiddenLogic.elementVisuals[1];
+            Assert.Equal([12, 13, 14, 20, 21, 22, 28, 29, 30], globe.data.positions);
+            var centre = globe.visual!.LocalPosition;
+            Assert.Equal((HiddenLogic.positions[12] + HiddenLogic.positions[30]) / 2, centre);
+            var reordered = HiddenMapFile
+                .Write(HiddenLogic.currentData)
+                .Replace("[12,13,14,20,21,22,28,29,30]", "[12,13,20,21,28,29,14,22,30]");
+            Assert.True(tool.LoadText(reordered, "a map in the brushes' order"));
+            globe = HiddenLogic.elementVisuals[1];
+            Assert.Equal(centre, globe.visual!.LocalPosition);
+
+            // The candle's top cell is a hole.
+            app.Click(tool.drawToggle);
+            Paint(app, tool, "Candle", 7);
+            Assert.Equal([7, 15, 23], HiddenLogic.currentData.groupData[^1].positions);
+            Assert.False(HiddenLogic.slots[7].IsAvailable);
+            app.Click(tool.drawToggle);
+            foreach (var cell in new[] { 30, 12, 21, 13, 14, 20, 22, 28, 29, 23, 7, 15 })
+                Tap(app, cell);
+            Assert.True(HiddenLogic.elementVisuals[1].Found);
+            Assert.True(HiddenLogic.elementVisuals[^1].Found);
+        });
+
     [Fact]
     public void DamagedMapsBadNamesAndFailedWritesAreRefusedAndLeaveTheBoard() =>
         Launch.Run(app =>
@@ -152,6 +211,8 @@ public sealed class HiddenBoardTests
             }
             Assert.Empty(ToolSetElement.Files.List(""));
 
+            var stacked = shown.Replace("\"states\":[", "\"states\":[{\"id\":1,\"position\":1},");
+            var shared = shown.Replace("\"positions\":[25,26,27]", "\"positions\":[25,26,27,28]");
             var offBoard = shown.Replace("\"positions\":[1,2,9,10]", "\"positions\":[1,2,9,100]");
             var unknown = shown.Replace("{\"id\":1,\"position\":1}", "{\"id\":7,\"position\":1}");
             foreach (
@@ -161,6 +222,8 @@ public sealed class HiddenBoardTests
                     ("off", offBoard),
                     ("unknown", unknown),
                     ("short", "{\"rows\":2,\"columns\":2}"),
+                    ("stacked", stacked),
+                    ("shared", shared),
                 }
             )
             {
@@ -171,6 +234,8 @@ public sealed class HiddenBoardTests
                 Assert.False(tool.LoadFile(file), file);
             }
             Assert.False(tool.LoadFile("missing"));
+            foreach (var reason in new[] { "two pieces lie on the cell 1", "the objects list the cell 28 twice" })
+                Assert.Contains(app.LogEntries, entry => entry.Message.EndsWith(reason, StringComparison.Ordinal));
             app.Run(0.2f);
             Assert.Contains(ToolDrawMapHidden.NotShown, app.Texts);
             Assert.Equal(shown, HiddenMapFile.Write(HiddenLogic.currentData));

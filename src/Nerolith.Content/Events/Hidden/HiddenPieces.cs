@@ -1,4 +1,5 @@
 using Nerolith.GameEvent;
+using Nerolith.Match3;
 
 namespace Nerolith.Content;
 
@@ -9,9 +10,10 @@ internal static class HiddenPieces
     /// The objects and their pieces lie under the covers, so that nothing tells where an object lies until its cells
     /// are opened; each opened cell then shows the piece of the object under it.
     /// </summary>
-    private const int ObjectOrder = 6;
-    private const int PieceOrder = 7;
-    private const int CoverOrder = 8;
+    private const int TileOrder = 6;
+    private const int ObjectOrder = 7;
+    private const int PieceOrder = 8;
+    private const int CoverOrder = 9;
 
     /// <summary>Each object's kind, picture, block of columns by rows, and the colour of its pieces.</summary>
     public static readonly (int Id, string Name, int Columns, int Rows, int Tint)[] Objects =
@@ -29,6 +31,24 @@ internal static class HiddenPieces
     {
         var cover = Picture("events/hidden/cover", 1.16f, 1.16f).Order(CoverOrder);
         return Alone(new HiddenSlot { id = (int)HiddenSlotFlag.Available, cover = cover.Node }).Holding(cover);
+    }
+
+    /// <summary>The field under the covers, squared like a chessboard, so that a designer sees where each cell lies.</summary>
+    [Template("Hidden/Inside")]
+    private static SpriteRenderer Inside()
+    {
+        var tile = Picture("board/cell-light", 1, 1).Order(TileOrder);
+        var (light, dark) = (Art("board/cell-light"), Art("board/cell-dark"));
+        return tile.With(
+                new LoopCenterItem
+                {
+                    render = tile,
+                    spr = [light, dark, dark, light],
+                    rowSpr = 2,
+                    columnSpr = 2,
+                }
+            )
+            .Holding(Cells.TilePicture("board/backing", BoardOrder.Frame + 1));
     }
 
     [Template("Hidden/Hole")]

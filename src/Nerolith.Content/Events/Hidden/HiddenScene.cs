@@ -25,7 +25,7 @@ public static class HiddenScene
             new HiddenDrawBorder
             {
                 template = Template<BorderItem>("Outlines/Frame"),
-                insideTemplate = Template("Outlines/FrameInside"),
+                insideTemplate = Template("Hidden/Inside"),
             }
         );
         var board = Alone(new HiddenBoard { drawBorder = border }).Holding(border);
@@ -48,20 +48,31 @@ public static class HiddenScene
         );
     }
 
+    /// <summary>An object one cell wide or high is a line; any other, a block.</summary>
+    private static DrawBlockStateHidden Brush((int Id, string Name, int Columns, int Rows, int Tint) kind)
+    {
+        var templates = new[] { HiddenPieces.PieceOf(kind.Id) };
+        return kind.Columns == 1 || kind.Rows == 1
+            ? new DrawLineStateHidden
+            {
+                templates = templates,
+                positionCount = Math.Max(kind.Columns, kind.Rows) - 1,
+                vertical = kind.Columns == 1,
+            }
+            : new DrawBlockStateHidden
+            {
+                templates = templates,
+                blockColumns = kind.Columns,
+                blockRows = kind.Rows,
+            };
+    }
+
     private static Canvas Tool(HiddenBoard board)
     {
         var tool = new ToolDrawMapHidden
         {
             board = board,
-            mapDraws =
-            [
-                .. HiddenPieces.Objects.Select(kind => new DrawBlockStateHidden
-                {
-                    templates = [HiddenPieces.PieceOf(kind.Id)],
-                    blockColumns = kind.Columns,
-                    blockRows = kind.Rows,
-                }),
-            ],
+            mapDraws = [.. HiddenPieces.Objects.Select(Brush)],
             drawToggle = Switch(),
             pieces = Choice(330, shown: 6),
             rowsField = NumberInput(110).Set(it => it.Value = 9),

@@ -39,6 +39,19 @@ public static class HiddenMapFile
             : map.groupData.FirstOrDefault(group => group.positions is null or [] || group.positions.Any(Outside))
                 is { } group
                 ? $"the object {group.id} lies off the board"
+            // A cell holds one piece, and reports its tap to one object.
+            : Twice(map.states.Select(state => state.position)) is { } stacked ? $"two pieces lie on the cell {stacked}"
+            : Twice(map.groupData.SelectMany(group => group.positions)) is { } shared
+                ? $"the objects list the cell {shared} twice"
             : null;
+    }
+
+    private static int? Twice(IEnumerable<int> cells)
+    {
+        var seen = new HashSet<int>();
+        foreach (var cell in cells)
+            if (!seen.Add(cell))
+                return cell;
+        return null;
     }
 }

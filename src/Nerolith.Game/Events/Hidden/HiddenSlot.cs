@@ -46,9 +46,10 @@ public sealed class HiddenSlot : Component
         RemoveState();
     }
 
+    /// <summary>Any cell opens, a hole too, so that an object laid over one can be found.</summary>
     public void OnClick()
     {
-        if (opened || !IsAvailable)
+        if (opened)
             return;
         opened = true;
         ShowCover();

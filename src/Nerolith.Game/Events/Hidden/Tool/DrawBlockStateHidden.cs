@@ -1,17 +1,20 @@
 namespace Nerolith.GameEvent;
 
 /// <summary>
-/// Lays a hidden object over a block of cells from the pressed one, right and down, on free available cells; a press
-/// on a cell of an object removes the object. The block is listed row by row, so that it ends at the corner opposite
-/// its first cell, and the object's picture, midway between them, stands at its centre.
+/// Lays a hidden object over a block of cells from the pressed one, right and down, on free cells; a press on a cell
+/// of an object removes the object. The block is listed in the map file's order: its first two columns row by row,
+/// then each further column from the top. So it ends at the corner opposite its first cell, and the
+/// object's picture, midway between them, stands at its centre.
 /// </summary>
-public sealed class DrawBlockStateHidden : IDrawMapHidden
+public class DrawBlockStateHidden : IDrawMapHidden
 {
     /// <summary>The pieces it lays; each belongs to exactly one brush, or a press would toggle twice.</summary>
     public HiddenState[] templates = [];
 
     public int blockColumns = 2;
     public int blockRows = 2;
+
+    protected virtual (int Columns, int Rows) Block => (blockColumns, blockRows);
 
     private static HiddenBoardData Map => HiddenLogic.currentData;
 
@@ -29,19 +32,35 @@ public sealed class DrawBlockStateHidden : IDrawMapHidden
     }
 
     /// <summary>The block's cells; -1 for one past the right edge or below the last row.</summary>
-    public int[] GetPositions(int cell, int rows, int columns) =>
+    public int[] GetPositions(int cell, int rows, int columns)
+    {
+        var (blockColumns, blockRows) = Block;
+        var firstColumns = Math.Min(2, blockColumns);
+        var rowByRow =
+            from row in Enumerable.Range(0, blockRows)
+            from column in Enumerable.Range(0, firstColumns)
+            select (row, column);
+        var columnByColumn =
+            from column in Enumerable.Range(firstColumns, blockColumns - firstColumns)
+            from row in Enumerable.Range(0, blockRows)
+            select (row, column);
+        return
         [
-            .. from row in Enumerable.Range(0, blockRows)
-            from column in Enumerable.Range(0, blockColumns)
-            select cell % columns + column < columns && cell / columns + row < rows
-                ? cell + row * columns + column
-                : -1,
+            .. rowByRow
+                .Concat(columnByColumn)
+                .Select(at =>
+                    cell % columns + at.column < columns && cell / columns + at.row < rows
+                        ? cell + at.row * columns + at.column
+                        : -1
+                ),
         ];
+    }
 
+    /// <summary>A hole takes an object as well as a cell of the field does.</summary>
     public static bool CanAdd(int[] cells) =>
         cells.All(cell =>
             cell >= 0
-            && HiddenLogic.slots[cell] is { IsAvailable: true, HasState: false }
+            && !HiddenLogic.slots[cell].HasState
             && !Map.groupData.Any(group => group.positions.Contains(cell))
         );
 
