@@ -74,6 +74,7 @@ public sealed class InspectorLine
                 float number => NumberField.Format(number),
                 double number => NumberField.Format(number),
                 SceneObject scene => scene.Node?.Name ?? "none",
+                Color color => HexOf(color),
                 IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
                 var other => other.ToString() ?? "",
             },
@@ -121,6 +122,14 @@ public sealed class InspectorLine
 
     /// <summary>Calls the method of a button line.</summary>
     public void Press() => read();
+
+    /// <summary>A colour as designers write it: #RRGGBB, with the alpha after it when it is not opaque.</summary>
+    private static string HexOf(Color color)
+    {
+        static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+        var rgb = $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}";
+        return color.A >= 1 ? rgb : $"{rgb}{Byte(color.A):X2}";
+    }
 
     private string RecordSummary() =>
         Value switch

@@ -6,11 +6,13 @@ namespace Nerolith.Sort;
 /// <summary>
 /// A designer's tool that lays a rectangle of hexagon tiles out in the x-z plane, from a tile template or from a
 /// generated flat hexagon, and names each tile after its axial coordinate. It has nothing to do with the sort boards'
-/// own cells. With the debug drawing on, it outlines the rectangle it would build (at most 20 × 20).
+/// own cells. With the debug drawing on, it outlines the rectangle it would build. A side runs from 1 to
+/// <see cref="MaxSide"/>: a build of any other size is refused, says so in the inspector and leaves the board as it was.
 /// </summary>
 public sealed partial class HexBoardGenerator : Component
 {
-    private const int PreviewLimit = 20;
+    /// <summary>The longest side a build lays out, and the outline shows: as much as the frame holds.</summary>
+    public const int MaxSide = 20;
     private static readonly Color PreviewColor = new(1, 1, 1, 0.35f);
 
     public Orientation orientation = Orientation.PointyTop;
@@ -31,11 +33,24 @@ public sealed partial class HexBoardGenerator : Component
     [NotInspected]
     public Dictionary<Axial, Node> tiles = [];
 
+    private string report = "";
+
+    /// <summary>What the last build laid out, or why it was refused.</summary>
+    [Inspect("build")]
+    public string BuildReport => report;
+
     [InspectorButton("Build")]
     public void BuildRectContextMenu() => BuildRect(width, height);
 
     public void BuildRect(int w, int h)
     {
+        report = string.Create(CultureInfo.InvariantCulture, $"{w} × {h}");
+        if (w is < 1 or > MaxSide || h is < 1 or > MaxSide)
+        {
+            report = string.Create(CultureInfo.InvariantCulture, $"Refused {report}: a side runs from 1 to {MaxSide}");
+            return;
+        }
+        report = "Built " + report;
         if (clearChildrenBeforeBuild)
         {
             for (var i = Node.Children.Count - 1; i >= 0; i--)
@@ -104,10 +119,10 @@ public sealed partial class HexBoardGenerator : Component
             DrawPreview();
     }
 
-    /// <summary>The outline of what a build would lay out, at least one hexagon and at most 20 × 20.</summary>
+    /// <summary>The outline of what a build would lay out, at least one hexagon and at most the longest sides.</summary>
     private void DrawPreview()
     {
-        var (rows, cols) = (Math.Clamp(height, 1, PreviewLimit), Math.Clamp(width, 1, PreviewLimit));
+        var (rows, cols) = (Math.Clamp(height, 1, MaxSide), Math.Clamp(width, 1, MaxSide));
         for (var row = 0; row < rows; row++)
         for (var col = 0; col < cols; col++)
             DrawHexGizmo(AxialToWorld(OddROffsetToAxial(col, row)), hexSize * 0.98f);

@@ -19,7 +19,7 @@ internal static class HexGenScene
     {
         var tiled = Generator("Tiled board", new(-2.21f, 0, 0.5f), 8, 6, Template(TilePath));
         var plain = Generator("Generated board", new(-1.95f, 0, -2.35f), 8, 4, null);
-        var caption = Caption("Tap a tile", 50, 660);
+        var caption = Caption("", 50, 660);
         return Group(
             Name,
             Eye(),

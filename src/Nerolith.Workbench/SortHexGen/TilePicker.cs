@@ -4,7 +4,7 @@ namespace Nerolith.Workbench.SortHexGen;
 
 /// <summary>
 /// Names the tile under a press in the three coordinate systems of its board, and lights it and its six neighbours
-/// until the next press.
+/// until the next press; once a build has taken that tile away, the caption asks for a tap again.
 /// </summary>
 internal sealed class TilePicker : Component
 {
@@ -13,10 +13,18 @@ internal sealed class TilePicker : Component
     public List<HexBoardGenerator> boards = [];
     public Label? caption;
 
+    /// <summary>The caption while no tile is picked.</summary>
+    public string prompt = "Tap a tile";
+
     private readonly List<MeshRenderer> lit = [];
+    private Node? picked;
+
+    protected override void OnStart() => caption?.Text = prompt;
 
     protected override void OnFrame()
     {
+        if (picked is { IsDestroyed: true })
+            Forget();
         if (!Input.Pressed || Ui.IsPointerOver || Camera.Main is not { } camera)
             return;
         var ray = camera.ScreenRay(Input.Pointer);
@@ -36,8 +44,16 @@ internal sealed class TilePicker : Component
         foreach (var near in HexBoardGenerator.GetNeighbors(a))
             Collect(board, near);
         Light(true);
+        picked = board.tiles[a];
         var (col, row) = HexBoardGenerator.AxialToOddROffset(a);
         caption?.Text = $"Offset {col},{row}   Axial {a}   Cube ({a.q},{a.r},{a.S})";
+    }
+
+    private void Forget()
+    {
+        picked = null;
+        lit.Clear();
+        caption?.Text = prompt;
     }
 
     private void Collect(HexBoardGenerator board, Axial a)

@@ -136,6 +136,49 @@ public class HexBoardGeneratorTests
             Assert.Equal(6, generator.Node.Children.Count);
         });
 
+    [Theory]
+    [InlineData(300, 300, "Refused 300 × 300: a side runs from 1 to 20")]
+    [InlineData(0, 4, "Refused 0 × 4: a side runs from 1 to 20")]
+    [InlineData(5, -2, "Refused 5 × -2: a side runs from 1 to 20")]
+    [InlineData(21, 1, "Refused 21 × 1: a side runs from 1 to 20")]
+    [InlineData(20, 20, "Built 20 × 20")]
+    public void ABuildOutsideOneToTwentyASideIsRefusedInTheInspectorAndLeavesTheBoardAsItWas(
+        int width,
+        int height,
+        string report
+    ) =>
+        Launch.Run(app =>
+        {
+            var panel = OpenScene(app);
+            var generator = (HexBoardGenerator)panel.Target!;
+            var before = generator.tiles.Values.ToList();
+            panel.Lines.Single(line => line.Label == "width").SetNumber(width);
+            panel.Lines.Single(line => line.Label == "height").SetNumber(height);
+            panel.Lines.Single(line => line.Kind == InspectorKind.Button).Press();
+            app.Frame();
+            Assert.Equal(report, panel.Lines.Single(line => line.Label == "build").Text);
+            if (report.StartsWith("Built", StringComparison.Ordinal))
+                Assert.Equal(width * height, generator.Node.Children.Count);
+            else
+                Assert.Equal(before, generator.Node.Children);
+        });
+
+    [Fact]
+    public void TheScenesColoursReadAsHexAndARebuildTakesTheTappedTilesCaptionAway() =>
+        Launch.Run(app =>
+        {
+            var panel = OpenScene(app);
+            var generator = (HexBoardGenerator)panel.Target!;
+            Assert.Matches("^#[0-9A-F]{6}$", panel.Lines.Single(line => line.Label == "rimColor").Text);
+            Assert.Contains("Tap a tile", app.Texts);
+            app.Click(Camera.Main!.WorldToScreen(generator.tiles[new(2, 2)].Position));
+            Assert.Contains("Offset 2,2   Axial (2,2)   Cube (2,2,-4)", app.Texts);
+            panel.Lines.Single(line => line.Kind == InspectorKind.Button).Press();
+            app.Frames(2);
+            Assert.Contains("Tap a tile", app.Texts);
+            Assert.DoesNotContain(app.Texts, text => text.StartsWith("Offset", StringComparison.Ordinal));
+        });
+
     [Fact]
     public void TheScenesTiledBoardKeepsItsTilesCornerUpLikeTheGeneratedOne() =>
         Launch.Run(app =>
@@ -156,6 +199,15 @@ public class HexBoardGeneratorTests
                 Assert.Equal([-150, -90, -30, 30, 90, 150], corners);
             }
         });
+
+    private static InspectorPanel OpenScene(TestApp app)
+    {
+        Content.GameContent.Register();
+        Catalogue.Add(typeof(HexGenScene).Assembly);
+        Scene.Load(HexGenScene.Name);
+        app.Run(1);
+        return Scene.Find<InspectorPanel>()!;
+    }
 
     private static HexBoardGenerator Generator(Node? template)
     {
