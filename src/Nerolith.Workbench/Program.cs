@@ -31,6 +31,9 @@ var wave = new Option<string>("--wave")
     Description = "Play one file of MapData/Combat/Waves, named without its ending",
     HelpName = "NAME",
 };
+var gold = AmountOption("--gold", "Give the player this much gold");
+var lives = AmountOption("--lives", "Give the player this many lives, up to five");
+var tokens = AmountOption("--tokens", "Give the player this many slot machine tokens");
 var list = new Option<bool>("--list") { Description = "Name the scenes and exit" };
 
 var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder of its own.")
@@ -40,6 +43,9 @@ var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder 
     combat,
     wave,
     saves,
+    gold,
+    lives,
+    tokens,
     list,
 };
 command.SetAction(options =>
@@ -63,6 +69,12 @@ command.SetAction(options =>
     if (!GameWindow.ClaimSaves())
         return 1;
     var destination = options.GetValue(scene);
+    if (options.GetValue(gold) is { } coins)
+        DataManager.GamePlayData.Gold = coins;
+    if (options.GetValue(lives) is { } count)
+        DataManager.GamePlayData.Alive = count;
+    if (options.GetValue(tokens) is { } spins)
+        DataManager.SlotMachineDataManager.Token = spins;
     if (options.GetValue(level) is { } number)
     {
         (DataManager.GamePlayData.CurrentMap, DataManager.GamePlayData.CurrentMapIndex) = (number - 1, 0);
@@ -93,6 +105,17 @@ static Option<int?> LevelOption(string name, string description)
     {
         if (result.Tokens is [var text] && int.TryParse(text.Value, out var number) && number < 1)
             result.AddError("Levels are counted from 1.");
+    });
+    return option;
+}
+
+static Option<int?> AmountOption(string name, string description)
+{
+    var option = new Option<int?>(name) { Description = description, HelpName = "N" };
+    option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var text] && int.TryParse(text.Value, out var number) && number < 0)
+            result.AddError("An amount cannot be below 0.");
     });
     return option;
 }

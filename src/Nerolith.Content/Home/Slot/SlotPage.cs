@@ -18,7 +18,7 @@ internal static class SlotPage
             configReward = SlotSheets.Kinds,
             chestSprite = Art("rewards/chest-royal"),
             finishAllClip = Resources.Require<SoundClip>("slot/chain-done"),
-            rewardCollectVisual = RewardViews.FlyIn(),
+            rewardCollectVisual = RewardViews.FlyIn(reach: 230),
         };
         var gold = Counter("ui/coin", out var goldLabel, 300).Anchored(Anchors.TopLeft, 206, -88);
         var tokens = Counter("rewards/token", out var tokenLabel, 300).Anchored(Anchors.TopRight, -206, -88);
@@ -51,7 +51,7 @@ internal static class SlotPage
         page.slotMachine = SlotReels.Reels();
         page.finishAllObject = Plate("ui/toast", 820, 150)
             .At(0, MachineY)
-            .Holding(Caption("Every prize is won!", 64, 740))
+            .Holding(Caption(SlotMachineMenuItem.FinishedNotice, 64, 740))
             .Inactive()
             .Node;
         page.dragMultiple = SlotControls.Wheel().At(0, -330);

@@ -22,6 +22,9 @@ public sealed class PressSpinHoldAction : PressAction
 
     private static bool CannotPay => SlotMachineLogic.Record.Token < SlotMachineLogic.ConditionToken;
 
+    /// <summary>A finished machine fills no bar; the click tells why it does not spin.</summary>
+    private static bool CannotSpin => CannotPay || SlotMachineLogic.IsFinished;
+
     public override void OnResetPress()
     {
         timer = 0;
@@ -32,7 +35,7 @@ public sealed class PressSpinHoldAction : PressAction
 
     public override void OnUpdatePress(float deltaTime)
     {
-        if (CannotPay)
+        if (CannotSpin)
         {
             timer = 0;
             HideBar();

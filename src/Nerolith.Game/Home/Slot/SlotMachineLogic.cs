@@ -32,6 +32,9 @@ public static partial class SlotMachineLogic
     /// <summary>The chain was finished in this run.</summary>
     public static bool FinishAll { get; set; }
 
+    /// <summary>Every prize of the chain is won, which ends the machine for good.</summary>
+    public static bool IsFinished => Record.Finished || FinishAll;
+
     public static IReadOnlyList<int> TokenMultiple { get; } = [1, 5, 10, 20, 50];
 
     public static SlotMachineDataManager Record => DataManager.SlotMachineDataManager;

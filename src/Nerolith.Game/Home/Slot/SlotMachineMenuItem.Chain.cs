@@ -113,7 +113,7 @@ public sealed partial class SlotMachineMenuItem
         SetRewardPreview(SlotMachineLogic.GetQuestById(step.NextQuestId)!);
         if (!step.FinishAll)
             return;
-        finishAllObject.SetActive(true);
+        ShowFinished();
         AudioManager.PlayEffect(finishAllClip);
     }
 

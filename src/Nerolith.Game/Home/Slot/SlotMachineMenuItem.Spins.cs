@@ -12,11 +12,16 @@ public sealed partial class SlotMachineMenuItem
     private float timerAutoConfig = 0.5f;
     private float timerAuto;
 
-    /// <summary>A finished chain ends the machine.</summary>
+    public const string FinishedNotice = "Every prize is won!";
+
+    /// <summary>A finished chain ends the machine, and a tap on it says so.</summary>
     private void SpinClick()
     {
-        if (Record.Finished || SlotMachineLogic.FinishAll)
+        if (SlotMachineLogic.IsFinished)
+        {
+            PopupManager.ShowToast(FinishedNotice);
             return;
+        }
         dragMultiple.Hide();
         slotMachine.StartMove();
     }

@@ -68,7 +68,7 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
 
     protected override void OnOpenStart()
     {
-        finishAllObject.SetActive(Record.Finished);
+        ShowFinished();
         ReloadCurrency();
         LoadAchievement();
         LoadFreeSpin();
@@ -118,8 +118,12 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
             return;
         }
         ShowProgress(Record.ConditionCount, quest.CountCondition);
-        oldConditionCount = Record.ConditionCount;
+        oldConditionCount = Math.Min(Record.ConditionCount, quest.CountCondition);
         SetRewardPreview(quest);
+        // A spin's progress is saved when its reels stop, and the chain moves when its first fish lands: a game
+        // closed in between left a count past its target, which moves the chain on now.
+        if (Record.ConditionCount >= quest.CountCondition && !Record.Finished)
+            ValidateQuestFromGamePlay();
     }
 
     /// <summary>
@@ -159,6 +163,15 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
     {
         freeSpinBtn.SetActive(Record.IsFreeSpin);
         spinBtn.SetActive(!Record.IsFreeSpin);
+    }
+
+    /// <summary>The finished machine's notice, and its spin buttons greyed out.</summary>
+    private void ShowFinished()
+    {
+        var finished = Record.Finished;
+        finishAllObject.SetActive(finished);
+        spinBtn.ShowUsable(!finished);
+        freeSpinBtn.ShowUsable(!finished);
     }
 
     private bool missingAchievementTold;

@@ -21,7 +21,7 @@ public sealed class SlotPageTests
             Assert.Equal(!open, The<SlotTabLock>().lockIcon.IsActiveInTree);
             Assert.Equal(!open, app.Texts.Contains("The slot machine opens at Level 22."));
             if (open)
-                Assert.Superset(new HashSet<string> { "10", "x1", "0/10", "Spin", "x100" }, app.Texts.ToHashSet());
+                Assert.Superset(new HashSet<string> { "10", "x1", "0/100", "Spin", "x100" }, app.Texts.ToHashSet());
         });
 
     [Fact]
@@ -51,14 +51,17 @@ public sealed class SlotPageTests
         {
             var page = app.OpenSlots();
             var (gold, rockets) = (Player.Gold, DataManager.Match3ElementDataManager.CountSpecial(1));
-            Rng.Free.Script(60, 0);
+            // Four short of the first two targets, 100 and 250: a jackpot of golden fish at x5 passes both.
+            Slots.ConditionCount = 346;
+            app.Click(page.multipleBtn);
+            Rng.Free.Script(60, 80);
             app.Click(page.spinBtn);
-            app.RunUntil(() => Slots.ConditionCount == 30, 5);
+            app.RunUntil(() => Slots.ConditionCount == 646, 5);
             Assert.Equal(gold, Player.Gold);
             app.RunUntil(() => Player.Gold != gold, 3);
             app.Run(4);
             Assert.Equal(
-                (gold + 100, rockets + 2, 3, 0),
+                (gold + 100, rockets + 2, 3, 296),
                 (
                     Player.Gold,
                     DataManager.Match3ElementDataManager.CountSpecial(1),
@@ -67,7 +70,7 @@ public sealed class SlotPageTests
                 )
             );
             Assert.Equal(
-                ("0/30", false, false),
+                ("296/400", false, false),
                 (page.textConditionCount[0].Text, MainMenuPopup.Lock, PopupManager.IsLocked)
             );
         });
@@ -89,23 +92,85 @@ public sealed class SlotPageTests
         });
 
     [Fact]
-    public void TheLastAchievementEndsTheMachineForGood() =>
-        Launch.Run(app =>
-        {
-            (Slots.IdAchievement, Slots.ConditionCount) = (10, 195);
-            var page = app.OpenSlots();
-            var gold = Player.Gold;
-            Rng.Free.Script(60, 0);
-            app.SpinOnce(page);
-            app.Run(5);
-            Assert.Equal((true, true, 200), (Slots.Finished, SlotMachineLogic.FinishAll, Slots.ConditionCount));
-            Assert.Equal((gold + 1000, "200/200"), (Player.Gold, page.textConditionCount[0].Text));
-            Assert.True(page.finishAllObject.IsActiveInTree);
-            Assert.Contains(app.Sounds, sound => sound.Contains("chain-done", StringComparison.Ordinal));
-            app.Click(page.spinBtn);
-            app.Run(1);
-            Assert.Equal((9, false), (Slots.Token, page.slotMachine.moving));
-        });
+    public void TheLastAchievementEndsTheMachineForGoodAndItSaysSoAfterARelaunch()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            app =>
+            {
+                (Slots.IdAchievement, Slots.ConditionCount) = (10, 2195);
+                var page = app.OpenSlots();
+                var gold = Player.Gold;
+                Rng.Free.Script(60, 0);
+                app.SpinOnce(page);
+                app.Run(5);
+                Assert.Equal((true, true, 2200), (Slots.Finished, SlotMachineLogic.FinishAll, Slots.ConditionCount));
+                Assert.Equal((gold + 1000, "2200/2200"), (Player.Gold, page.textConditionCount[0].Text));
+                Assert.Contains(app.Sounds, sound => sound.Contains("chain-done", StringComparison.Ordinal));
+                RefusesToSpin(app, page);
+            },
+            saves
+        );
+        Launch.Run(app => RefusesToSpin(app, app.OpenSlots()), saves);
+    }
+
+    /// <summary>The finished machine shows its notice, greys its spin button, and a tap or a hold says why.</summary>
+    private static void RefusesToSpin(TestApp app, SlotMachineMenuItem page)
+    {
+        Assert.True(page.finishAllObject.IsActiveInTree);
+        Assert.All(page.spinBtn.Node.FindAllInChildren<Graphic>(), face => Assert.Equal(1, face.Material?.Grey));
+        app.Press(TestApp.PointOf(page.spinBtn));
+        app.Run(1.5f);
+        Assert.False(page.spinHoldAction.parentSlider.IsActiveInTree || SlotMachineLogic.Auto);
+        app.Release();
+        app.Run(0.3f);
+        Assert.Equal((9, false), (Slots.Token, page.slotMachine.moving));
+        Assert.Contains(SlotMachineMenuItem.FinishedNotice, app.Texts);
+    }
+
+    [Fact]
+    public void AChainLeftPastItsTargetByAClosedGameMovesOnWhenThePageOpensAndPaysOnce()
+    {
+        using var saves = new TempFolder();
+        // A jackpot of golden fish at x5 (300 of the targets 100 and 250), and the game closes before a fish lands.
+        Launch.Run(
+            app =>
+            {
+                var page = app.OpenSlots();
+                app.Click(page.multipleBtn);
+                Rng.Free.Script(60, 80);
+                app.SpinOnce(page);
+                Assert.Equal((1, 300), (Slots.IdAchievement, Slots.ConditionCount));
+            },
+            saves
+        );
+        var gold = Launch.Run(
+            app =>
+            {
+                var before = Player.Gold;
+                var page = app.OpenSlots();
+                app.Run(3);
+                Assert.Equal((before + 100, 2, 200), (Player.Gold, Slots.IdAchievement, Slots.ConditionCount));
+                Assert.Equal("200/250", page.textConditionCount[0].Text);
+                // Coins pay gold alone, and pay nothing twice.
+                Rng.Free.Script(40, 31, 0, 0, 40);
+                app.SpinOnce(page);
+                app.Run(4);
+                Assert.Equal((before + 175, 2, 200), (Player.Gold, Slots.IdAchievement, Slots.ConditionCount));
+                return Player.Gold;
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                app.OpenSlots();
+                app.Run(3);
+                Assert.Equal((gold, 2, 200), (Player.Gold, Slots.IdAchievement, Slots.ConditionCount));
+            },
+            saves
+        );
+    }
 
     [Theory]
     [InlineData(new[] { 0, 0, 0, 0 }, 1)]

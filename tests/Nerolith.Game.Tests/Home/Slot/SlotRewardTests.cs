@@ -73,7 +73,7 @@ public sealed class SlotRewardTests
             app.Run(0.3f);
             Assert.Equal(2, page.slotMachine.rewardController.Running.Count(visual => visual is CollectSmallFish));
             app.Run(4);
-            Assert.Equal((1, "3/10"), (moves, page.textConditionCount[0].Text));
+            Assert.Equal((1, "3/100"), (moves, page.textConditionCount[0].Text));
         });
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class SlotRewardTests
             Assert.Equal([10, 9, 8, 7, 6, 5, 4, 3, 2, 1], rows.Select(row => row.config!.Id));
             Assert.Equal([3, 2, 1], rows.Where(row => row.claimed.IsActiveInTree).Select(row => row.config!.Id));
             Assert.Equal(1 - 7 / 9f, popup.verticalNormalize, 0.001f);
-            Assert.Contains("12/40", app.Texts);
+            Assert.Contains("12/600", app.Texts);
         });
 
     [Theory]
