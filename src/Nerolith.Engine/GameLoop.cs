@@ -32,6 +32,7 @@ public static class GameLoop
 
     private static void RunFrame()
     {
+        Log.Guard(KeyboardFocus.Deliver);
         Log.Guard(PointerRouter.Route);
         Updates.Run(Updates.Frame);
         Routine.ResumeAll(FramePhase.Frame);

@@ -5,6 +5,9 @@ public interface IKeyboardTaker
 {
     Node Node { get; }
 
+    /// <summary>The keys and characters of the frame, in order, before any press of the frame is delivered.</summary>
+    void OnKeys(IReadOnlyList<Keystroke> keys);
+
     /// <summary>The keyboard went elsewhere: to another taker, or nowhere after a press outside this one.</summary>
     void OnFocusLost();
 }
@@ -37,6 +40,16 @@ public static class KeyboardFocus
             return;
         (Current, droppedInFrame) = (null, Time.FrameCount);
         taker.OnFocusLost();
+    }
+
+    /// <summary>
+    /// Hands the frame's keys to the taker ahead of the pointer, so that what was typed counts before a click of the
+    /// same frame acts, or moves the keys elsewhere.
+    /// </summary>
+    internal static void Deliver()
+    {
+        if (Current is { } taker && Input.Keystrokes.Count > 0)
+            taker.OnKeys(Input.Keystrokes);
     }
 
     /// <summary>A press anywhere but on the taker, on a widget or not, takes the keys from it.</summary>

@@ -1,3 +1,4 @@
+using Nerolith.Content;
 using Nerolith.Match3;
 using static Nerolith.Content.Kit;
 
@@ -56,6 +57,28 @@ public sealed class FormTests
             app.Click(Screen.Center + new Vector2(0, 600));
 
             Assert.Equal(["moves", "moves3"], submitted);
+            Assert.False(field.IsFocused);
+        });
+
+    [Fact]
+    public void TheKeysOfAFrameReachTheFieldBeforeAClickOfTheSameFrameActs() =>
+        Launch.Run(app =>
+        {
+            var field = TextInput(600).At(0, 200);
+            var load = TextButton("Load", ButtonColor.Blue).At(0, -200);
+            Scene.Add(UiCanvas("Form", field, load).Set(it => it.Order = 50));
+            var read = new List<string>();
+            load.onClick += () => read.Add(field.Text);
+
+            app.Click(field);
+            app.Type("qwertyuio");
+            InputFeed.Type("p");
+            InputFeed.Move(TestApp.PointOf(load));
+            InputFeed.Press();
+            InputFeed.Release();
+            app.Frames(2);
+
+            Assert.Equal(["qwertyuiop"], read);
             Assert.False(field.IsFocused);
         });
 

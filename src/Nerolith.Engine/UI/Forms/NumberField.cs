@@ -3,15 +3,19 @@ using System.Globalization;
 namespace Nerolith.Engine;
 
 /// <summary>
-/// A text field for a number. Each edit that reads as a number sets <see cref="Value"/> and tells
-/// <see cref="ValueChanged"/>; one that does not, such as a lone minus, leaves the value as it was, and the end of
-/// the edit shows the value again. Setting <see cref="Value"/> tells no one.
+/// A text field for a number. Each edit that reads as a number from <see cref="Min"/> to <see cref="Max"/> sets
+/// <see cref="Value"/> and tells <see cref="ValueChanged"/>; one that does not, such as a lone minus or a number
+/// beyond them, leaves the value as it was, and the end of the edit shows the value again. Setting
+/// <see cref="Value"/> tells no one.
 /// </summary>
 public sealed class NumberField : TextField
 {
     private double value;
 
     public event Action<double>? ValueChanged;
+
+    public double Min { get; set; } = double.NegativeInfinity;
+    public double Max { get; set; } = double.PositiveInfinity;
 
     public bool WholeNumbers
     {
@@ -48,6 +52,8 @@ public sealed class NumberField : TextField
                 CultureInfo.InvariantCulture,
                 out var number
             )
+            || number < Min
+            || number > Max
         )
             return;
         value = number;

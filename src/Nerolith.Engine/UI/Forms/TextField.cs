@@ -91,16 +91,17 @@ public class TextField : Widget, IPressHandler, IDragHandler, IKeyboardTaker
 
     protected override void OnDisable() => Blur();
 
-    protected override void OnFrame()
+    void IKeyboardTaker.OnKeys(IReadOnlyList<Keystroke> keys)
     {
-        if (!IsFocused)
-            return;
-        var keys = Input.Keystrokes;
+        // Enter or Escape may end the edit among these keys.
         for (var i = 0; i < keys.Count && IsFocused; i++)
             Hear(keys[i]);
-        // Enter or Escape may have ended the edit among these keys.
-        Caret?.Enabled =
-            IsFocused && !edit.HasSelection && (Time.UnscaledNow - blinkFrom) % (2 * BlinkSeconds) < BlinkSeconds;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsFocused)
+            Caret?.Enabled = !edit.HasSelection && (Time.UnscaledNow - blinkFrom) % (2 * BlinkSeconds) < BlinkSeconds;
     }
 
     private void Hear(Keystroke stroke)
