@@ -36,7 +36,9 @@ public sealed partial class ToolSetElementCombat
             return EditorFiles.RefuseText(NoWave);
         var text = WaveFile.Write(wave);
         // What is written must read back, or the combat levels would refuse it later.
-        return WaveFile.TryParse(text, out _, out var fault) ? text : EditorFiles.RefuseText($"Not saved: {fault}!");
+        return WaveFile.TryParse(text, out _, out var fault)
+            ? text
+            : EditorFiles.RefuseText(EditorFiles.NotSavedFor(fault));
     }
 
     /// <summary>Builds a wave from its text, as from a file; false, and the board as it was, when it cannot be read.</summary>

@@ -22,6 +22,9 @@ public static class LevelFile
         [NotNullWhen(false)] out string? fault
     ) => playable.TryRead(path, out level, out fault);
 
+    /// <summary>Why <see cref="TryRead"/> would refuse a file of this text, or null when it would play it.</summary>
+    public static string? RefusalOf(string text) => playable.TryParse(text, out _, out var fault) ? null : fault;
+
     /// <summary>Gives a record that <see cref="LevelShape"/> accepts, or the reason why the text is none.</summary>
     public static bool TryParse(
         string text,

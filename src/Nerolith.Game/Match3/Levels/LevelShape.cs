@@ -3,6 +3,10 @@ namespace Nerolith.Match3;
 /// <summary>Checks that a level record describes a board, whatever its ids stand for.</summary>
 public static class LevelShape
 {
+    /// <summary>The fewest moves that a level limited by moves may give, and the smallest target of a goal.</summary>
+    public const int FewestMoves = 1;
+    public const int LeastGoal = 0;
+
     /// <summary>The first thing wrong with the record, or null when a board can be laid out from it.</summary>
     public static string? FindFault(BoardData level)
     {
@@ -18,9 +22,9 @@ public static class LevelShape
     // A level limited by moves that starts with none would be lost before its first swap, and a negative goal is met
     // before anything is cleared.
     private static string? BudgetFault(BoardData level) =>
-        level.playMode is { playMode: GamePlay.MoveCount, valuePlayMode: < 1 and var moves }
-            ? $"playMode gives {moves} moves, and a level limited by moves needs at least 1"
-        : level.condition.FirstOrDefault(goal => goal.Value < 0) is { } goal
+        level.playMode is { playMode: GamePlay.MoveCount, valuePlayMode: < FewestMoves and var moves }
+            ? $"playMode gives {moves} moves, and a level limited by moves needs at least {FewestMoves}"
+        : level.condition.FirstOrDefault(goal => goal.Value < LeastGoal) is { } goal
             ? $"condition asks for {goal.Value} of the goal {goal.Id}, and a goal cannot be negative"
         : null;
 

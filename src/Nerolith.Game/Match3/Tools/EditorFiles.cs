@@ -19,20 +19,33 @@ public static class EditorFiles
         }
     }
 
-    /// <summary>Whether the text was written, folders and all.</summary>
+    /// <summary>Whether the text was written, folders and all. Each folder that it made is logged once it is written.</summary>
     public static bool Write(string path, string text, string what)
     {
         Log.Info($"Saving the {what} to {path}");
+        var made = FoldersOf(path).Where(folder => !ToolSetElement.Files.HasFolder(folder)).ToList();
         try
         {
             ToolSetElement.Files.Write(path, System.Text.Encoding.UTF8.GetBytes(text));
-            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The {what} could not be saved to {path}: {error.Message}");
             return false;
         }
+        foreach (var folder in made)
+            Log.Info($"Folder created at: {folder}");
+        return true;
+    }
+
+    /// <summary>The refusal of a file that its game's reader would not load again.</summary>
+    public static string NotSavedFor(string fault) => $"Not saved: {fault}!";
+
+    /// <summary>The folders that hold a file, outermost first.</summary>
+    private static IEnumerable<string> FoldersOf(string path)
+    {
+        for (var end = path.IndexOf('/'); end > 0; end = path.IndexOf('/', end + 1))
+            yield return path[..end];
     }
 
     /// <summary>Tells the designer why nothing was done, and gives false.</summary>

@@ -20,6 +20,7 @@ public sealed class ItemConditionToolSelect : Component
 
     protected override void OnCreate()
     {
+        (target.Min, target.Max) = (LevelShape.LeastGoal, int.MaxValue);
         target.ValueChanged += value => ToolSetElement.Current?.ChangeValueCondition(id, (int)value);
         remove.onClick += () => ToolSetElement.Current?.RemoveCondition(id);
     }

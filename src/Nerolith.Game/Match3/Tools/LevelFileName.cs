@@ -3,12 +3,28 @@ using System.Diagnostics.CodeAnalysis;
 namespace Nerolith.Match3;
 
 /// <summary>
-/// Where a name that the designer typed puts a level file: "name" lies in the folder, "sub/name" in a subfolder of it,
-/// and further parts are not used unless every part is asked for. A name that would leave the folder is refused.
+/// Where a name that the designer typed puts a file of the designers' tools: "name" lies in the folder, "sub/name" in
+/// a subfolder of it, and further parts are not used unless every part is asked for. The game ships for Windows, so
+/// every part must be a name that Windows can hold, and none may leave the folder. A typed ".txt" is the file's own.
 /// </summary>
 public static class LevelFileName
 {
     public const string Base = "Assets/Project";
+
+    // Windows opens a device for these, whatever ending follows them.
+    private static readonly HashSet<string> devices = new(
+        [
+            "CON",
+            "PRN",
+            "AUX",
+            "NUL",
+            .. Enumerable.Range(0, 10).SelectMany(port => new[] { $"COM{port}", $"LPT{port}" }),
+            .. "¹²³".SelectMany(port => new[] { $"COM{port}", $"LPT{port}" }),
+        ],
+        StringComparer.OrdinalIgnoreCase
+    );
+
+    private static readonly char[] forbidden = ['<', '>', ':', '"', '/', '\\', '|', '?', '*'];
 
     /// <summary>The path under the working directory, or false for a name with an empty or unsafe part.</summary>
     public static bool TryResolve(
@@ -20,7 +36,7 @@ public static class LevelFileName
     {
         path = null;
         var parts = name.Split('/');
-        if (parts.Any(IsUnsafe))
+        if (!TryName(parts, everyPart ? parts.Length - 1 : Math.Min(parts.Length, 2) - 1))
             return false;
         path = $"{Base}/{folder}/{string.Join('/', everyPart ? parts : parts.Take(2))}{LevelFile.Extension}";
         return true;
@@ -39,7 +55,7 @@ public static class LevelFileName
     {
         (path, subfolders) = (null, []);
         var parts = name.Split('\\');
-        if (parts.Any(part => IsUnsafe(part) || part.Contains('/')))
+        if (!TryName(parts, parts.Length - 1))
             return false;
         for (var depth = 1; depth < parts.Length; depth++)
             subfolders.Add($"{folder}/{string.Join('/', parts.Take(depth))}");
@@ -47,10 +63,20 @@ public static class LevelFileName
         return true;
     }
 
-    private static bool IsUnsafe(string part) =>
-        part.Trim().Length == 0
-        || part is "." or ".."
-        || part.Contains('\\')
-        || part.Contains(':')
-        || part.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0;
+    /// <summary>Whether Windows can hold the part as the name of a file or a folder, inside the folder.</summary>
+    public static bool IsHeld(string part) =>
+        part.Length > 0
+        && part[0] is not (' ' or '.')
+        && part[^1] is not (' ' or '.')
+        && part.IndexOfAny(forbidden) < 0
+        && !part.Any(char.IsControl)
+        && !devices.Contains(part.Split('.')[0].TrimEnd());
+
+    /// <summary>Takes a typed ending off the file's part, then checks every part.</summary>
+    private static bool TryName(string[] parts, int file)
+    {
+        if (parts[file].EndsWith(LevelFile.Extension, StringComparison.OrdinalIgnoreCase))
+            parts[file] = parts[file][..^LevelFile.Extension.Length];
+        return parts.All(IsHeld);
+    }
 }

@@ -59,6 +59,7 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         randomBtn.onClick += RandomFill;
         saveBtn.onClick += Save;
         loadBtn.onClick += Load;
+        (moves.Min, moves.Max) = (LevelShape.FewestMoves, int.MaxValue);
         moves.ValueChanged += value => Level.playMode.valuePlayMode = (int)value;
         Modes<GamePlay>(playType, value => Level.playMode.playMode = value);
         Modes<BoardDirection>(boardDirection, value => Level.boardDirection = value);

@@ -10,11 +10,19 @@ public sealed partial class ToolSetElement
     /// <summary>The root of the editor's folders: the working directory, unless a host moves it.</summary>
     public static Folder Files { get; set; } = new(".");
 
-    /// <summary>Writes the current record; false, with a toast that says why, when nothing was written.</summary>
-    public bool SaveFile(string name, string folder) =>
-        LevelFileName.TryResolve(name, folder, out var path)
-            ? EditorFiles.Write(path, LevelFile.Write(Match3Logic.currentData), "level") || EditorFiles.Refuse(NotSaved)
-            : EditorFiles.Refuse(BadName);
+    /// <summary>
+    /// Writes the current record, if the game's level reader would load it again; false, with a toast that says why,
+    /// when nothing was written.
+    /// </summary>
+    public bool SaveFile(string name, string folder)
+    {
+        if (!LevelFileName.TryResolve(name, folder, out var path))
+            return EditorFiles.Refuse(BadName);
+        var text = LevelFile.Write(Match3Logic.currentData);
+        if (LevelFile.RefusalOf(text) is { } fault)
+            return EditorFiles.Refuse(EditorFiles.NotSavedFor(fault));
+        return EditorFiles.Write(path, text, "level") || EditorFiles.Refuse(NotSaved);
+    }
 
     /// <summary>Loads a saved level onto the board; a file that is missing, damaged or unknown leaves the board as it was.</summary>
     public bool LoadFile(string name, string folder)

@@ -38,17 +38,21 @@ public sealed partial class ToolSetElement : GameSingleton<ToolSetElement>, IPre
     {
         if (!editing)
             return;
+        var stroke = LevelStroke.Begin();
         if (Offer(static (brush, slot) => brush.OnDown(slot)) is { } slot && templateSelected is { } template)
             ChangeSlot(slot, template);
         ValidateData();
+        Settle(stroke);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
         if (!editing)
             return;
+        var stroke = LevelStroke.Begin();
         Offer(static (brush, slot) => brush.OnUp(slot));
         ValidateData();
+        Settle(stroke);
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
@@ -74,6 +78,19 @@ public sealed partial class ToolSetElement : GameSingleton<ToolSetElement>, IPre
         foreach (var brush in mapDraws)
             step(brush, slot);
         return slot;
+    }
+
+    /// <summary>A stroke that the level reader refuses is taken back, and the panel shows the level before it.</summary>
+    private void Settle(LevelStroke stroke)
+    {
+        if (stroke.TakeBack() is not { } level)
+            return;
+        BindConditions(level);
+        Reload();
+        ValidateData();
+        this.PostEvent(EventID.TOOL_RELOAD_CONDITION);
+        this.PostEvent(EventID.TOOL_RELOAD_SPAWNDATA);
+        this.PostEvent(EventID.TOOL_RELOAD_SPAWN_ELEMENT_DATA);
     }
 
     private void SetEditing(bool on)

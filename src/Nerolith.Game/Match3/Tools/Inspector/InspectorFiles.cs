@@ -16,10 +16,8 @@ public static class InspectorFiles
     /// <summary>Writes the text and shows <paramref name="saved"/>; false, with a toast that says why, when it did not.</summary>
     public static bool Save(string folderName, string name, string text, string what, string saved)
     {
-        if (!Resolve(folderName, name, out var path, out var subfolders))
+        if (!Resolve(folderName, name, out var path, out _))
             return EditorFiles.Refuse(ToolSetElement.BadName);
-        foreach (var subfolder in subfolders.Where(IsMissing))
-            Log.Info($"Folder created at: {subfolder}");
         if (!EditorFiles.Write(path, text, what))
             return EditorFiles.Refuse(ToolSetElement.NotSaved);
         PopupManager.ShowToast(saved);

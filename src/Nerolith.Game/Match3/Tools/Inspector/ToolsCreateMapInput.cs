@@ -22,18 +22,22 @@ public sealed class ToolsCreateMapInput : Component, IPressHandler, IDragHandler
             infoElement.OnPress(Input.Pointer, tool.isEditPositionNewElement);
             return;
         }
+        var stroke = LevelStroke.Begin();
         var slot = Offer(static (brush, slot) => brush.OnDown(slot));
         if (slot is not null && tool.itemSelected is { } template)
             ChangeSlot(slot, template);
         tool.ValidateData();
+        tool.Settle(stroke);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
         if (Refused || tool.isEditInfoElement)
             return;
+        var stroke = LevelStroke.Begin();
         Offer(static (brush, slot) => brush.OnUp(slot));
         tool.ValidateData();
+        tool.Settle(stroke);
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)

@@ -1,0 +1,44 @@
+namespace Nerolith.Game.Tests.Tools;
+
+/// <summary>Every designers' tool names its files through one rule, which keeps to what Windows can hold.</summary>
+public sealed class DesignerFileNameTests
+{
+    [Theory]
+    [InlineData("con")]
+    [InlineData("Nul.txt")]
+    [InlineData("pack/lpt1")]
+    [InlineData("com9.backup")]
+    [InlineData("AUX /first")]
+    [InlineData(" lead")]
+    [InlineData("trail.")]
+    [InlineData("trail ")]
+    [InlineData("pack/.hidden")]
+    [InlineData("a<b")]
+    [InlineData("a>b")]
+    [InlineData("a:b")]
+    [InlineData("a\"b")]
+    [InlineData("a|b")]
+    [InlineData("a?b")]
+    [InlineData("a*b")]
+    [InlineData("tab\tname")]
+    [InlineData(".txt")]
+    public void ANameThatWindowsCannotHoldIsRefusedByEveryTool(string name)
+    {
+        Assert.False(LevelFileName.TryResolve(name, "Tests", out _));
+        Assert.False(LevelFileName.TryResolve(name, "Tests", out _, everyPart: true));
+        Assert.False(LevelFileName.TryResolveAll(name.Replace('/', '\\'), "Data", out _, out _));
+    }
+
+    [Theory]
+    [InlineData("first", "Assets/Project/Tests/first.txt")]
+    [InlineData("pack/first.txt", "Assets/Project/Tests/pack/first.txt")]
+    [InlineData("Console.TXT", "Assets/Project/Tests/Console.txt")]
+    [InlineData("a.b", "Assets/Project/Tests/a.b.txt")]
+    public void ATypedEndingIsTheFilesOwn(string name, string path)
+    {
+        Assert.True(LevelFileName.TryResolve(name, "Tests", out var resolved));
+        Assert.Equal(path, resolved);
+        Assert.True(LevelFileName.TryResolveAll(name.Replace('/', '\\'), "Tests", out var all, out _));
+        Assert.Equal(path[(LevelFileName.Base.Length + 1)..], all);
+    }
+}

@@ -1,0 +1,77 @@
+using static Nerolith.Game.Tests.Tools.EditorHands;
+
+namespace Nerolith.Game.Tests.Tools;
+
+/// <summary>What the level editor paints, types and saves is what the game's level reader loads again.</summary>
+public sealed class LevelEditorCheckTests
+{
+    private const string Saved = "Assets/Project/MapConfigs/checked.txt";
+
+    [Fact]
+    public void AStrokeThatTheLevelReaderRefusesIsTakenBackWholeAndSaid() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            Paint(app, popup, "Hole", Cell(3, 3));
+            Paint(app, popup, "Red", Cell(4, 4));
+            var painted = LevelFile.Write(Match3Logic.currentData);
+
+            foreach (var layer in new[] { "Glass", "Box 1", "Honey" })
+                Paint(app, popup, layer, Cell(3, 3));
+            Paint(app, popup, "Bush", Cell(2, 2));
+            Drag(app, popup, "Red drill", Cell(3, 2), Cell(3, 5));
+            Drag(app, popup, "Shelf", Cell(2, 2), Cell(4, 4));
+            Assert.Equal(painted, LevelFile.Write(Match3Logic.currentData));
+            Assert.Equal(SlotId.Hole, Match3Logic.GetSlotByIndex(Cell(3, 3)).slotId);
+            Assert.True(Match3Logic.GetSlotByIndex(Cell(4, 4)).HasItem);
+            app.Run(0.2f);
+            Assert.Contains(app.Texts, text => text.StartsWith("Not painted:", StringComparison.Ordinal));
+
+            // What the reader accepts is still painted, on the board built again, and the panel edits its record.
+            Paint(app, popup, "Bush", Cell(0, 0));
+            Assert.Equal(StateId.Bush, Assert.Single(Match3Logic.currentData.groupElementDatas).id);
+            Assert.Equal(StateId.Bush, Match3Logic.GetSlotByIndex(Cell(1, 1)).CenterStateId);
+            Paint(app, popup, "Glass", Cell(4, 4));
+            Assert.Single(Match3Logic.currentData.lowerStateData);
+        });
+
+    [Fact]
+    public void TheNumberFieldsKeepTheirBoundsAndSaveRefusesWhatTheReaderWould() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            var level = () => Match3Logic.currentData;
+            foreach (var moves in new[] { "0", "-3" })
+            {
+                Retype(app, popup.moves, moves);
+                app.PressKey(Key.Enter);
+                Assert.Equal((30, "30"), (level().playMode.valuePlayMode, popup.moves.Text));
+            }
+            Paint(app, popup, "Glass", 0);
+            Page(app, popup, 1);
+            app.Click(popup.goalsInMap.Row<ItemConditionTool>(0));
+            var target = popup.goalsChosen.Row<ItemConditionToolSelect>(0).target;
+            Retype(app, target, "-5");
+            app.PressKey(Key.Enter);
+            Assert.Equal(0, level().condition[0].Value);
+            Retype(app, target, "6");
+            Assert.Equal(6, level().condition[0].Value);
+
+            Retype(app, popup.fileName, "checked");
+            app.Click(popup.saveBtn);
+            Assert.Null(LevelFile.RefusalOf(ToolSetElement.Files.ReadText(Saved)!));
+
+            // A record that the fields cannot make, but the inspector can, is not saved, and the file stays.
+            var before = ToolSetElement.Files.ReadText(Saved);
+            level().playMode.valuePlayMode = 0;
+            app.Run(3);
+            app.Click(popup.saveBtn);
+            app.Run(0.2f);
+            Assert.Contains(
+                app.Texts,
+                text => text.StartsWith("Not saved: playMode gives 0 moves", StringComparison.Ordinal)
+            );
+            Assert.DoesNotContain(ToolGenerateMapPopup.Saved, app.Texts);
+            Assert.Equal(before, ToolSetElement.Files.ReadText(Saved));
+        });
+}
