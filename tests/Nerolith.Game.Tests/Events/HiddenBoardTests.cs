@@ -128,6 +128,10 @@ public sealed class HiddenBoardTests
             app.Click(tool.saveBtn);
             app.Run(0.2f);
             Assert.Contains(ToolDrawMapHidden.Saved, app.Texts);
+            Assert.Contains(
+                app.LogEntries,
+                entry => entry.Message == $"Folder created at: {Path.GetDirectoryName(Saved)}"
+            );
             var saved = HiddenMapFile.TryParse(ToolSetElement.Files.ReadText(Saved)!, out var map, out _) ? map : null;
             Assert.Equal(36, saved!.slots.Length);
             Assert.Equal(3 + 4 + 9 + 6, saved.states.Length);
@@ -244,12 +248,25 @@ public sealed class HiddenBoardTests
             app.Click(tool.newMapBtn);
             Assert.Equal(shown, HiddenMapFile.Write(HiddenLogic.currentData));
 
+            // A map that the tool would refuse to show is not written.
+            var objects = HiddenLogic.currentData.groupData;
+            HiddenLogic.currentData.groupData = [.. objects, new() { id = objects[0].id, positions = [100] }];
+            Assert.False(tool.SaveFile("attic"));
+            Assert.False(ToolSetElement.Files.Exists($"Assets/Project/{ToolDrawMapHidden.Folder}/attic.txt"));
+            app.Run(0.2f);
+            Assert.Contains(app.Texts, text => text.StartsWith("Not saved: the object", StringComparison.Ordinal));
+            HiddenLogic.currentData.groupData = objects;
+
             ToolSetElement.Files = new FailingFolder(ToolSetElement.Files.Root);
             app.Run(3);
-            Assert.False(tool.SaveFile("attic"));
+            Assert.False(tool.SaveFile("forest/attic"));
             app.Run(0.2f);
             Assert.Contains(ToolSetElement.NotSaved, app.Texts);
             Assert.DoesNotContain(ToolDrawMapHidden.Saved, app.Texts);
+            Assert.DoesNotContain(
+                app.LogEntries,
+                entry => entry.Message.StartsWith("Folder created", StringComparison.Ordinal)
+            );
         });
 
     private static ToolDrawMapHidden OpenBoard(TestApp app)

@@ -60,6 +60,7 @@ public sealed class LevelEditorCheckTests
             Retype(app, popup.fileName, "checked");
             app.Click(popup.saveBtn);
             Assert.Null(LevelFile.RefusalOf(ToolSetElement.Files.ReadText(Saved)!));
+            Assert.Contains(app.LogEntries, entry => entry.Message == "Folder created at: Assets/Project/MapConfigs");
 
             // A record that the fields cannot make, but the inspector can, is not saved, and the file stays.
             var before = ToolSetElement.Files.ReadText(Saved);

@@ -17,7 +17,10 @@ public sealed partial class ToolDrawMapHidden
 
     public void Load() => LoadFile(fileName);
 
-    /// <summary>Writes the shown map; false, with a toast that says why, when nothing was written.</summary>
+    /// <summary>
+    /// Writes the shown map, if the tool would show it again; false, with a toast that says why, when nothing was
+    /// written.
+    /// </summary>
     public bool SaveFile(string name)
     {
         if (name.Length == 0)
@@ -27,7 +30,11 @@ public sealed partial class ToolDrawMapHidden
         if (!board.HasMap)
             return EditorFiles.Refuse(NoMap);
         ConvertDataToSave();
-        if (!EditorFiles.Write(path, HiddenMapFile.Write(HiddenLogic.currentData), "map"))
+        var text = HiddenMapFile.Write(HiddenLogic.currentData);
+        // What is written must show again, or the tool could never open it.
+        if (!HiddenMapFile.TryParse(text, out _, out var fault))
+            return EditorFiles.Refuse(EditorFiles.NotSavedFor(fault));
+        if (!EditorFiles.Write(path, text, "map"))
             return EditorFiles.Refuse(ToolSetElement.NotSaved);
         PopupManager.ShowToast(Saved);
         return true;
