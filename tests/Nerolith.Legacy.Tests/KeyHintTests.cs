@@ -8,7 +8,7 @@ public class KeyHintTests
 {
     [Theory]
     [InlineData(LegacyScene.Name, 2)]
-    [InlineData(LegacyScene.TapName, 2)]
+    [InlineData(LegacyScene.TapName, 3)]
     [InlineData(LegacyScene.BlockersName, 2)]
     [InlineData(LegacyScene.LayersName, 2)]
     [InlineData(LegacyScene.CombosName, 3)]

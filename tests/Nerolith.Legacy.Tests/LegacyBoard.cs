@@ -27,12 +27,12 @@ internal static class LegacyBoard
         return board;
     }
 
-    /// <summary>Opens the play scene on its test map and lets it settle.</summary>
-    public static BoardManager Open(TestApp app)
+    /// <summary>Opens the play scene, or another of the older board's, on its map and lets it settle.</summary>
+    public static BoardManager Open(TestApp app, string scene = LegacyScene.Name)
     {
         Content.GameContent.Register();
         Catalogue.Add(typeof(LegacyScene).Assembly);
-        Scene.Load(LegacyScene.Name);
+        Scene.Load(scene);
         app.Frame();
         var board = BoardManager.instance!;
         app.RunUntil(() => board.Slots.Length > 0 && board.IsSettled);

@@ -1,9 +1,9 @@
 namespace Nerolith.Legacy;
 
 /// <summary>
-/// Moving pieces by tapping: a first tap on a piece selects it, a later tap on an empty cell starts its move there.
-/// The selection never changes after that. Its own frame step does nothing: whatever reads the taps calls
-/// <see cref="OnDown"/>.
+/// Moving pieces by tapping: a first tap on a piece selects it, a later tap on an empty cell sends it there. The
+/// selection stays with the piece after a move, for as long as the piece stands on the board. Its own frame step
+/// does nothing: whatever reads the taps calls <see cref="OnDown"/>.
 /// </summary>
 public sealed class TableInput : Component
 {
@@ -11,6 +11,18 @@ public sealed class TableInput : Component
     public BoardManager? board;
 
     internal MatchItem? itemSelected;
+
+    /// <summary>
+    /// The selected piece, while it stands on the board. A matched piece goes back to the pools, and a selection that
+    /// kept it would never send anything again.
+    /// </summary>
+    public MatchItem? Selected =>
+        itemSelected is { } chosen
+        && board is { } live
+        && (uint)chosen.position < (uint)live.Slots.Length
+        && live.Slots[chosen.position].Item == chosen
+            ? chosen
+            : null;
 
     public void OnDown(Vector2 point)
     {
@@ -21,6 +33,7 @@ public sealed class TableInput : Component
         )
             return;
         var slot = board.Slots[cell];
+        itemSelected = Selected;
         if (itemSelected is null)
         {
             if (slot.HasItem)

@@ -61,8 +61,8 @@ public abstract class MatchItem : Element
     /// <summary>Fires the piece; a plain piece does nothing.</summary>
     public virtual void Execute() { }
 
-    /// <summary>Starts the move clock only; the cell is not changed.</summary>
-    public virtual void MovePosition(int positionTarget) => MoveStart();
+    /// <summary>Sends the piece to an empty cell, when both cells allow it (<see cref="BoardManager.MoveItem"/>).</summary>
+    public virtual void MovePosition(int positionTarget) => BoardManager.instance?.MoveItem(this, positionTarget);
 
     protected override void OnFrame() => timerCreating += Time.Delta;
 }

@@ -16,6 +16,9 @@ internal static class LegacyKeyHints
     /// <summary>The combination bench's own keys, read by <see cref="ComboBench"/>.</summary>
     public const string Combos = "Drag the pair together · N next pair · P previous · R lay it again";
 
+    /// <summary>The tap scene's own gesture, read by <see cref="TapReader"/>.</summary>
+    public const string Taps = "Tap a piece, then an empty cell to send it there";
+
     /// <summary>The flight prototypes' keys, read by <see cref="LegacyFlightKeys"/>.</summary>
     public static readonly string[] Flights =
     [

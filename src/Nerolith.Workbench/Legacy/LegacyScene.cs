@@ -49,9 +49,16 @@ internal static class LegacyScene
     [Scene(TapName)]
     private static Node BuildTaps()
     {
-        var scene = Board("MapTes1", out var camera, out var board).Named(TapName);
+        var scene = Board("MapTap", [LegacyKeyHints.Taps], out var camera, out var board).Named(TapName);
         var input = new TableInput { cameraMain = camera, board = board };
-        return scene.Holding(Alone(input), Alone(new TapReader { input = input }));
+        // Over the piece, under the layers that cover pieces.
+        var marker = LegacyArt.Art("legacy/selected", BoardOrder.Item + 5).Named("Selected");
+        return scene.Holding(
+            Alone(input),
+            Alone(new TapReader { input = input }),
+            Alone(new TapSelection { input = input, marker = marker.Node }),
+            marker
+        );
     }
 
     /// <summary>The older board's controller, centred on a point, with its specials and its plain cell.</summary>
@@ -86,12 +93,13 @@ internal static class LegacyScene
 
     /// <summary>The scene, on one of the older board's maps.</summary>
     internal static Node Play(string map) =>
-        Board(map, out var camera, out var board).Holding(Alone(new BoardInput { cameraMain = camera, board = board }));
+        Board(map, [], out var camera, out var board)
+            .Holding(Alone(new BoardInput { cameraMain = camera, board = board }));
 
-    private static Node Board(string map, out Camera camera, out BoardManager board)
+    private static Node Board(string map, string[] ownKeys, out Camera camera, out BoardManager board)
     {
         var start = new MapStart { map = map };
-        var scene = Board(bar => start.progress = bar, start, [], out camera, out board);
+        var scene = Board(bar => start.progress = bar, start, ownKeys, out camera, out board);
         start.board = board;
         return scene;
     }
@@ -132,17 +140,5 @@ internal static class LegacyScene
             Alone(starter),
             LegacyKeyHints.Lines(KeysAbove, [.. ownKeys, .. LegacyKeyHints.Board])
         );
-    }
-}
-
-/// <summary>Hands each press to the tap input, whose own frame step reads nothing.</summary>
-internal sealed class TapReader : Component
-{
-    public TableInput? input;
-
-    protected override void OnFrame()
-    {
-        if (Input.Touch is { Phase: TouchPhase.Began } touch)
-            input?.OnDown(touch.Position);
     }
 }
