@@ -77,6 +77,7 @@ public static class GameWindow
         while (!WindowShouldClose() && !App.IsQuitting)
         {
             input.Read();
+            App.WindowPixels = (GetRenderWidth(), GetRenderHeight());
             GameLoop.Tick(pace.BeginFrame());
             var picture = RenderQueue.Draw();
             BeginDrawing();

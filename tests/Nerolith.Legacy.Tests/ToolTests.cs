@@ -13,22 +13,29 @@ public sealed class ToolTests
     public void TheOnScreenLogShowsVietnameseLettersBare(string line, string shown) =>
         Assert.Equal(shown, LogTail.Plain(line));
 
+    // The scale is the window's while the tools' scene is up, and the line after it names the window's pixels.
     [Fact]
-    public void TheRenderScaleCyclesThroughItsSevenSteps() =>
+    public void TheRenderScaleCyclesThroughItsSevenStepsAppliesEachAndLeavesWithItsScene() =>
         Launch.Run(app =>
         {
-            LegacyBoard.Open(app);
-            var scale = Scene.Add(new Node("Scale")).Add(new SettingRenderScale());
+            LegacyBoard.Open(app, LegacyToolsScene.Name);
+            App.WindowPixels = (540, 960);
+            var scale = Scene.Find<SettingRenderScale>()!;
             var seen = Enumerable
                 .Range(0, 8)
                 .Select(_ =>
                 {
                     scale.ChangeRender();
-                    return scale.targetScale;
-                });
-            Assert.Equal([0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f, 0.4f], seen);
+                    return (scale.targetScale, App.RenderScale);
+                })
+                .ToList();
+            float[] steps = [0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f, 0.4f];
+            Assert.Equal(steps.Select(step => (step, step)), seen);
             Assert.Same(scale, SettingRenderScale.instance);
-            Assert.Contains(app.LogEntries, entry => entry.Message == "W1080 H1920");
+            Assert.Equal(8, app.LogEntries.Count(entry => entry.Message == "W540 H960"));
+            Scene.Load(LegacyScene.Name);
+            app.Frame();
+            Assert.Equal(1, App.RenderScale);
         });
 
     [Theory]

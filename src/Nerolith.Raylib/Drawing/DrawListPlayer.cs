@@ -12,6 +12,7 @@ internal sealed class DrawListPlayer : IDisposable
     private readonly PictureVertices pictureVertices = new();
     private readonly PictureVertices maskVertices = new();
     private readonly MeshVertices meshVertices = new();
+    private readonly ScaledFrame scaled = new();
     private RenderTexture2D masks;
 
     public DrawListPlayer()
@@ -21,16 +22,28 @@ internal sealed class DrawListPlayer : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>
+    /// Draws the frame into the letterbox; below full render scale, into a smaller picture first, which is then
+    /// stretched over it. The masks come first, into an image of their own.
+    /// </summary>
     public void Play(DrawList list, Letterbox view)
     {
+        var isScaled = App.RenderScale < 1;
+        var target = isScaled ? ScaledFrame.Within(view, App.RenderScale) : view;
         if (IsAnyMasked(list.Picture))
-            PlayMasks(list.Masks, view);
-        Clear(view, list.Background);
-        Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
+            PlayMasks(list.Masks, target);
+        if (isScaled)
+            scaled.Begin(target);
+        else
+            scaled.Release();
+        Clear(target, list.Background);
+        Rlgl.Viewport(target.Left, target.Bottom, target.Width, target.Height);
         PlayMeshes(list);
         Rlgl.ActiveTextureSlot(Shaders.MaskSlot);
         Rlgl.EnableTexture(masks.Texture.Id);
         Play(list.Picture, pictureVertices);
+        if (isScaled)
+            scaled.Show(view, Bars);
     }
 
     public void Dispose()
@@ -40,6 +53,7 @@ internal sealed class DrawListPlayer : IDisposable
         pictureVertices.Dispose();
         maskVertices.Dispose();
         meshVertices.Dispose();
+        scaled.Dispose();
         UnloadRenderTexture(masks);
     }
 
