@@ -17,17 +17,17 @@ public class LevelFlowTests
             Assert.Contains("8", app.Texts);
             board.LoadMapWithIndex(count + 1);
             Assert.Equal(1, board.currentData);
-            var dealt = Scene.Find<StackTray>()!.spots.Select(spot => (spot.CurrentId, spot.items.Count)).ToArray();
-            SortBoard.Place(
-                app,
-                Scene.Find<StackTray>()!.spots[0],
-                board.slots2.First(cell => cell is { removed: false, IsEmpty: true })
-            );
+            app.Run(0.5f);
+            var road = SortBoard.Road(app);
+            var dealt = Dealt(road);
+            road.StartUnload();
+            SortBoard.Settle(app);
             app.Click(Scene.Find<RetryLevel>()!.button);
-            app.Frame();
+            // A car that stands at the loader is dealt the pile at once: it is seen as it is drawn.
+            app.RunUntil(() => !road.Loader.follower!.Item()!.IsEmpty);
             Assert.Equal(1, board.currentData);
             Assert.Equal(7, DataManager.GamePlayData.CurrentMap);
-            Assert.Equal(dealt, Scene.Find<StackTray>()!.spots.Select(spot => (spot.CurrentId, spot.items.Count)));
+            Assert.Equal(dealt, Dealt(road));
             Assert.Equal(board.data.slotDatas2.Sum(stack => stack.count), board.slots2.Sum(cell => cell.items.Count));
         });
 
@@ -36,16 +36,8 @@ public class LevelFlowTests
         Launch.Run(app =>
         {
             var board = SortBoard.Open(app);
-            var level = SortBoard.Level(1, 3, (0, 0, 5), (1, 0, 4));
-            (level.conditionCountAll, level.colorItem) = (10, [0]);
-            SortBoard.Play(app, level);
-            var spot = Scene.Find<StackTray>()!.spots[0];
-            var camera = Camera.Main!;
-            app.Drag(
-                camera.WorldToScreen(spot.parentItem.Position),
-                camera.WorldToScreen(board.slots2[2].Node.Position + new Vector3(0, -0.55f, -0.5f))
-            );
-            app.Run(0.3f);
+            SortBoard.Restack(app, [0], 10, (12, 0, 4), (13, 0, 4), (14, 0, 1));
+            SortBoard.Road(app).StartUnload();
             app.PressKey(Key.A);
             Assert.Equal(1, board.currentData);
             Assert.Empty(BoardInGame.busySlot);
@@ -85,16 +77,13 @@ public class LevelFlowTests
             app.Run(1);
             Assert.NotNull(TranslationScene.Current);
             var board = BoardInGame.Current!;
-            var level = SortBoard.Level(1, 2, (0, 0, 9));
-            (level.conditionCountAll, level.colorItem) = (10, [0]);
-            SortBoard.Play(app, level);
-            SortBoard.Place(app, Scene.Find<StackTray>()!.spots[0], board.slots2[1]);
-            Assert.True(board.isFinished);
+            SortBoard.Restack(app, [0], 10, (13, 0, 9));
+            SortBoard.Win(app);
             app.RunUntil(() => board.currentData == 1);
             app.Run(1);
             Assert.False(board.isFinished);
             Assert.Equal(1, DataManager.GamePlayData.CurrentMap);
-            Assert.Equal(9, board.slots2[0].items.Count);
+            Assert.Equal(board.data.slotDatas2.Sum(stack => stack.count), board.slots2.Sum(cell => cell.items.Count));
         });
 
     [Fact]
@@ -119,4 +108,12 @@ public class LevelFlowTests
             Assert.Equal(1, DataManager.GamePlayData.CurrentMap);
             Assert.NotEqual(cells, board.slots2);
         });
+
+    /// <summary>The kinds and sizes of the piles that the loader holds, on its car and its trailer.</summary>
+    private static (int Kind, int Count)[] Dealt(Trains.StackDriver road) =>
+        [
+            .. new[] { road.Loader.follower!.Item()!, road.Loader.connects!.Item()! }
+                .Where(pile => !pile.IsEmpty)
+                .Select(pile => (pile.GetTop.id, pile.items.Count)),
+        ];
 }

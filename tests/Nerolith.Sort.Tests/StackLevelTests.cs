@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nerolith.Data;
 
 namespace Nerolith.Sort.Tests;
@@ -5,7 +6,7 @@ namespace Nerolith.Sort.Tests;
 public class StackLevelTests
 {
     [Fact]
-    public void EachStackLevelOfTheListIsWonByDraggingStacksAndLeadsToTheNextWithTheSavedLevelRaised() =>
+    public void EachStackLevelOfTheListIsWonByTrainAndLeadsToTheNextWithTheSavedLevelRaised() =>
         Launch.Run(app =>
         {
             var board = SortBoard.Open(app);
@@ -13,8 +14,8 @@ public class StackLevelTests
             for (var level = 0; level < board.datas.Count; level++)
             {
                 Assert.Equal(level, board.currentData);
-                Assert.Contains((level + 1).ToString(), app.Texts);
-                Assert.Contains("40", app.Texts);
+                Assert.Contains((level + 1).ToString(CultureInfo.InvariantCulture), app.Texts);
+                Assert.Contains(board.data.conditionCountAll.ToString(CultureInfo.InvariantCulture), app.Texts);
                 SortBoard.Win(app);
                 Assert.Contains("0", app.Texts);
                 app.RunUntil(() => board.currentData == level + 1);

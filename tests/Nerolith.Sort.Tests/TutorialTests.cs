@@ -4,46 +4,13 @@ namespace Nerolith.Sort.Tests;
 
 public class TutorialTests
 {
-    [Fact]
-    public void OnTheFirstLevelTheHandShowsTheMoveFollowsTheDragAndGoesWithTheFirstStack() =>
+    [Theory]
+    [InlineData(Workbench.SortCoffee.CoffeeScene.Name)]
+    [InlineData(Workbench.Sort.SortScene.Name)]
+    public void OnTheFirstRoadTheHandShowsTheDragFollowsTheKnobAndGoesWhenTheFingerLifts(string scene) =>
         Launch.Run(app =>
         {
-            var board = SortBoard.Open(app);
-            var (hand, look) = Teaching(app);
-            var camera = Camera.Main!;
-            var spot = Scene.Find<StackTray>()!.spots[0];
-            var cell = board.slots2.First(cell => cell is { removed: false, IsEmpty: true });
-            var to = camera.WorldToScreen(cell.Node.Position + new Vector3(0, -0.55f, -0.5f));
-            app.Press(camera.WorldToScreen(spot.parentItem.Position));
-            app.MoveTo(to);
-            app.Run(0.3f);
-            Assert.True(Vector2.Distance(to, Seen(hand)) < 1, $"The hand is at {Seen(hand)}, the finger at {to}.");
-            Assert.False(board.canTransfer);
-            app.Release();
-            Assert.True(board.canTransfer);
-            app.Run(1);
-            Assert.Equal(0, look.Alpha);
-            board.LoadMapWithIndex(1);
-            app.Run(1);
-            Assert.Equal(0, look.Alpha);
-        });
-
-    [Fact]
-    public void LeavingTheFirstStackLevelInTheMiddleOfItsLessonTakesTheHandAway() =>
-        Launch.Run(app =>
-        {
-            SortBoard.Open(app);
-            var (_, look) = Teaching(app);
-            app.PressKey(Key.A);
-            app.Run(1);
-            Assert.Equal(0, look.Alpha);
-        });
-
-    [Fact]
-    public void OnTheFirstRoadTheHandShowsTheDragFollowsTheKnobAndGoesWhenTheFingerLifts() =>
-        Launch.Run(app =>
-        {
-            var table = Coffee.CoffeeTable.Open(app, 0);
+            var table = Coffee.CoffeeTable.Open(app, 0, scene);
             var (hand, look) = Teaching(app);
             app.PressKey(Key.A);
             app.Run(1);

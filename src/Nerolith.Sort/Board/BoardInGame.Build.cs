@@ -45,14 +45,11 @@ public sealed partial class BoardInGame
 
     public void Clear2() => Clear(board2);
 
-    /// <summary>Raised when both boards of a level have been built, for the parts of the scene that deal, teach or count.</summary>
+    /// <summary>Raised when both boards of a level have been built, for the parts of the scene that teach or count.</summary>
     public event Action? Created;
 
     /// <summary>Raised when a level's board 1 and its work have been cleared.</summary>
     public event Action? Cleared;
-
-    /// <summary>A level without board 1 is played by hand: the player places dealt stacks on board 2.</summary>
-    public bool IsStackLevel => data.rows == 0 && data.rows2 > 0;
 
     /// <summary>The world centre of cell (0, 0): the vertical origin counts rows × 0.5, not (rows − 1) × 0.5.</summary>
     public Vector3 GetOriginPosition(int rowCount, int columnCount, Vector3 offset) =>

@@ -52,7 +52,9 @@ public sealed class SlideTutorial : Component
     {
         HandMovenebt.Current?.StopTeaching();
         isPressed = false;
-        isTeaching = BoardInGame.Current is { currentData: 0, rowBoard: > 0 } && slider.point is not null;
+        // The first level's road has switched its controls on by now: the lesson is the slider's, where it shows.
+        isTeaching =
+            BoardInGame.Current is { currentData: 0 } && slider is { point: not null, Node.IsActiveInTree: true };
         isWaiting = isTeaching;
         // Another level, or the same one again: a lesson still showing goes.
         if (!isTeaching && HandMovenebt.Current is { isHide: false } hand)

@@ -5,23 +5,13 @@ using Nerolith.UISystem;
 namespace Nerolith.Workbench.Sort;
 
 /// <summary>
-/// The flat layer over the boards: the level on a violet tab, the items still to clear, and the hand. Both sort scenes
-/// show their level on the same plate.
+/// The pieces of the flat layer over the sort boards: the level on a violet tab, the items still to clear, the retry
+/// button and the hand. Every sort scene shows its level on the same plate.
 /// </summary>
 internal static class SortHud
 {
     /// <summary>From the screen's top to the middle of a HUD panel, which leaves its tab whole.</summary>
     public const float PanelDrop = -190;
-
-    public static Canvas Build(out Label level) =>
-        WithHand(
-            UiCanvas(
-                "Hud",
-                Panel(900, 250, LevelTab(out level), StackGoal().At(0, -40)).Anchored(Anchors.Top, 0, PanelDrop),
-                Caption("Drag a stack onto an empty cell", 46, 760).Anchored(Anchors.Bottom, -40, 70),
-                Retry().Anchored(Anchors.BottomRight, -90, 75)
-            )
-        );
 
     /// <summary>Puts the tutorial hand over everything else on a canvas.</summary>
     public static Canvas WithHand(Canvas canvas)
@@ -40,9 +30,9 @@ internal static class SortHud
     }
 
     /// <summary>A round button that plays the level again from its start.</summary>
-    public static ButtonCustom Retry()
+    public static ButtonCustom Retry(float size = 130)
     {
-        var button = RoundButton("sort/retry", ButtonColor.Orange, 130).Named("Retry");
+        var button = RoundButton("sort/retry", ButtonColor.Orange, size).Named("Retry");
         button.Node.Add(new RetryLevel { button = button });
         return button;
     }

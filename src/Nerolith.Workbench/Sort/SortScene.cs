@@ -1,74 +1,49 @@
 using Nerolith.Sort;
-using Nerolith.UISystem;
+using Nerolith.Workbench.SortCoffee;
 
 namespace Nerolith.Workbench.Sort;
 
 /// <summary>
-/// The sort boards in depth, level after level from the list: a hexagonal stack board in a gold frame, the dealt
-/// stacks on their tray below it, and a HUD that gives the level and what is still to clear. A stack is dragged from
-/// the tray onto an empty cell; A moves on to the next level.
+/// The stack board in depth, level after level from the list: a hexagonal board under a road of cars, which a loader
+/// deals piles onto and stations unload onto the board's columns. The player moves the cars with the slider or the
+/// stick; A moves on to the next level.
 /// </summary>
 internal static class SortScene
 {
     public const string Name = "Sort";
 
-    private static readonly Vector3 TrayCenter = new(0, -1.55f, 0);
-    private const float TraySpacing = 1.5f;
-    private const int TraySpots = 3;
+    /// <summary>The road of every stack level: its cars, their spacing, and a station over each column.</summary>
+    private const int Cars = 4;
+    private const float Spacing = 2;
+
+    private const string Keys = "A next · T jump · J stick · G windows · P recorded drag";
 
     [Scene(Name)]
-    private static Node Build()
+    private static Node Build() => RoadScene.Build(Name, OnRoads(SortLevels.Load(HasItem)), Keys);
+
+    private static bool HasItem(int id) => id >= 0 && id < SortPieces.Kinds;
+
+    /// <summary>Each level on a road of stacks; one that the road cannot feed is left out with its reason logged.</summary>
+    private static List<CoffeeLevel> OnRoads(List<HexaInGameData> boards)
     {
-        var hud = SortHud.Build(out var level);
-        var cells = Group("Cells");
-        var tray = Alone(new StackTray { spots = [.. Enumerable.Range(0, TraySpots).Select(TraySpot)] });
-        var board = Alone(
-            new BoardInGame
-            {
-                elementConfigs = SortPieces.Configs(),
-                datas = SortLevels.Load(id => id >= 0 && id < SortPieces.Kinds),
-                slotTemplate = Template(SortPieces.CellPath),
-                parent = cells.Node,
-                levelTexts = [level],
-                winSound = Resources.Require<SoundClip>("sort/win"),
-            }
-        );
-        var input = Alone(new StackInput { tray = tray, pickSound = Resources.Require<SoundClip>("sort/pick") });
-        return Group(
-            Name,
-            SortStage.Eye(),
-            Backdrop(),
-            cells,
-            board,
-            Group("Tray", tray.spots.Select(spot => spot.Node)).Holding(tray, TrayBed()),
-            input,
-            hud,
-            // After the HUD, whose hand it moves.
-            Alone(new StackTutorial { input = input, tray = tray }),
-            SortTools.Opener()
-        );
+        var levels = new List<CoffeeLevel>();
+        for (var i = 0; i < boards.Count; i++)
+        {
+            var level = new CoffeeLevel { board = boards[i], road = Road(boards[i].columns2) };
+            if (CoffeeLevels.FindFault(level, _ => false, HasItem) is { } fault)
+                Log.Error($"The sort level {i + 1} of the list cannot be played by train: {fault}.");
+            else
+                levels.Add(level);
+        }
+        return levels;
     }
 
-    /// <summary>A deep violet wall with a gold-framed slab for the board.</summary>
-    private static Node Backdrop()
-    {
-        var mesh = SortStage.Wall(2.3f).Framed(new(0, 2.95f), new(5.6f, 5.9f), Palette.Board).Build();
-        return Group("Backdrop").With(new MeshRenderer { Mesh = mesh });
-    }
-
-    private static Node TrayBed()
-    {
-        var mesh = new MeshBuilder().Framed(Vector2.Zero, new(4.9f, 1.75f), Color.Hex(0x3B2F86), 0.1f).Build();
-        return Group("Bed").With(new MeshRenderer { Mesh = mesh }).At(TrayCenter.X, TrayCenter.Y, TrayCenter.Z);
-    }
-
-    /// <summary>A spot for a dealt stack: a cell off the boards, with a box for the pointer over its pile.</summary>
-    private static SlotHexa TraySpot(int index)
-    {
-        var spot = Template<SlotHexa>(SortPieces.CellPath).Instantiate();
-        spot.Node.Name = $"Spot {index + 1}";
-        spot.Node.LocalPosition = TrayCenter + new Vector3((index - 1) * TraySpacing, 0, 0);
-        spot.Node.Add(new BoxCollider { Center = new(0, 0.2f, -0.35f), Size = new(1.1f, 1.3f, 0.8f) });
-        return spot;
-    }
+    private static CoffeeRoad Road(int columns) =>
+        new()
+        {
+            kind = CoffeeRoad.Stacks,
+            cars = Cars,
+            spaceTrail = Spacing,
+            stations = [.. Enumerable.Range(0, columns)],
+        };
 }

@@ -4,8 +4,9 @@ using Nerolith.UI;
 namespace Nerolith.Workbench.SortCoffee;
 
 /// <summary>
-/// The flat layer over the coffee board: the level and the cups still wanted on top, the three boosters on the right,
-/// and at the foot the slider that drives the cars, or the one that steers the road.
+/// The flat layer over a board on a road: the level and the cups or items still wanted on top, the retry button and,
+/// where there are packs, the three boosters on the right, and at the foot the slider that drives the cars, or the
+/// one that steers the road.
 /// </summary>
 internal static class CoffeeHud
 {
@@ -22,9 +23,10 @@ internal static class CoffeeHud
         Label Hint
     );
 
-    public static Parts Build(GameDragInput drag)
+    /// <param name="keys">The designers' keys, listed under the panel.</param>
+    public static Parts Build(GameDragInput drag, string keys)
     {
-        var hint = Ink("", 38, 860).Named("Hint");
+        var hint = Ink("", 36, 860).Named("Hint");
         var goals = Enumerable.Range(0, CoffeePieces.Kinds).Select(Goal).ToList();
         var dragSlider = Slider("Cars", new UIInputSlide { input = drag, Width = SliderWidth }, out var dragKnob);
         dragSlider.point = dragKnob;
@@ -35,24 +37,21 @@ internal static class CoffeeHud
         var dragControls = Pane("Drag controls", dragSlider.Node, snap.Node);
         var canvas = UiCanvas(
             "Hud",
+            // The hint keeps clear of the tab, and the goals of the frame's lower edge; the retry button sits beside
+            // the goals, where no road passes under it.
             Panel(
                     940,
-                    230,
+                    270,
                     Workbench.Sort.SortHud.LevelTab(out var level),
-                    hint.At(0, 8),
-                    Row(22, goals.Select(goal => goal.Node)).At(0, -60),
-                    Workbench.Sort.SortHud.StackGoal().At(0, -60)
+                    hint.At(0, 30),
+                    Row(22, goals.Select(goal => goal.Node)).At(-60, -52),
+                    Workbench.Sort.SortHud.StackGoal().At(-60, -52),
+                    Workbench.Sort.SortHud.Retry(104).At(385, -52)
                 )
-                .Anchored(Anchors.Top, 0, Workbench.Sort.SortHud.PanelDrop + 10),
-            Column(
-                    28,
-                    Workbench.Sort.SortHud.Retry(),
-                    Booster<BoosterFinishPack>("coffee/fill", ButtonColor.Green),
-                    Booster<BoosterSwapPack>("coffee/swap", ButtonColor.Orange),
-                    Booster<BoosterSwapAll>("coffee/shuffle", ButtonColor.Blue)
-                )
-                .Anchored(Anchors.Right, -95, 80),
-            Caption(CoffeeKeys.Hints, 30, 1000).Named("Keys").Anchored(Anchors.Top, 0, -330),
+                .Anchored(Anchors.Top, 0, Workbench.Sort.SortHud.PanelDrop - 5),
+            Boosters().Anchored(Anchors.Right, -95, 0),
+            // Under the slider, clear of whatever the cars carry.
+            Caption(keys, 26, 1000).Named("Keys").Anchored(Anchors.Bottom, 0, 17),
             joystick.Node,
             dragControls,
             roadSlider.Node
@@ -71,6 +70,19 @@ internal static class CoffeeHud
         return Box(150, 100, cup.At(-30, 0), count.At(42, -4))
             .Named($"Goal {id}")
             .Node.Add(new CoffeeConditionItem { id = id, text = count });
+    }
+
+    /// <summary>The three boosters, which act on packs: they show only while the level has packs on board 1.</summary>
+    private static LineLayout Boosters()
+    {
+        var column = Column(
+            28,
+            Booster<BoosterFinishPack>("coffee/fill", ButtonColor.Green),
+            Booster<BoosterSwapPack>("coffee/swap", ButtonColor.Orange),
+            Booster<BoosterSwapAll>("coffee/shuffle", ButtonColor.Blue)
+        );
+        column.Node.Add(new PackBoosters());
+        return column;
     }
 
     private static ButtonCustom Booster<T>(string icon, ButtonColor color)

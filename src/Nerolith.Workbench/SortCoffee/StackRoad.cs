@@ -10,11 +10,11 @@ namespace Nerolith.Workbench.SortCoffee;
 internal static class StackRoad
 {
     /// <summary>The loop's runs: the bottom one passes over the board's top row, where the stations stand.</summary>
-    private const float Top = 5.1f;
+    private const float Top = 4.85f;
     private const float Bottom = 3.45f;
 
     /// <summary>The siding inside the loop, and where along it the loader serves and where it backs up to.</summary>
-    private const float SidingY = 4.35f;
+    private const float SidingY = 4.15f;
     private const float SidingStart = -1.5f;
     private const float LoaderX = 0.6f;
     private const float BackUp = 0.7f;
@@ -32,7 +32,7 @@ internal static class StackRoad
         var columns = CoffeeRoads.ColumnXs(board, data.columns2, data.offset2);
         return Group(
             "Stacks",
-            CoffeeRoads.Ground(new(0, data.offset2.Y + 0.6f), (Top + Bottom) / 2),
+            Ground(data.offset2.Y + 0.6f),
             roadNode,
             train.Node,
             Group("Trailers", trailers.Select(trailer => trailer.Node)),
@@ -45,6 +45,10 @@ internal static class StackRoad
             )
         );
     }
+
+    /// <summary>The board's slab, and the road's yard standing on its top edge, so that the frame shows whole.</summary>
+    private static Node Ground(float slab) =>
+        CoffeeRoads.Ground(new(0, slab), slab + (CoffeeRoads.SlabHeight + CoffeeRoads.YardHeight) / 2);
 
     /// <summary>A trailer behind a car, hidden until it is dealt a pile.</summary>
     private static PathFollowConnect Trailer(PathFollowCustom car, EndOfPath mode)

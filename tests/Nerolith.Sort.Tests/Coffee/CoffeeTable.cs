@@ -3,7 +3,7 @@ using Nerolith.Workbench.SortCoffee;
 
 namespace Nerolith.Sort.Tests.Coffee;
 
-/// <summary>The coffee scene under a test's hands: it opens a level, drives the cars and steers the road by the sliders.</summary>
+/// <summary>A scene of levels on roads under a test's hands: it opens a level, drives the cars and steers the road by the sliders.</summary>
 internal sealed class CoffeeTable(TestApp app)
 {
     /// <summary>The most a knob is moved in one press, in design pixels: short of the slider's end, which refuses a step.</summary>
@@ -14,12 +14,13 @@ internal sealed class CoffeeTable(TestApp app)
 
     public BoardInGame Board => BoardInGame.Current!;
 
-    public static CoffeeTable Open(TestApp app, int level = 0)
+    /// <summary>Opens a scene of levels on roads, the coffee one unless named, on a level of its list.</summary>
+    public static CoffeeTable Open(TestApp app, int level = 0, string scene = CoffeeScene.Name)
     {
         Content.GameContent.Register();
         Catalogue.Add(typeof(CoffeeScene).Assembly);
         DataManager.GamePlayData.CurrentMap = level;
-        Scene.Load(CoffeeScene.Name);
+        Scene.Load(scene);
         // The start of the game makes the sound service, which outlives scenes; this scene is opened without it.
         _ = AudioManager.instance;
         app.Run(0.5f);

@@ -56,6 +56,9 @@ public sealed class ToolInGameTests
         Launch.Run(app =>
         {
             SortBoard.Open(app);
+            // Every scene that opens the jump has trains: take this one's away.
+            GameInputManager.instance!.Node.Destroy();
+            app.Frame();
             app.PressKey(Key.T);
             app.Run(0.6f);
             var popup = Scene.FindAll<ToolInGamePopup>().Single();

@@ -51,10 +51,21 @@ internal sealed class StackDriver(TestApp app, CoffeeTable table)
         return null;
     }
 
+    /// <summary>Loads the first empty car at the loader, and starts unloading it, or its trailer, on the best column.</summary>
+    public TrainItem StartUnload()
+    {
+        Load();
+        var (pile, ahead) = Loaded()!.Value;
+        var count = pile.items.Count;
+        table.BringInto(Train, Best(pile.GetTop.id).distanceCheck, ahead);
+        app.RunUntil(() => pile.items.Count < count, 6);
+        return pile;
+    }
+
     private void Load()
     {
         var slot = Enumerable.Range(0, Train.followers.Length).First(slot => Car(slot).IsEmpty);
-        BringToLoader(slot);
+        BringToLoader(slot, () => IsWon);
         app.RunUntil(() => !Car(slot).IsEmpty || IsWon, 3);
         app.Run(0.3f);
     }
@@ -62,7 +73,8 @@ internal sealed class StackDriver(TestApp app, CoffeeTable table)
     private void Unload(TrainItem pile, float ahead)
     {
         var station = Best(pile.GetTop.id);
-        table.BringInto(Train, station.distanceCheck, ahead);
+        // A push of an earlier pile may win the level on the way.
+        table.BringInto(Train, station.distanceCheck, ahead, () => IsWon);
         app.RunUntil(() => pile.IsEmpty || IsWon, 6);
         app.RunUntil(() => IsWon || BoardInGame.busySlot.Count == 0 && Board.executing.Count == 0, 12);
     }

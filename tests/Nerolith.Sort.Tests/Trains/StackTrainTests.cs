@@ -34,6 +34,19 @@ public class StackTrainTests
         });
 
     [Fact]
+    public void TheBoostersShowOnlyWhereThereArePacksForThemToActOn() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, StackTrainLevel);
+            var boosters = Scene.Find<Workbench.SortCoffee.PackBoosters>()!.Node.Children;
+            Assert.Equal(3, boosters.Count(booster => booster.Find<BoosterItemUII>() is not null));
+            Assert.All(boosters, booster => Assert.False(app.CanClick(booster)));
+            table.Board.LoadMapWithIndex(0);
+            app.Frame();
+            Assert.All(boosters, booster => Assert.True(app.CanClick(booster)));
+        });
+
+    [Fact]
     public void ACarChosenBeforeTheLoaderDrewTwoPilesIsStillGivenBoth() =>
         Launch.Run(app =>
         {
