@@ -38,7 +38,7 @@ public static class RewardViews
         return Box(0, 0, [.. visual.poolRewardUI, .. visual.positionRandom]).Node.Add(visual);
     }
 
-    /// <summary>Three arches, the longest on top.</summary>
+    /// <summary>Three arches, the longest on top, each of up to six tiles side by side.</summary>
     public static RewardParabol Arches()
     {
         ParabolTransform[] rows =
@@ -51,7 +51,7 @@ public static class RewardViews
         ];
         var spread = new RewardParabol
         {
-            rows = new() { items = rows, maxSizeInParabol = 4 },
+            rows = new() { items = rows },
             items = [Tile()],
         };
         return Box(0, 0, [.. rows, .. spread.items]).With(spread.rows).Node.Add(spread);
@@ -119,16 +119,18 @@ public static class RewardViews
     {
         var popup = new RewardCollectedPopup
         {
-            rewardParabol = Arches().At(0, 260),
+            rewardParabol = Arches(),
             clipOpen = Resources.Require<SoundClip>("home/collected"),
         };
-        return Modal(
-            popup,
-            Rays().At(0, 120),
-            TitleTab("Rewards!").Anchored(Anchors.Top, 0, -380),
-            popup.rewardParabol,
-            TextButton("Collect", width: 520, height: 160).At(0, -560).Closing()
+        // A row of six is as wide as the panel, so the arches are drawn smaller than a tile elsewhere.
+        var panel = Panel(
+            1040,
+            1060,
+            TitleTab("Rewards!"),
+            popup.rewardParabol.Scaled(0.68f).At(0, 320),
+            TextButton("Collect", width: 520, height: 160).At(0, -405).Closing()
         );
+        return Modal(popup, Rays().At(0, 120), panel.At(0, -60));
     }
 
     internal static Image Rays() => Icon("fx/rays", 1300).Tinted(0xFFD978, 0.45f).Playing(Loop("Turn", 24).Spin(-1));

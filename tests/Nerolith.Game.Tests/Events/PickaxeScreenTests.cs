@@ -71,6 +71,22 @@ public sealed class PickaxeScreenTests
         });
 
     [Fact]
+    public void ABoardOfFourCellsASideStandsCentredAndBothItsFramesMeasureItsCellsAndAFifthOfAUnit() =>
+        Launch.Run(app =>
+        {
+            var mission = OpenScreen(app, tutorialSeen: true).mission;
+            mission.LoadData(new() { boardSize = 4, boardScale = 1.52f }, _ => false);
+            Assert.Equal(new(-2.28f, 2.28f, 0), mission.CellPosition(0, 0), Near);
+            Assert.Equal(new(2.28f, -2.28f, -0.15f), mission.CellPosition(3, 3), Near);
+            foreach (var frame in new[] { mission.boardBorder, mission.boardBorderBehind })
+                Assert.Equal(6.28f, frame.Node.Get<UiRect>().Size.X * frame.Node.LocalScale.X, 3);
+        });
+
+    private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(
+        (a, b) => Vector3.Distance(a, b) < 1e-4f
+    );
+
+    [Fact]
     public void TheHammersHitAloneDigsTheCellAndComesThirtyPercentIntoItsSwingSooner() =>
         Launch.Run(app =>
         {

@@ -137,6 +137,19 @@ public sealed class PotionScreenTests
         });
 
     [Fact]
+    public void ARewardShownWithoutAStepKeepsTheNameOfTheStepBefore() =>
+        Launch.Run(app =>
+        {
+            var page = OpenScreen(app, tutorialSeen: true).rewardVisualPreviewCurrent;
+            page.Show(new() { id = (int)RewardConfigType.Gold, value = 100 }, 3);
+            page.Show(new() { id = (int)RewardConfigType.Rocket, value = 2 }, -1);
+            Assert.Equal(("Reward 3", "x2"), (page.textRewardName!.Text, page.tile.text.Text));
+            Assert.True(page.Node.IsActive && page.tile.Node.IsActive);
+            page.Hide();
+            Assert.False(page.Node.IsActive);
+        });
+
+    [Fact]
     public void ADragBringsEarlierAttemptsDownToTheTopLineAndATapOnAPotionPutsThemBack() =>
         Launch.Run(app =>
         {

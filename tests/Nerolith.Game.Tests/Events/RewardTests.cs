@@ -1,5 +1,7 @@
 using Nerolith.Data;
 using Nerolith.GameEvent;
+using Nerolith.UI;
+using Nerolith.UISystem;
 
 namespace Nerolith.Game.Tests.Events;
 
@@ -51,6 +53,42 @@ public sealed class RewardTests
     [InlineData(7260, "2h1m")]
     public void DurationsReadAsWholeHoursAndMinutes(int seconds, string text) =>
         Assert.Equal(text, new TimerValueConvert().ToString(seconds));
+
+    [Theory]
+    [InlineData(2, new[] { 2 })]
+    [InlineData(6, new[] { 4, 2 })]
+    [InlineData(12, new[] { 6, 4, 2 })]
+    public void TheRewardPopupLaysOutRowsOfUpToSixSideBySideOnItsPanel(int count, int[] rows) =>
+        Launch.Run(app =>
+        {
+            app.EnterScene(SceneName.Home);
+            app.RunUntil(() => Scene.Find<TitleCard>() is null);
+            GameEventLogic.AddRewardToBuffer([.. Enumerable.Range(1, count).Select(id => Reward(id, 2))]);
+            PopupManager.Open(PopupPath.REWARD_COLLECTED_POPUP, LayerPopup.Sub1);
+            app.Run(1);
+
+            var popup = Scene.FindAll<RewardCollectedPopup>().Single();
+            Assert.Equal(rows, popup.rewardParabol.rows.CalculateRow(count));
+            var panel = WorldArea(
+                popup.Node.FindAllInChildren<Image>().Single(image => image.Node.Name == "panel").Node
+            );
+            var tiles = popup
+                .rewardParabol.items.Where(tile => tile.IsActive())
+                .Select(tile => WorldArea(tile.Node))
+                .ToList();
+            Assert.Equal(count, tiles.Count);
+            Assert.All(
+                tiles,
+                tile => Assert.True(panel.Contains(tile.Min) && panel.Contains(tile.Max), $"{tile} leaves {panel}")
+            );
+            Assert.All(tiles, tile => Assert.Single(tiles, other => other.Overlaps(tile)));
+        });
+
+    private static Rect WorldArea(Node node)
+    {
+        var (min, max) = (node.Get<UiRect>().WorldPoint(Vector2.Zero), node.Get<UiRect>().WorldPoint(Vector2.One));
+        return Rect.FromCorners(new(min.X, min.Y), new(max.X, max.Y));
+    }
 
     private static RewardInfoData Reward(int id, int value) => new() { id = id, value = value };
 }

@@ -50,7 +50,7 @@ public sealed partial class PickaxeMission : Component
             poolSlots.Obtain().Place(number, CellPosition(r, c), tileSize / PickaxeStep.ReferenceCell, isOpen(number));
         }
         var side = tileSize * size + 0.2f;
-        Frame(boardBorder, side + 0.5f);
+        Frame(boardBorder, side);
         Frame(boardBorderBehind, side);
     }
 

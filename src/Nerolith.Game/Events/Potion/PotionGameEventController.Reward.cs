@@ -44,10 +44,10 @@ public sealed partial class PotionGameEventController
 
     private void SpawnReward(int solvedStep, float delay)
     {
-        rewardVisual.Show(solvedStep);
+        SetRewardPreview(solvedStep, rewardVisual);
         rewardVisualPreviewNext.Hide();
         if (PotionEvent.GetNextStep(solvedStep, Game!.Map) is not null)
-            rewardVisualPreviewNext.Show(solvedStep + 1);
+            SetRewardPreview(solvedStep + 1, rewardVisualPreviewNext);
         var reward = rewardMissionTrans;
         reward.Position = cauldronMouth.Position;
         reward.LocalScale = Vector3.Zero;
@@ -100,7 +100,16 @@ public sealed partial class PotionGameEventController
     private void PlayFinishBook(string signal)
     {
         if (signal == "turned" && Game is { } game)
-            rewardVisualPreviewCurrent.Show(game.IsSolved ? -1 : game.Record.currentStep);
+            SetRewardPreview(game.IsSolved ? -1 : game.Record.currentStep, rewardVisualPreviewCurrent);
+    }
+
+    /// <summary>Shows a step's reward and its name; a step without one hides the visual.</summary>
+    private static void SetRewardPreview(int stepId, PotionRewardVisual visual)
+    {
+        if (GameEventLogic.GetPotionReward(stepId) is { } row)
+            visual.Show(row.Reward, row.Id);
+        else
+            visual.Hide();
     }
 
     /// <summary>No reward on its way, and the book at rest.</summary>

@@ -51,7 +51,7 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
         PotionEvent.ShowCountdown(timerUI, record);
         BuildStep();
         UpdatePassedStep();
-        rewardVisualPreviewCurrent.Show(Game.IsSolved ? -1 : record.currentStep);
+        SetRewardPreview(Game.IsSolved ? -1 : record.currentStep, rewardVisualPreviewCurrent);
         rewardVisualPreviewNext.Hide();
         if (Game is { Attempts.Count: > 0, IsSolved: false })
             Log.Info("Spawn Reward ");

@@ -8,15 +8,13 @@ public sealed class PotionRewardVisual : Component
     public RewardItemInfoUI tile = null!;
     public Label? textRewardName;
 
-    /// <summary>Shows the step's reward; a step without one hides the visual.</summary>
-    public void Show(int stepId)
+    /// <summary>Shows a reward; a step of −1 leaves the name as it is.</summary>
+    public void Show(RewardInfoData reward, int step)
     {
-        var row = GameEventLogic.GetPotionReward(stepId);
-        Node.SetActive(row is not null);
-        if (row is null)
-            return;
-        tile.Show(row.Reward, forceValue: true);
-        textRewardName?.Text = "Reward " + stepId;
+        Node.SetActive(true);
+        tile.Show(reward, forceValue: true);
+        if (step != -1)
+            textRewardName?.Text = "Reward " + step;
     }
 
     public void Hide() => Node.SetActive(false);
