@@ -16,8 +16,11 @@ internal static class BallRoadScene
     private const float Top = 4.3f;
     private const float Middle = 1.6f;
     private const float Bottom = -1.1f;
-    private const float Run = 1.75f;
-    private const float Bend = 2.4f;
+
+    // The bends keep the baskets that ride over them, and their counts, inside the frame.
+    private const float Run = 1.4f;
+    private const float Bend = 1.95f;
+    private const float End = 2.1f;
     private const int Prefilled = 14;
 
     /// <summary>How far toward the viewer the baskets ride over the road, and how fast, in world units a second.</summary>
@@ -62,7 +65,7 @@ internal static class BallRoadScene
     private static SplinePath RoadPath() =>
         SplinePath.Through(
             false,
-            new(-2.45f, Top, 0),
+            new(-End, Top, 0),
             new(0, Top, 0),
             new(Run, Top, 0),
             new(Bend, (Top + Middle) / 2, 0),
@@ -72,7 +75,7 @@ internal static class BallRoadScene
             new(-Bend, (Middle + Bottom) / 2, 0),
             new(-Run, Bottom, 0),
             new(0, Bottom, 0),
-            new(2.45f, Bottom, 0)
+            new(End, Bottom, 0)
         );
 
     private static BallSlot Place(int index) =>
@@ -130,7 +133,7 @@ internal static class BallRoadScene
     }
 
     private static Node Backdrop() =>
-        PrototypeStage.Backdrop(SortStage.Wall(2.3f).Framed(new(0, 1.6f), new(5.6f, 7.3f), Palette.Board));
+        PrototypeStage.Backdrop(SortStage.Wall(2.3f).Framed(new(0, 1.65f), new(5.0f, 7.2f), Palette.Board));
 
     private static Node Hud() =>
         UiCanvas(

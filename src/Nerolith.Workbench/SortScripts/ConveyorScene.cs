@@ -22,14 +22,14 @@ internal static class ConveyorScene
         var belt = Belt<TestFerrow>("Belt", new(-1.5f, 4.55f), new(1.5f, 4.55f), 0.45f, 230, -50, out var beltNode);
         var tilted = Belt<TestItemMove2>(
             "Tilted belt",
-            new(-1.3f, 3.05f),
-            new(1.3f, 2.45f),
+            new(-1.3f, 3.2f),
+            new(1.3f, 2.6f),
             0.3f,
             200,
             -60,
             out var tiltedNode
         );
-        var (loop, loopNode) = PrototypeStage.Oval(90, new(0, 0.85f), new(2.15f, 0.62f), 0.56f);
+        var (loop, loopNode) = PrototypeStage.Oval(90, new(0, 0.9f), new(1.7f, 0.95f), 0.7f);
         var cars = Enumerable.Range(0, Gaps.Length + 1).Select(_ => PrototypeStage.Car(loop)).ToList();
         var stack = Alone(
             new TestStack
@@ -92,10 +92,10 @@ internal static class ConveyorScene
     {
         (Vector2 At, float Radius, TestItemMove.OutType Out)[] pulleys =
         [
-            (new(-1.8f, -0.95f), 0.4f, TestItemMove.OutType.Top),
-            (new(0, -0.6f), 0.25f, TestItemMove.OutType.CrossDown),
-            (new(1.8f, -0.95f), 0.4f, TestItemMove.OutType.Top),
-            (new(0, -2.0f), 0.35f, TestItemMove.OutType.Top),
+            (new(-1.8f, -1.05f), 0.4f, TestItemMove.OutType.Top),
+            (new(0, -0.7f), 0.25f, TestItemMove.OutType.CrossDown),
+            (new(1.8f, -1.05f), 0.4f, TestItemMove.OutType.Top),
+            (new(0, -1.8f), 0.35f, TestItemMove.OutType.Top),
         ];
         var nodes = pulleys.Select(pulley => Pulley(pulley.At, pulley.Radius)).ToList();
         var ring = new TestItemMove
@@ -183,7 +183,7 @@ internal static class ConveyorScene
     }
 
     private static Node Backdrop() =>
-        PrototypeStage.Backdrop(SortStage.Wall(1.6f).Framed(new(0, 1.55f), new(5.5f, 8.0f), Palette.Board));
+        PrototypeStage.Backdrop(SortStage.Wall(1.6f).Framed(new(0, 1.55f), new(5.1f, 8.0f), Palette.Board));
 
     private static Node Hud() =>
         UiCanvas(

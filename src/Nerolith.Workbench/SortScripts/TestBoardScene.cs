@@ -13,7 +13,8 @@ namespace Nerolith.Workbench.SortScripts;
 internal static class TestBoardScene
 {
     public const string Name = "SortTestBoard";
-    private const float InspectorHeight = 440;
+    private const float InspectorHeight = 420;
+    private static readonly Vector2 LoopCenter = new(0, -1.5f);
 
     private static readonly int[][] Piles =
     [
@@ -53,7 +54,7 @@ internal static class TestBoardScene
         var finder = Alone(new TestFindPath());
         var neighbours = Alone(new TestHexa { board = board, position = 7 });
         var siding = Siding(board, out var loader);
-        var (loop, loopNode) = PrototypeStage.Oval(-90, new(0, -1.2f), new(2.1f, 0.9f), 0.56f);
+        var (loop, loopNode) = PrototypeStage.Oval(-90, LoopCenter, new(2.1f, 0.98f), 0.56f);
         var train = Train(loop);
         var spawn = Alone(
             new FakeSpawn
@@ -87,9 +88,9 @@ internal static class TestBoardScene
         {
             rows = 4,
             columns = 5,
-            offset = new(0, 2.3f, 0),
-            cameraPosition = new(0, -6.3f, -19.88f),
-            FOVCamera = 31,
+            offset = new(0, 1.9f, 0),
+            cameraPosition = new(0, -6.15f, -19.88f),
+            FOVCamera = 34,
             slotDatas =
             [
                 .. PileCells.SelectMany(
@@ -107,11 +108,11 @@ internal static class TestBoardScene
 
     private static FakeSpawn.DataConfigSpawnCoffee Pack(params int[] ids) => new() { ids = [.. ids] };
 
-    /// <summary>A car on a short siding beside the board, with the loader that piles items onto it.</summary>
+    /// <summary>A car on a short siding inside the loop, with the loader that piles items onto it.</summary>
     private static Node Siding(BoardInGame board, out TestTrain loader)
     {
         var car = Template<TrainItem>(CoffeePieces.CarPath).Instantiate();
-        car.Node.Position = new(-2.35f, 0.2f, -0.05f);
+        car.Node.Position = new(0, LoopCenter.Y - 0.2f, -0.05f);
         car.Node.Rotation = Maths.LookRotation(Vector3.UnitY, -Vector3.UnitZ);
         loader = Alone(
             new TestTrain
@@ -142,8 +143,8 @@ internal static class TestBoardScene
         return PrototypeStage.Backdrop(
             SortStage
                 .Wall(1.6f)
-                .Framed(new(0, 2.55f), new(4.8f, 4.5f), Palette.Board)
-                .Box(new(0, -1.2f, 0.12f), new(5.6f, 2.6f, 0.2f), Color.Hex(0x2E2475))
+                .Framed(new(0, 2.4f), new(4.8f, 5.0f), Palette.Board)
+                .Box(new(0, LoopCenter.Y, 0.12f), new(5.6f, 2.7f, 0.2f), Color.Hex(0x2E2475))
         );
     }
 
@@ -155,11 +156,11 @@ internal static class TestBoardScene
                 .Anchored(Anchors.Top, 0, -InspectorHeight / 2 - 52),
             Row(
                     24,
-                    WidgetGallery.Trying("Load car", ButtonColor.Green, () => Reload(loader)).Sized(280, 84),
-                    WidgetGallery.Trying("Empty cars", ButtonColor.Orange, () => Empty(train)).Sized(340, 84),
-                    WidgetGallery.Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch).Sized(220, 84)
+                    WidgetGallery.Trying("Load car", ButtonColor.Green, () => Reload(loader)).Sized(280, 80),
+                    WidgetGallery.Trying("Empty cars", ButtonColor.Orange, () => Empty(train)).Sized(340, 80),
+                    WidgetGallery.Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch).Sized(220, 80)
                 )
-                .Anchored(Anchors.Top, 0, -InspectorHeight - 106),
+                .Anchored(Anchors.Top, 0, -InspectorHeight - 96),
             Caption("Tap a stack: it moves along its path", 44, 960).Anchored(Anchors.Bottom, 0, 96),
             Caption("Packs drop on cars in the green window", 44, 960).Anchored(Anchors.Bottom, 0, 40)
         )
