@@ -155,7 +155,7 @@ internal static class EventEntries
             configReward = PotionScreen.Rewards(),
             configChest = PotionScreen.Chests(),
         };
-        var bottle = Icon("potion/kind4", 170).Playing(Loop("Bob", 2).Bob(0.05f)).At(0, 30);
+        var bottle = Icon("events/potion", 170).Playing(Loop("Bob", 2).Bob(0.05f)).At(0, 30);
         return ScreenEntry(entry, "Potion", bottle, 0x9DFF6A);
     }
 
@@ -170,8 +170,8 @@ internal static class EventEntries
         };
         var art = Group(
             "Art",
-            Icon("pickaxe/sapphire", 110).At(30, 0),
-            Icon("pickaxe/pickaxe", 160).At(-12, 36).Playing(Loop("Swing", 2).Sway(8))
+            Icon("events/sapphire", 110).At(30, 0),
+            Icon("events/pickaxe", 160).At(-12, 36).Playing(Loop("Swing", 2).Sway(8))
         );
         return ScreenEntry(entry, "Pickaxe", art, 0xA8D4FF);
     }

@@ -29,7 +29,7 @@ internal static class HiddenPieces
     [Template("Hidden/Cell")]
     private static HiddenSlot Cell()
     {
-        var cover = Picture("events/hidden/cover", 1.16f, 1.16f).Order(CoverOrder);
+        var cover = Picture("hidden/cover", 1.16f, 1.16f).Order(CoverOrder);
         return Alone(new HiddenSlot { id = (int)HiddenSlotFlag.Available, cover = cover.Node }).Holding(cover);
     }
 
@@ -62,7 +62,7 @@ internal static class HiddenPieces
     [Template("Hidden/Piece/candle", 6)]
     private static HiddenStateGroup Piece(int id)
     {
-        var mark = Picture("events/hidden/piece", 0.5f, 0.5f).Order(PieceOrder).Tinted(Of(id).Tint, 1);
+        var mark = Picture("hidden/piece", 0.5f, 0.5f).Order(PieceOrder).Tinted(Of(id).Tint, 1);
         return Alone(new HiddenStateGroup { id = id }).Holding(mark);
     }
 
@@ -75,7 +75,7 @@ internal static class HiddenPieces
     private static Node Object(int id)
     {
         var (_, name, columns, rows, _) = Of(id);
-        return Picture($"events/hidden/{name}", columns * 0.92f, rows * 0.92f).Order(ObjectOrder).Node;
+        return Picture($"hidden/{name}", columns * 0.92f, rows * 0.92f).Order(ObjectOrder).Node;
     }
 
     public static HiddenState PieceOf(int id) => Template<HiddenState>($"Hidden/Piece/{Of(id).Name}");
