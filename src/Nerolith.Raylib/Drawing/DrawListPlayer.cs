@@ -44,6 +44,7 @@ internal sealed class DrawListPlayer : IDisposable
         Play(list.Picture, pictureVertices);
         if (isScaled)
             scaled.Show(view, Bars);
+        textures.EndFrame();
     }
 
     public void Dispose()

@@ -1,43 +1,60 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Nerolith.Raylib;
 
-/// <summary>Uploads each texture page when it is first drawn.</summary>
+/// <summary>
+/// Uploads each texture page when it is first drawn, and unloads those that a new scene settles without, such as the
+/// pictures of a mode that the last scene showed.
+/// </summary>
 internal sealed class PageTextures : IDisposable
 {
     private readonly Dictionary<TexturePage, Texture2D> textures = [];
+    private readonly PageResidency residency = new();
 
-    public uint this[TexturePage page] =>
-        (textures.TryGetValue(page, out var texture) ? texture : textures[page] = Upload(page)).Id;
+    public uint this[TexturePage page]
+    {
+        get
+        {
+            if (residency.Draw(page))
+                textures[page] = Upload(page);
+            return textures[page].Id;
+        }
+    }
 
     /// <summary>Lends the page's pixels to Raylib for the length of one call.</summary>
     public static unsafe void WithImage(TexturePage page, Action<Raylib_cs.Image> use)
     {
-        // Outside the managed heap, where megabytes of garbage would cause a full collection in the middle of play.
-        var pixels = NativeMemory.Alloc((nuint)page.ByteCount);
-        try
+        using var pixels = new StagingBuffer(page.ByteCount);
+        page.ReadPixels(new Span<byte>(pixels.Bytes, page.ByteCount));
+        use(
+            new()
+            {
+                Data = pixels.Bytes,
+                Width = page.Width,
+                Height = page.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
+    }
+
+    /// <summary>Call after each frame has been played.</summary>
+    public void EndFrame()
+    {
+        var leaving = residency.Leaving();
+        if (leaving.Count == 0)
+            return;
+        foreach (var page in leaving)
         {
-            page.ReadPixels(new Span<byte>(pixels, page.ByteCount));
-            use(
-                new()
-                {
-                    Data = pixels,
-                    Width = page.Width,
-                    Height = page.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                }
-            );
+            UnloadTexture(textures[page]);
+            textures.Remove(page);
         }
-        finally
-        {
-            NativeMemory.Free(pixels);
-        }
+        NativeHeap.GiveBack();
     }
 
     public void Dispose()
     {
+        residency.Dispose();
         foreach (var texture in textures.Values)
             UnloadTexture(texture);
     }
@@ -66,25 +83,18 @@ internal sealed class PageTextures : IDisposable
     private static unsafe Texture2D LoadWithMipmaps(TexturePage page)
     {
         var levels = MipLevels.Of(page.Width, page.Height);
-        var pixels = (byte*)NativeMemory.Alloc((nuint)levels.ByteCount);
-        try
-        {
-            page.ReadPixels(new Span<byte>(pixels, page.ByteCount));
-            levels.Fill(pixels);
-            return LoadTextureFromImage(
-                new()
-                {
-                    Data = pixels,
-                    Width = page.Width,
-                    Height = page.Height,
-                    Mipmaps = levels.Count,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                }
-            );
-        }
-        finally
-        {
-            NativeMemory.Free(pixels);
-        }
+        using var pixels = new StagingBuffer(levels.ByteCount);
+        page.ReadPixels(new Span<byte>(pixels.Bytes, page.ByteCount));
+        levels.Fill(pixels.Bytes);
+        return LoadTextureFromImage(
+            new()
+            {
+                Data = pixels.Bytes,
+                Width = page.Width,
+                Height = page.Height,
+                Mipmaps = levels.Count,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 }
