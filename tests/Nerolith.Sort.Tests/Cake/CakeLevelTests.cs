@@ -67,4 +67,23 @@ public class CakeLevelTests
             Assert.Equal([Strawberry, Strawberry], table.Cakes(table.Goals[1]));
             Assert.Equal(table.Goals[0].GetParentByIndex(1).Position, table.Goals[0].GetTopCake.Node.Position);
         });
+
+    [Fact]
+    public void TheWinDialogClosesWhenAMovesOnAndItsContinueThenMovesNothing() =>
+        Launch.Run(app =>
+        {
+            var table = CakeTable.Open(app);
+            CakeTable.Fill(table.Goals[0], [.. Enumerable.Repeat(Strawberry, PlateSlot.MaxItem)]);
+            table.Goals[0].CheckFinishItem();
+            CakeTable.Fill(table.Goals[1], [.. Enumerable.Repeat(Chocolate, PlateSlot.MaxItem - 2)]);
+            CakeTable.Fill(table.Plate(0), Chocolate, Chocolate);
+            table.Park(0, table.Delivery.distanceCheck);
+            app.RunUntil(() => app.Texts.Contains("Every plate is full"), 4);
+            var dialog = Scene.FindAll<WinCake>().Single();
+            app.PressKey(Key.A);
+            app.RunUntil(() => !app.Texts.Contains("Every plate is full"), 2);
+            dialog.ContinueClick();
+            app.Run(0.5f);
+            Assert.Equal(1, table.Board.currentData);
+        });
 }
