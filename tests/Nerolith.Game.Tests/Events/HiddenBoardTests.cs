@@ -196,8 +196,11 @@ public sealed class HiddenBoardTests
             Assert.Equal([7, 15, 23], HiddenLogic.currentData.groupData[^1].positions);
             Assert.False(HiddenLogic.slots[7].IsAvailable);
             app.Click(tool.drawToggle);
+            // A hole is covered only while an object lies over it.
+            Assert.Equal((true, false), (HiddenLogic.slots[7].cover!.IsActive, HiddenLogic.slots[0].cover!.IsActive));
             foreach (var cell in new[] { 30, 12, 21, 13, 14, 20, 22, 28, 29, 23, 7, 15 })
                 Tap(app, cell);
+            Assert.False(HiddenLogic.slots[7].cover!.IsActive);
             Assert.True(HiddenLogic.elementVisuals[1].Found);
             Assert.True(HiddenLogic.elementVisuals[^1].Found);
         });

@@ -26,11 +26,12 @@ internal static class HiddenPieces
         (6, "candle", 1, 3, 0xFF8A3A),
     ];
 
-    [Template("Hidden/Cell")]
-    private static HiddenSlot Cell()
+    [Template("Hidden/Cell", HiddenSlotFlag.Available)]
+    [Template("Hidden/Hole", HiddenSlotFlag.UnAvailable)]
+    private static HiddenSlot Cell(HiddenSlotFlag kind)
     {
         var cover = Picture("hidden/cover", 1.16f, 1.16f).Order(CoverOrder);
-        return Alone(new HiddenSlot { id = (int)HiddenSlotFlag.Available, cover = cover.Node }).Holding(cover);
+        return Alone(new HiddenSlot { id = (int)kind, cover = cover.Node }).Holding(cover);
     }
 
     /// <summary>The field under the covers, squared like a chessboard, so that a designer sees where each cell lies.</summary>
@@ -50,9 +51,6 @@ internal static class HiddenPieces
             )
             .Holding(Cells.TilePicture("board/backing", BoardOrder.Frame + 1));
     }
-
-    [Template("Hidden/Hole")]
-    private static HiddenSlot Hole() => Alone(new HiddenSlot { id = (int)HiddenSlotFlag.UnAvailable });
 
     [Template("Hidden/Piece/chest", 1)]
     [Template("Hidden/Piece/globe", 2)]

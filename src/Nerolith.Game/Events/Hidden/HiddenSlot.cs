@@ -26,17 +26,25 @@ public sealed class HiddenSlot : Component
         Node.SetActive(true);
     }
 
-    /// <summary>A cell stays covered until it is opened, unless the drawing tool has lifted every cover.</summary>
-    public void ShowCover() => cover?.SetActive(!opened && !HiddenLogic.coversLifted);
+    /// <summary>
+    /// A cell stays covered until it is opened, unless the drawing tool has lifted every cover; a hole is covered only
+    /// while an object lies over it, so that nothing shows where the object lies.
+    /// </summary>
+    public void ShowCover() => cover?.SetActive(!opened && !HiddenLogic.coversLifted && (IsAvailable || HasState));
 
     public void SetState(HiddenState piece)
     {
         state = piece;
         piece.position = position;
         piece.Show();
+        ShowCover();
     }
 
-    public void RemoveState() => state = null;
+    public void RemoveState()
+    {
+        state = null;
+        ShowCover();
+    }
 
     /// <summary>Lets go of its piece and gives it back to the pool.</summary>
     public void RecycleState()
