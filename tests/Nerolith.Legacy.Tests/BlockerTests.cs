@@ -83,6 +83,60 @@ public sealed class BlockerTests
             app.RunUntil(() => board.IsSettled, 5);
         });
 
+    // The bar covers its cells from the near edge of the first to the far edge of the last, whichever way it runs,
+    // and draws back by a whole cell as the far one melts.
+    [Theory]
+    [InlineData(new[] { 10, 11, 12 })]
+    [InlineData(new[] { 14, 13, 12 })]
+    [InlineData(new[] { 2, 7, 12 })]
+    [InlineData(new[] { 22, 17, 12 })]
+    public void AnIceBarCoversEachOfItsCellsEdgeToEdge(int[] cells) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board, spawners: false).With(23, 0, cells));
+            var ice = (IceBlocker)board.Slots[cells[0]].Blocker!;
+            var bar = new[] { ice.top_ice, ice.right_ice, ice.bottom_Ice, ice.left_ice }.Single(visual =>
+                visual.sceneObject!.IsActive
+            );
+            Assert.Equal(Span(board, cells), Drawn(bar.render!), new RectClose());
+            ice.OnHit(cells[0], HitType.Match, null);
+            app.Run(0.3f);
+            Assert.Equal(Span(board, cells[..2]), Drawn(bar.render!), new RectClose());
+        });
+
+    /// <summary>The squares of the cells, in world units.</summary>
+    private static Rect Span(BoardManager board, int[] cells)
+    {
+        var (first, last) = (board.Slots[cells[0]].Node.Position, board.Slots[cells[^1]].Node.Position);
+        var half = new Vector2(0.5f);
+        var (a, b) = (new Vector2(first.X, first.Y), new Vector2(last.X, last.Y));
+        return Rect.FromCorners(Vector2.Min(a, b) - half, Vector2.Max(a, b) + half);
+    }
+
+    /// <summary>Where the sprite is drawn, in world units, along the bar's length; across it, its cell's width.</summary>
+    private static Rect Drawn(SpriteRenderer bar)
+    {
+        var size = bar.Size;
+        var pivot = bar.Sprite!.Pivot;
+        var (near, far) = (
+            bar.Node.ToWorld(new Vector3(-size.X * pivot.X, 0, 0)),
+            bar.Node.ToWorld(new Vector3(size.X * (1 - pivot.X), 0, 0))
+        );
+        var (a, b) = (new Vector2(near.X, near.Y), new Vector2(far.X, far.Y));
+        // Across its length the bar is as wide as a cell, so that only its length is compared.
+        var across = MathF.Abs(a.X - b.X) > MathF.Abs(a.Y - b.Y) ? new Vector2(0, 0.5f) : new Vector2(0.5f, 0);
+        return Rect.FromCorners(Vector2.Min(a, b) - across, Vector2.Max(a, b) + across);
+    }
+
+    private sealed class RectClose : IEqualityComparer<Rect>
+    {
+        public bool Equals(Rect a, Rect b) =>
+            Vector2.Distance(a.Min, b.Min) < 0.06f && Vector2.Distance(a.Max, b.Max) < 0.06f;
+
+        public int GetHashCode(Rect rect) => 0;
+    }
+
     // A bush's grass grows around it a moment after it breaks, but never in a gap or under other grass.
     [Fact]
     public void ABrokenBushGrowsGrassAroundItButNotInGaps() =>

@@ -155,10 +155,12 @@ internal static class LegacyBlockers
         return node;
     }
 
-    // The bar runs along its group's x axis from the first cell; the group is turned to the bar's direction.
+    // The bar runs along its group's x axis from the near edge of the first cell, one tile a cell, so that each cell
+    // shows one block of ice; the group is turned to the bar's direction. Its length counts from the first cell's
+    // centre, so a bar over one cell more is a cell longer, and its head sits just inside the last cell's far edge.
     private static IceVisualExecute Bar(float degrees)
     {
-        var bar = Part("ice-bar", BoardOrder.Centre).Tiled().Named("bar");
+        var bar = Part("ice-bar", BoardOrder.Centre).Tiled().Named("bar").At(-0.5f, 0);
         var head = Group("head", Part("ice-head", BoardOrder.Centre + 1).Named("tip"));
         var anim = Clips(Animate("Melt", 0.3f).On("bar").Flash(0.5f).On("tip").Flash(0.5f)).Holding(bar, head);
         var run = anim.Named("run").Turned(degrees).Node;
@@ -168,7 +170,8 @@ internal static class LegacyBlockers
             render = bar,
             sceneObject = run.Inactive(),
             positionMultiple = Vector3.UnitX,
-            baseSize = new(0.1f / CellScale, 1.28f * 0.62f),
+            offset = new(0.44f, 0, 0),
+            baseSize = new(1 / CellScale, 1.28f * 0.62f),
             multipleSize = new(1 / CellScale, 0),
             anim = anim,
             nameAnim = "Melt",
