@@ -69,6 +69,46 @@ public sealed class LayerTests
             Assert.Equal(curtain.Node.Position, (board.Slots[18].Node.Position + board.Slots[19].Node.Position) / 2);
         });
 
+    // Its sides, its valance and its medallions stay within the columns it covers, even at the board's edge.
+    [Fact]
+    public void ACurtainIsDrawnWithinTheColumnsItCovers() =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            board.Play(LegacyBoard.Map(Board, spawners: false).With(40, 0, 18, 19, 23, 24));
+            var curtain = (Curtain)board.Slots[18].UpperLayer!;
+            var (left, right) = (board.Slots[18].Node.Position.X - 0.5f, board.Slots[19].Node.Position.X + 0.5f);
+            SpriteRenderer[] pictures =
+            [
+                curtain.loopCenter!,
+                curtain.leftCenter!,
+                curtain.rightCenter!,
+                curtain.loopTop!,
+                curtain.leftTop!,
+                curtain.rightTop!,
+            ];
+            Assert.All(
+                pictures,
+                picture =>
+                {
+                    var (from, to) = Across(picture);
+                    Assert.InRange(from, left - 0.01f, right);
+                    Assert.InRange(to, left, right + 0.01f);
+                }
+            );
+        });
+
+    /// <summary>Where a picture is drawn from and to, left to right, in world units.</summary>
+    private static (float From, float To) Across(SpriteRenderer picture)
+    {
+        var (size, pivot) = (picture.Size, picture.Sprite!.Pivot);
+        var (a, b) = (
+            picture.Node.ToWorld(new Vector3(-size.X * pivot.X, 0, 0)).X,
+            picture.Node.ToWorld(new Vector3(size.X * (1 - pivot.X), 0, 0)).X
+        );
+        return (Math.Min(a, b), Math.Max(a, b));
+    }
+
     // A piece under a curtain stays in its cell, over a hole too, as the planner expects it to.
     [Fact]
     public void APieceUnderACurtainNeverFallsOutOfIt() =>

@@ -116,7 +116,8 @@ internal static class LegacyLayers
                     leftTop = leftTop,
                     rightTop = rightTop,
                     buffer = new(0.9f, 1),
-                    bufferLeftRight = new(-0.45f, 0.45f),
+                    // An edge is a hem of two lines 0.28 apart; its outer line lies on the body's own side.
+                    bufferLeftRight = new(-0.32f, 0.32f),
                 }
             )
             .Holding(body, left, right, top, leftTop, rightTop);
