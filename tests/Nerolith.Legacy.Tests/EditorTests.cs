@@ -13,6 +13,32 @@ public sealed class EditorTests
     private const int LightBall = 14;
     private const int Fish = 15;
 
+    // A designer tells the paints apart by their pictures: each but the gap has one, and not a faint overlay.
+    [Fact]
+    public void EveryPaintButTheGapShowsABoldIconInTheList() =>
+        Launch.Run(app =>
+        {
+            LegacyEditor.Open(app);
+            var choices = Scene.Find<LegacyEditorPanel>()!.Palette().Where(choice => choice.Text != "Gap");
+            Assert.All(choices, choice => Assert.True(Solid(choice.Icon) >= 0.3f, $"{choice.Text} has no bold icon"));
+        });
+
+    /// <summary>The share of the icon that is nearly opaque.</summary>
+    private static float Solid(Sprite? icon)
+    {
+        if (icon is null)
+            return 0;
+        var (page, pixels) = (icon.Page, icon.Page.ReadPixels());
+        var size = new Vector2(page.Width, page.Height);
+        var (min, max) = (Vector2.Round(icon.UvMin * size), Vector2.Round(icon.UvMax * size));
+        var (solid, all) = (0, 0);
+        for (var y = (int)min.Y; y < max.Y; y++)
+        for (var x = (int)min.X; x < max.X; x++, all++)
+            if (pixels[(y * page.Width + x) * 4 + 3] >= 200)
+                solid++;
+        return all == 0 ? 0 : (float)solid / all;
+    }
+
     [Fact]
     public void ADesignerPaintsWithEveryToolTestsStopsSavesAndLoadsTheSameBoard() =>
         Launch.Run(app =>
