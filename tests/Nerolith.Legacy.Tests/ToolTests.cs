@@ -130,6 +130,26 @@ public sealed class ToolTests
             Assert.Contains($"{width} × {height}", line, StringComparison.Ordinal);
         });
 
+    // A press elsewhere, on a button or on the board, leaves the pictures alone: they turn on their own button.
+    [Fact]
+    public void OnlyItsOwnButtonShowsTheNextPicture() =>
+        Launch.Run(app =>
+        {
+            LegacyBoard.Open(app);
+            Scene.Load(LegacyToolsScene.Name);
+            app.Frames(2);
+            var pictures = Scene.Find<TextureCompress>()!;
+            app.Click("Render scale");
+            app.Click(BoardManager.instance!.PointOf(10));
+            Assert.DoesNotContain(app.LogEntries, entry => entry.Message.Contains("cannot be shown"));
+            Assert.Null(pictures.spr!.Sprite);
+            app.Click("Save pictures");
+            app.Click("Next picture");
+            Assert.Equal("Pictures/red.png", pictures.spr.Sprite?.Path);
+            app.Click("Next picture");
+            Assert.Equal("Pictures/tnt.png", pictures.spr.Sprite?.Path);
+        });
+
     [Fact]
     public void PackedMapsAndPicturesGoBesideTheSavesNeverAmongTheShippedFiles() =>
         Launch.Run(app =>

@@ -2,7 +2,8 @@ namespace Nerolith.Legacy;
 
 /// <summary>
 /// Saves pictures as PNG files among the older board's files, and loads them back to show: one by name, or each in
-/// turn at every press.
+/// turn. The turn is its scene's to give, by a control of its own: at every press of the pointer it would also answer
+/// every other button and every touch of the board.
 /// </summary>
 public sealed class TextureCompress : Component
 {
@@ -27,12 +28,6 @@ public sealed class TextureCompress : Component
     {
         foreach (var texture in textureToSave)
             fileNames.Add(Path.GetFileName(texture.Path));
-    }
-
-    protected override void OnFrame()
-    {
-        if (Input.Pressed)
-            Next();
     }
 
     public void Compress()

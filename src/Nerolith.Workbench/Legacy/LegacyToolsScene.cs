@@ -73,6 +73,7 @@ internal static class LegacyToolsScene
             ("Log packed", packing.Decompress),
             ("Save pictures", pictures.Compress),
             ("Load picture", pictures.Load),
+            ("Next picture", pictures.Next),
             ("Render scale", scale.ChangeRender),
         ];
         SceneObject Button((string Text, Action Act) act) =>
