@@ -76,14 +76,16 @@ public static class GameWindow
         var pace = new FramePace();
         while (!WindowShouldClose() && !App.IsQuitting)
         {
-            input.Read();
             App.WindowPixels = (GetRenderWidth(), GetRenderHeight());
             GameLoop.Tick(pace.BeginFrame());
             var picture = RenderQueue.Draw();
             BeginDrawing();
             player.Play(picture, Letterbox.Within(GetRenderWidth(), GetRenderHeight()));
             pace.Count(picture);
+            // Raylib reads the devices as the frame ends; each of its readings is taken once.
             EndDrawing();
+            input.Read();
+            pace.WaitForNextFrame(input);
         }
         Log.Info(pace.Summary);
     }

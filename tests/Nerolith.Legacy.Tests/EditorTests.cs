@@ -191,6 +191,22 @@ public sealed class EditorTests
             Assert.True(seen.Zip(seen.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", seen));
         });
 
+    [Fact]
+    public void NotchesThatComeInOneFrameScrollThePanelByEachOfThem() =>
+        Launch.Run(app =>
+        {
+            var (panel, list) = PanelAtTop(app);
+            app.MoveTo(TestApp.PointOf(Rows(panel).First().label));
+            var start = list.Content.AnchoredPosition.Y;
+            InputFeed.Wheel(-1);
+            app.Frames(2);
+            var one = list.Content.AnchoredPosition.Y - start;
+            for (var notch = 0; notch < 3; notch++)
+                InputFeed.Wheel(-1);
+            app.Frames(2);
+            Assert.Equal(4 * one, list.Content.AnchoredPosition.Y - start, 2);
+        });
+
     // The editor's panel with its list scrolled to the first line.
     private static (InspectorPanel, ScrollView) PanelAtTop(TestApp app)
     {
