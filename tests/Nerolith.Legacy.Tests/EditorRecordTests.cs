@@ -234,6 +234,8 @@ public sealed class EditorRecordTests
     [InlineData(0, 5)]
     [InlineData(4, -1)]
     [InlineData(40, 40)]
+    [InlineData(65536, 65536)]
+    [InlineData(2, int.MaxValue)]
     public void AMapOfASizeTheBoardCannotHoldIsNotMade(int rows, int columns) =>
         Launch.Run(app =>
         {
