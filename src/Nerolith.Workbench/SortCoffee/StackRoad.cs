@@ -21,7 +21,7 @@ internal static class StackRoad
 
     /// <summary>How far a trailer rides behind its car: more than a station's window is wide.</summary>
     private const float TrailerSpace = -0.95f;
-    private const float HalfWindow = 0.2f;
+    private const float HalfWindow = 0.3f;
 
     public static Node Build(CoffeeLevel level, BoardInGame board, CoffeeRoads.Controls controls)
     {
