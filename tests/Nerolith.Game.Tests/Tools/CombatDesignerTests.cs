@@ -123,6 +123,24 @@ public sealed class CombatDesignerTests
             app.Run(0.2f);
             Assert.Contains(ToolSetElement.NotLoaded, app.Texts);
             Assert.Equal(painted, WaveFile.Write(currentCombatData));
+
+            // Nor is the stroke that would bury every column, which only the wave as a whole shows.
+            var mole = ConfigAssetData
+                .ChallengeCombatConfigCollection.allItems.First(item =>
+                    item.template!.Find<CombatState>()!.id == EnemyId.GiantMole
+                )
+                .nameItem;
+            Paint(app, popup, mole, (3, 0));
+            Paint(app, popup, mole, (3, 6));
+            var twoMoles = WaveFile.Write(currentCombatData);
+            Paint(app, popup, mole, (3, 3));
+            Assert.Equal(twoMoles, WaveFile.Write(currentCombatData));
+            Assert.Equal(2, currentCombatData.groupsData.Count(group => group.id == EnemyId.GiantMole));
+            app.Run(0.2f);
+            Assert.Contains(
+                app.Texts,
+                text => text.StartsWith("Not placed: its golems and moles", StringComparison.Ordinal)
+            );
         });
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Nerolith.Match3;
 
 /// <summary>
 /// What both combat front ends do with a pointer step: find the combat cell under the pointer and hand it to every
-/// brush, or to the erasers while erasing. After a press or a release the wave is read back from the board.
+/// brush, or to the erasers while erasing. After a press or a release the wave is read back from the board, and a
+/// stroke that the wave reader refuses is taken back.
 /// </summary>
 public static class CombatBrushHand
 {
@@ -23,6 +24,7 @@ public static class CombatBrushHand
     /// <summary>A press: erasing, or every brush's press and then, over the board, the template.</summary>
     public static void Press(IMapDrawCombatChallenge[] brushes, bool removing, Node? template)
     {
+        var stroke = WaveStroke.Begin();
         var slot = SlotAt(Input.Pointer);
         if (removing)
         {
@@ -39,14 +41,17 @@ public static class CombatBrushHand
                     brush.CheckSlot(slot, template);
         }
         ToolSetElementCombat.ReadBack();
+        stroke.Settle(brushes);
     }
 
     public static void Release(IMapDrawCombatChallenge[] brushes)
     {
+        var stroke = WaveStroke.Begin();
         var slot = SlotAt(Input.Pointer);
         foreach (var brush in brushes)
             brush.OnUp(slot);
         ToolSetElementCombat.ReadBack();
+        stroke.Settle(brushes);
     }
 
     public static void Drag(IMapDrawCombatChallenge[] brushes)
