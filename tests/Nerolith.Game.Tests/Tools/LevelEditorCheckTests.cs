@@ -75,4 +75,45 @@ public sealed class LevelEditorCheckTests
             Assert.DoesNotContain(ToolGenerateMapPopup.Saved, app.Texts);
             Assert.Equal(before, ToolSetElement.Files.ReadText(Saved));
         });
+
+    [Fact]
+    public void ThePanelShowsWhatItHoldsNamesTheEntryUnderThePointerAndNoEmptyIntroduction() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            var firstRow = popup.rowUp.Node.Position.Y;
+            app.Click(popup.btnHideEditCondition);
+            app.Run(0.1f);
+            Assert.Equal(firstRow, popup.rowUp.Node.Position.Y);
+
+            Choose(app, popup, "Hole");
+            var cells = popup.palette.First(group => group.entries.Any(entry => entry.nameItem == "Hole")).entries;
+            var eraser = popup.paletteEntries.Row<ToolPaletteButton>(
+                Array.FindIndex(cells, entry => entry.nameItem == "Eraser")
+            );
+            app.MoveTo(TestApp.PointOf(eraser));
+            Assert.Equal("Eraser", popup.chosenName.Text);
+            app.MoveTo(TestApp.PointOf(popup.fileName));
+            Assert.Equal("Hole", popup.chosenName.Text);
+
+            // Without a kind of introduction there is no title to show, as in play.
+            Page(app, popup, 3);
+            app.Run(0.2f);
+            Assert.DoesNotContain("Tap to continue", app.Texts);
+            Assert.DoesNotContain("New!", app.Texts);
+            Page(app, popup, 0);
+
+            // A test shows only the button that ends it.
+            app.Click(popup.randomBtn);
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            app.Click(Scene.FindAll<MainGamePlayPopup>().Single().closeTestBtn!);
+            app.Run(0.5f);
+            Assert.True(popup.testPanel.IsActiveInTree);
+            Assert.All(popup.objectsEdit, node => Assert.False(node.IsActiveInTree));
+            app.Click(popup.endTestBtn);
+            app.Run(0.5f);
+            Assert.False(popup.testPanel.IsActiveInTree);
+            Assert.True(popup.paletteEntries.Node.IsActiveInTree);
+        });
 }

@@ -41,7 +41,7 @@ internal static class CombatDesignerPanel
         );
         var paint = Row(12, Text("Paint", 100), popup.dropAllItem, Text("Health", 120), popup.inputHealth);
         var erase = Row(8, Text("Erase", 100), popup.removing);
-        var play = Row(24, erase, popup.testBtn, popup.endTestBtn);
+        var play = Row(24, erase, popup.testBtn);
         var files = Row(12, popup.inputFileName, popup.saveBtn, popup.loadBtn);
         popup.objectsEdit = [size.Node, paint.Node, files.Node, erase.Node];
         // The boards show between the panel and what may come up at the foot: the children's panel, the linking button.
@@ -55,6 +55,9 @@ internal static class CombatDesignerPanel
             .Blocking()
             .Holding(Row(12, [Text("Children's health", 300), .. popup.childHealth]).At(0, 0));
         popup.childPanel = children.Node;
-        return Page(popup, top, children);
+        popup.objectsEdit = [.. popup.objectsEdit, top.Node];
+        var test = TestPanel(popup.endTestBtn, TopDrop);
+        popup.testPanel = test.Node;
+        return Page(popup, top, children, test);
     }
 }

@@ -21,6 +21,8 @@ internal static class EditorPanel
     private const float TopDrop = 4;
     private const float BottomHeight = 480;
     private const float BottomRaise = 4;
+    private const float RowsDrop = 40;
+    private const float TestHeight = 160;
 
     [Template("Popups/" + PopupPath.TOOL_GENERATE_MAP)]
     private static ToolGenerateMapPopup Build()
@@ -61,16 +63,27 @@ internal static class EditorPanel
             testSeedBtn = Button("Try seed", ButtonColor.Grey, 200),
         };
         popup.freeBand = LevelEditor.Band(BottomHeight + BottomRaise, TopHeight + TopDrop);
+        // The rows keep their places from the top when the files are shown or hidden.
         var top = Plate("ui/panel", Width, TopHeight)
             .Anchored(Anchors.Top, 0, -TopHeight / 2 - TopDrop)
             .Blocking()
-            .Holding(Column(10, Top(popup)).At(0, 0));
+            .Holding(Column(10, Top(popup)).Pivoted(0.5f, 1).Anchored(Anchors.Top, 0, -RowsDrop));
         var bottom = Plate("ui/panel", Width, BottomHeight)
             .Anchored(Anchors.Bottom, 0, BottomHeight / 2 + BottomRaise)
             .Blocking()
             .Holding(Column(8, Pages(popup)).At(0, 0));
-        return Page(popup, top, bottom);
+        popup.objectsEdit = [.. popup.objectsEdit, top.Node, bottom.Node];
+        var test = TestPanel(popup.endTestBtn, TopDrop);
+        popup.testPanel = test.Node;
+        return Page(popup, top, bottom, test);
     }
+
+    /// <summary>A test shows only the button that ends it, on a plate of its own at the top.</summary>
+    internal static Image TestPanel(ButtonCustom endTest, float drop) =>
+        Plate("ui/panel", 440, TestHeight)
+            .Anchored(Anchors.Top, 0, -TestHeight / 2 - drop)
+            .Blocking()
+            .Holding(endTest.At(0, 0));
 
     private static IEnumerable<SceneObject> Top(ToolGenerateMapPopup popup)
     {
@@ -84,7 +97,6 @@ internal static class EditorPanel
             popup.clearBtn,
             popup.randomBtn,
             popup.testBtn,
-            popup.endTestBtn,
             popup.btnEditCondition,
             popup.btnHideEditCondition
         );

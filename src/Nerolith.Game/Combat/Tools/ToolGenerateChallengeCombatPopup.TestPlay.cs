@@ -9,6 +9,9 @@ public sealed partial class ToolGenerateChallengeCombatPopup
     public ButtonCustom testBtn = null!;
     public ButtonCustom endTestBtn = null!;
 
+    /// <summary>What holds the end of a test, shown only during one, in place of the panels.</summary>
+    public Node testPanel = null!;
+
     /// <summary>The editing controls, hidden during a test.</summary>
     public Node[] objectsEdit = [];
 
@@ -72,6 +75,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup
     {
         testBtn.Node.SetActive(editing);
         endTestBtn.Node.SetActive(!editing);
+        testPanel.SetActive(!editing);
         foreach (var node in objectsEdit)
             node.SetActive(editing);
     }

@@ -21,6 +21,9 @@ public sealed partial class ToolGenerateMapPopup
 
     private int shownGroup;
 
+    /// <summary>The name of the entry that paints, which the pointer's entry shows over while it rests on one.</summary>
+    private string chosen = "";
+
     private void ListenForPalette()
     {
         brushValue.ValueChanged += value =>
@@ -41,7 +44,7 @@ public sealed partial class ToolGenerateMapPopup
     public void Unselect()
     {
         tools.templateSelected = null;
-        chosenName.Text = "";
+        chosenName.Text = chosen = "";
         brushValueGroup.SetActive(false);
         ShowPalette(shownGroup);
     }
@@ -50,7 +53,7 @@ public sealed partial class ToolGenerateMapPopup
     {
         tools.indexItem = index;
         tools.templateSelected = entry.template;
-        chosenName.Text = entry.nameItem;
+        chosenName.Text = chosen = entry.nameItem;
         var valued = ValuedBrushes.FirstOrDefault();
         brushValueGroup.SetActive(valued is not null);
         if (valued is not null)
@@ -79,6 +82,16 @@ public sealed partial class ToolGenerateMapPopup
                     choose
                 )
         );
+    }
+
+    protected override void OnFrame()
+    {
+        if (!paletteEntries.Node.IsActiveInTree)
+            return;
+        var entry = Ui.Pick(Input.Pointer)?.FindInParents<ToolPaletteButton>();
+        var shown = entry is not null && entry.Node.IsUnder(paletteEntries.Node) ? entry.name : chosen;
+        if (chosenName.Text != shown)
+            chosenName.Text = shown;
     }
 
     private static int Count(PaletteGroup group) => group.entries.Length;

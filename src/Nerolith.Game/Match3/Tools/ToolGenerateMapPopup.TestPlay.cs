@@ -9,6 +9,9 @@ public sealed partial class ToolGenerateMapPopup
     public ButtonCustom testBtn = null!;
     public ButtonCustom endTestBtn = null!;
 
+    /// <summary>What holds the end of a test, shown only during one, in place of the panels.</summary>
+    public Node testPanel = null!;
+
     /// <summary>The editing controls, hidden during a test.</summary>
     public Node[] objectsEdit = [];
 
@@ -30,6 +33,7 @@ public sealed partial class ToolGenerateMapPopup
         btnEditCondition.onClick += () => ShowFiles(true);
         btnHideEditCondition.onClick += () => ShowFiles(false);
         endTestBtn.Node.SetActive(false);
+        testPanel.SetActive(false);
         ShowFiles(true);
     }
 
@@ -78,6 +82,7 @@ public sealed partial class ToolGenerateMapPopup
     {
         testBtn.Node.SetActive(editing);
         endTestBtn.Node.SetActive(!editing);
+        testPanel.SetActive(!editing);
         foreach (var node in objectsEdit)
             node.SetActive(editing);
         if (editing)

@@ -38,7 +38,6 @@ public sealed class MapDrawNewElement : Component
         NewElementEdit.Validate();
         dropDownHighLightType.SetValueSilently((int)Record.type);
         description.Text = Record.description;
-        NewElementEdit.ShowTitle();
     }
 
     protected override void OnCreate()

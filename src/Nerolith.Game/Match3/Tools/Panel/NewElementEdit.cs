@@ -43,10 +43,17 @@ public static class NewElementEdit
                 Hide(text: false);
                 break;
         }
+        ShowTitle();
     }
 
+    /// <summary>The title shows only with an introduction, as in play: without one there is nothing to tap away.</summary>
     public static void ShowTitle()
     {
+        if (!Record.isNew)
+        {
+            Preview?.ForceHideText();
+            return;
+        }
         Preview?.ForceSetText(Record.description);
         Preview?.SetPositionText(new(Record.posX, Record.posY));
     }

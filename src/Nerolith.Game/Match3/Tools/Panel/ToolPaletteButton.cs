@@ -14,8 +14,12 @@ public sealed class ToolPaletteButton : Component
 
     public int index { get; private set; }
 
+    /// <summary>What the entry paints with, also where no label shows it.</summary>
+    public string name { get; private set; } = "";
+
     public void Show(Sprite? sprite, string text, int at, bool current, Action<int> choose)
     {
+        name = text;
         icon.Sprite = sprite;
         label?.Text = text;
         mark.SetActive(current);
