@@ -168,6 +168,8 @@ public sealed class CombatInspectorTests
             var lines = Inspection.Of(tools, new HashSet<string>());
             (tools.row, tools.column) = (waveRows, columns);
             Line(lines, "New wave").Press();
+            // The camera stands over the new wave at the end of the frame.
+            app.Run(0.1f);
             Choose(lines, "Castle");
             app.Click(Cell((0, 0)));
             // A new board below keeps the wave above it.
@@ -179,6 +181,18 @@ public sealed class CombatInspectorTests
             Assert.Equal(EnemyId.Castle, Assert.Single(currentCombatData.groupsData).id);
             Assert.True(combatSlots[0].HasState);
             EditorHands.SeenUncovered<InspectorPanel>(EditorHands.BoardCells(withWaves: true));
+
+            // A test keeps them whole below the level screen's header, and its end shows them where they were.
+            var top = () => Camera.Main!.WorldToScreen(CombatPositionOf(new GridPosition(0, 0)));
+            var editing = top();
+            level.StartTest();
+            app.Run(1.5f);
+            EditorHands.SeenUncovered<InspectorPanel>(EditorHands.BoardCells(withWaves: true));
+            Assert.True(top().Y < Screen.Height * EditorView.Current!.playBand.Y);
+            Assert.True(top().Y < editing.Y);
+            level.StopTest();
+            app.Run(0.5f);
+            Assert.Equal(editing, top());
         });
 
     private static ToolsCreateMapCombat Open(TestApp app)

@@ -11,8 +11,6 @@ public static class CombatInspector
 {
     public const string SceneName = "CombatInspector";
 
-    private const float PanelHeight = 430;
-
     [Scene(SceneName)]
     private static Node Build()
     {
@@ -22,7 +20,7 @@ public static class CombatInspector
         var level = Alone(new ToolsCreateMap { combat = combat });
         var (surface, panel) = LevelInspector.Canvases(
             combat,
-            PanelHeight,
+            LevelInspector.PanelHeight,
             new ToolsCreateMapCombatInput { tool = combat },
             done
         );
@@ -31,7 +29,7 @@ public static class CombatInspector
         return Group(
                 SceneName,
                 scene,
-                LevelInspector.InspectorView(controller.camTrans, PanelHeight, controller.map),
+                LevelInspector.InspectorView(controller.camTrans, LevelInspector.PanelHeight, controller.map),
                 Alone(new ConfigCombatMode()),
                 combat.Node.Holding(combat.mapDraws.Select(brush => Alone(brush))),
                 level,

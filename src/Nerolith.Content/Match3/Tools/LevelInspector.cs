@@ -10,7 +10,9 @@ public static class LevelInspector
 
     /// <summary>The surface that paints lies above the level's canvases, the inspector above it.</summary>
     private const int SurfaceOrder = 50;
-    private const float PanelHeight = 470;
+
+    /// <summary>The inspector's own height, which leaves a board of 7 by 9 cells whole at its own size above it.</summary>
+    internal const float PanelHeight = 820;
 
     [Scene(SceneName)]
     private static Node Build()
@@ -53,11 +55,22 @@ public static class LevelInspector
     /// <summary>The inspector's fold tab, above its panel.</summary>
     private const float TabHeight = 70;
 
-    /// <summary>The boards kept above an inspector of that height, and below the level screen's header.</summary>
+    /// <summary>Room above the boards while no test shows the header.</summary>
+    private const float TopMargin = 16;
+
+    /// <summary>
+    /// The boards kept above an inspector of that height: below the top of the screen while they are edited, and
+    /// below the level screen's header during a test.
+    /// </summary>
     internal static EditorView InspectorView(Node carrier, float height, Node? scenery = null)
     {
-        var band = LevelEditor.Band(height + 16 + TabHeight, HeaderHeight);
-        return LevelEditor.View(carrier, band, band, scenery);
+        var below = height + 16 + TabHeight;
+        return LevelEditor.View(
+            carrier,
+            LevelEditor.Band(below, TopMargin),
+            LevelEditor.Band(below, HeaderHeight),
+            scenery
+        );
     }
 
     /// <summary>

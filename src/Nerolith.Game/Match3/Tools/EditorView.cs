@@ -28,6 +28,9 @@ public sealed class EditorView : GameSingleton<EditorView>
     private float ownSize;
     private Vector3 sceneryScale;
 
+    /// <summary>The band that the scene was built with, which a test ends by showing again.</summary>
+    private Vector2 editBand;
+
     /// <summary>Until a panel says, the combat board shows wherever there is one.</summary>
     private bool? withWaves;
     private (int, int, int, int, Vector2, bool) fitted;
@@ -46,8 +49,16 @@ public sealed class EditorView : GameSingleton<EditorView>
             Show(shown.playBand, ConfigCombatMode.InMode);
     }
 
+    /// <summary>Shows the boards again in the band that the scene was built with, as a test from the inspector ends.</summary>
+    public static void ShowEditing()
+    {
+        if (Current is { } shown)
+            shown.band = shown.editBand;
+    }
+
     protected override void InitSingleton()
     {
+        editBand = band;
         ownSize = camera.Size;
         sceneryScale = scenery?.LocalScale ?? Vector3.One;
     }

@@ -24,6 +24,7 @@ public sealed partial class ToolsCreateMap
         if (combat is not null)
             combat.isEnable = false;
         this.PostEvent(EventID.OPEN_MAIN);
+        EditorView.ShowPlay();
         Clear();
     }
 
@@ -34,6 +35,7 @@ public sealed partial class ToolsCreateMap
         if (!isStarting)
             return;
         isStarting = false;
+        EditorView.ShowEditing();
         BindConditions(LevelTestPlay.End(painted, this));
         WaveTestPlay.End(wave, this);
         if (combat is not null)
