@@ -6,7 +6,8 @@ public sealed partial class BoardInGame
     public OrderedDictionary<int, List<int>> GetConnectedSlots(int position, bool useBusy)
     {
         var paths = new OrderedDictionary<int, List<int>>();
-        if (slots[position].pack is not { } pack)
+        // A cell off board 1, or a level without one, has no pack.
+        if (board1.At(position)?.pack is not { } pack)
             return paths;
         foreach (var cup in pack.items)
         {

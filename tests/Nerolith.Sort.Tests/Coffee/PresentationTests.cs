@@ -117,6 +117,17 @@ public class PresentationTests
         });
 
     [Fact]
+    public void TheCupPathsAidFindsNothingOnALevelWithoutPacks() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app, 6);
+            Assert.Equal(0, table.Board.rowBoard);
+            app.PressKey(Key.K);
+            app.PressKey(Key.L);
+            Assert.Empty(table.Running<TestCoffee>().datas);
+        });
+
+    [Fact]
     public void TheCupPathsAidFindsWhatTheBoardWouldGatherAndGathersItWhenAsked() =>
         Launch.Run(app =>
         {
