@@ -1,9 +1,9 @@
 namespace Nerolith.Engine;
 
 /// <summary>
-/// Which texture pages a backend keeps on the graphics card. A page stays from its first drawing until a new scene has
-/// played for <see cref="SettleSeconds"/> without drawing it: what only the scenes before showed, such as another
-/// mode's pictures, is then let go, and comes back when next drawn.
+/// Which texture pages a backend keeps on the graphics card. A page stays from its first drawing until a new scene, or
+/// the scene that a screen has closed over, has played for <see cref="SettleSeconds"/> without drawing it: what only the
+/// scenes or screens before showed, such as a mode's pictures, is then let go, and comes back when next drawn.
 /// </summary>
 public sealed class PageResidency : IDisposable
 {
@@ -15,7 +15,19 @@ public sealed class PageResidency : IDisposable
     private readonly List<TexturePage> leaving = [];
     private double? settlesAt;
 
-    public PageResidency() => Scene.Loaded += Restart;
+    public PageResidency()
+    {
+        Scene.Loaded += Restart;
+        ClosedScreen += Restart;
+    }
+
+    private static event Action? ClosedScreen;
+
+    /// <summary>
+    /// Tells that a screen which covered the scene, such as a mode opened from the home, has closed: what the scene
+    /// does not draw in the next <see cref="SettleSeconds"/> goes, as after a load.
+    /// </summary>
+    public static void ScreenClosed() => ClosedScreen?.Invoke();
 
     /// <summary>Notes a page drawn in this frame, and tells whether it must be uploaded first.</summary>
     public bool Draw(TexturePage page)
@@ -43,7 +55,11 @@ public sealed class PageResidency : IDisposable
         return leaving;
     }
 
-    public void Dispose() => Scene.Loaded -= Restart;
+    public void Dispose()
+    {
+        Scene.Loaded -= Restart;
+        ClosedScreen -= Restart;
+    }
 
     private void Restart()
     {

@@ -1,22 +1,24 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Nerolith.Raylib;
 
 /// <summary>
-/// Uploads each texture page when it is first drawn, and unloads those that a new scene settles without, such as the
-/// pictures of a mode that the last scene showed.
+/// Uploads each texture page when it is first drawn, and unloads those that the scene settles without, such as the
+/// pictures of a mode that has closed.
 /// </summary>
 internal sealed class PageTextures : IDisposable
 {
     private readonly Dictionary<TexturePage, Texture2D> textures = [];
     private readonly PageResidency residency = new();
+    private bool isHeapChanged;
 
     public uint this[TexturePage page]
     {
         get
         {
             if (residency.Draw(page))
-                textures[page] = Upload(page);
+                (textures[page], isHeapChanged) = (Upload(page), true);
             return textures[page].Id;
         }
     }
@@ -24,32 +26,41 @@ internal sealed class PageTextures : IDisposable
     /// <summary>Lends the page's pixels to Raylib for the length of one call.</summary>
     public static unsafe void WithImage(TexturePage page, Action<Raylib_cs.Image> use)
     {
-        using var pixels = new StagingBuffer(page.ByteCount);
-        page.ReadPixels(new Span<byte>(pixels.Bytes, page.ByteCount));
-        use(
-            new()
-            {
-                Data = pixels.Bytes,
-                Width = page.Width,
-                Height = page.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
+        // Outside the managed heap, where megabytes of garbage would cause a full collection in the middle of play.
+        var pixels = NativeMemory.Alloc((nuint)page.ByteCount);
+        try
+        {
+            page.ReadPixels(new Span<byte>(pixels, page.ByteCount));
+            use(
+                new()
+                {
+                    Data = pixels,
+                    Width = page.Width,
+                    Height = page.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 
     /// <summary>Call after each frame has been played.</summary>
     public void EndFrame()
     {
         var leaving = residency.Leaving();
-        if (leaving.Count == 0)
-            return;
-        foreach (var page in leaving)
+        for (var i = 0; i < leaving.Count; i++)
         {
-            UnloadTexture(textures[page]);
-            textures.Remove(page);
+            UnloadTexture(textures[leaving[i]]);
+            textures.Remove(leaving[i]);
+            isHeapChanged = true;
         }
-        NativeHeap.GiveBack();
+        if (isHeapChanged)
+            NativeHeap.GiveBack();
+        isHeapChanged = false;
     }
 
     public void Dispose()
@@ -83,18 +94,25 @@ internal sealed class PageTextures : IDisposable
     private static unsafe Texture2D LoadWithMipmaps(TexturePage page)
     {
         var levels = MipLevels.Of(page.Width, page.Height);
-        using var pixels = new StagingBuffer(levels.ByteCount);
-        page.ReadPixels(new Span<byte>(pixels.Bytes, page.ByteCount));
-        levels.Fill(pixels.Bytes);
-        return LoadTextureFromImage(
-            new()
-            {
-                Data = pixels.Bytes,
-                Width = page.Width,
-                Height = page.Height,
-                Mipmaps = levels.Count,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
+        var pixels = (byte*)NativeMemory.Alloc((nuint)levels.ByteCount);
+        try
+        {
+            page.ReadPixels(new Span<byte>(pixels, page.ByteCount));
+            levels.Fill(pixels);
+            return LoadTextureFromImage(
+                new()
+                {
+                    Data = pixels,
+                    Width = page.Width,
+                    Height = page.Height,
+                    Mipmaps = levels.Count,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 }

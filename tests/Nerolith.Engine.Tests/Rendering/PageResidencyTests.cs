@@ -34,7 +34,23 @@ public class PageResidencyTests
         });
 
     [Fact]
-    public void NothingGoesWithinASceneAndALoadBeforeSettlingCountsOnlyTheLatestScene() =>
+    public void WithinASceneOnlyAClosedScreenLetsGoOfWhatTheSceneThenLeavesUndrawn() =>
+        Launch.Run(app =>
+        {
+            using var residency = new PageResidency();
+            residency.Draw(Shared);
+            residency.Draw(LevelOnly);
+            app.Run(10);
+            Assert.Empty(residency.Leaving());
+
+            PageResidency.ScreenClosed();
+            residency.Draw(Shared);
+            app.Run((float)PageResidency.SettleSeconds + 0.1f);
+            Assert.Equal([LevelOnly], residency.Leaving());
+        });
+
+    [Fact]
+    public void ALoadBeforeSettlingCountsOnlyTheLatestScene() =>
         Launch.Run(app =>
         {
             Catalogue.AddScene("Level", () => new Node());
@@ -42,8 +58,6 @@ public class PageResidencyTests
             using var residency = new PageResidency();
             residency.Draw(Shared);
             residency.Draw(HomeOnly);
-            app.Run(10);
-            Assert.Empty(residency.Leaving());
 
             Scene.Load("Level");
             app.Frame();

@@ -21,6 +21,7 @@ public static class EventScreen
         HomeController.RePlayBackground();
         PopupManager.Hide(LayerPopup.Menu, false);
         screen.SetActive(false);
+        PageResidency.ScreenClosed();
         if (GameEventLogic.CountReward > 0)
             PopupManager.Open(PopupPath.REWARD_COLLECTED_POPUP, LayerPopup.Sub1);
     }
