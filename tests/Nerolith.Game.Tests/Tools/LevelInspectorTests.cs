@@ -133,6 +133,34 @@ public sealed class LevelInspectorTests
             Assert.Equal($"{LevelFile.Folder}/Drafts/forest/b", ConfigAssetData.Match3MapConfig.PathOf(0, 4));
         });
 
+    [Fact]
+    public void TheInspectorPaintsAndSavesOnlyWhatTheLevelReaderLoads() =>
+        Launch.Run(app =>
+        {
+            var tools = Open(app);
+            var lines = Inspection.Of(tools, new HashSet<string> { "/currentData", "/currentData/playMode" });
+            void Paint(string entry, int cell)
+            {
+                Line(lines, "itemSelected").SetChoice(Array.FindIndex(tools.allItems, item => item.nameItem == entry));
+                Press(app, cell);
+            }
+            Paint("Hole", Cell(2, 2));
+            var painted = LevelFile.Write(Record);
+            Paint("Honey", Cell(2, 2));
+            Paint("Safe", Cell(1, 1));
+            Assert.Equal(painted, LevelFile.Write(Record));
+            Paint("Safe", Cell(4, 4));
+            Assert.Equal(StateId.Safe, Assert.Single(Record.groupElementDatas).id);
+
+            tools.inputFileName = "first";
+            Line(lines, "valuePlayMode").SetNumber(0);
+            Assert.False(tools.SaveFile());
+            Assert.False(ToolSetElement.Files.Exists($"{InspectorFiles.DataFolder}/first.txt"));
+            Line(lines, "valuePlayMode").SetNumber(20);
+            Assert.True(tools.SaveFile());
+            Assert.Null(LevelFile.RefusalOf(ToolSetElement.Files.ReadText($"{InspectorFiles.DataFolder}/first.txt")!));
+        });
+
     private static ToolsCreateMap Open(TestApp app)
     {
         app.EnterScene(LevelInspector.SceneName);
