@@ -25,11 +25,15 @@ internal sealed class FramePace
         return (float)(frameStart - previous);
     }
 
-    /// <summary>Waits for the next frame of the game's rate, reading the devices every millisecond meanwhile.</summary>
+    /// <summary>
+    /// Waits for the next frame of the game's rate, reading the devices every millisecond meanwhile. A request to
+    /// close the window ends the wait at once: each of Raylib's readings forgets the one that the reading before it
+    /// saw, so a later reading would lose it.
+    /// </summary>
     public void WaitForNextFrame(InputDevices input)
     {
         var next = frameStart + 1.0 / App.TargetFrameRate;
-        for (var now = GetTime(); now < next; now = GetTime())
+        for (var now = GetTime(); now < next && !WindowShouldClose(); now = GetTime())
         {
             WaitTime(Math.Min(ReadEvery, next - now));
             PollInputEvents();
