@@ -114,13 +114,14 @@ internal static class EventEntries
                 Animate(entry.animShowReward, 0.3f).On("Reward").PopIn(),
             ],
         };
+        // The prize stands above the bar, and is drawn after it, so that its ribbon is never hidden.
         var card = Plate("events/cover", CardWidth, CardHeight)
             .Holding(
                 Icon(eventIcon, 150).At(-132, 50),
                 goal,
-                Box(120, 132, entry.rewardUI.Scaled(0.56f)).Named("Reward").At(138, 54),
                 entry.progress.Node.Get<UiRect>().At(0, -30),
-                entry.timerUI.Node.Get<UiRect>().At(0, -90)
+                entry.timerUI.Node.Get<UiRect>().At(0, -90),
+                Box(106, 120, entry.rewardUI.Scaled(0.5f)).Named("Reward").At(138, 64)
             );
         entry.btnOpenRewardCollection = card.Pressable();
         return Box(CardWidth, CardHeight, card, entry.rewardCollectVisual.Node.Get<UiRect>().At(138, 40))

@@ -6,8 +6,10 @@ namespace Nerolith.Content;
 /// <summary>The dialogs that lead into a level.</summary>
 internal static class LevelDialogs
 {
+    private const float MainButtonY = 146;
+
     public static ButtonCustom MainButton(string text, ButtonColor color = ButtonColor.Green) =>
-        TextButton(text, color, 540, 164).Anchored(Anchors.Bottom, 0, 146);
+        TextButton(text, color, 540, 164).Anchored(Anchors.Bottom, 0, MainButtonY);
 
     /// <summary>The three specials to start with, under a heading.</summary>
     public static UiRect Toggles(out ItemBoosterSelect[] toggles)
@@ -69,7 +71,9 @@ internal static class LevelDialogs
         return popup;
     }
 
-    public static DoubleProgressBadge Badge() => Tickets.DoubleProgress().Anchored(Anchors.TopLeft, 40, -20);
+    /// <summary>The double-progress badge, inside the frame beside the main button, whose level it speaks of.</summary>
+    public static DoubleProgressBadge Badge() =>
+        Tickets.DoubleProgress().Scaled(0.8f).Anchored(Anchors.BottomLeft, 108, MainButtonY);
 
     [Template(PopupManager.PopupResourcePath + PopupPath.SELECT_LEVEL_COMBAT_POPUP)]
     private static SelectLevelCombatPopup Combat()

@@ -32,6 +32,20 @@ public sealed class CombatLevelTests
         });
 
     [Fact]
+    public void TheMovesShowFromTheFrameInWhichTheHudComesIn() =>
+        Launch.Run(app =>
+        {
+            var blankFrames = 0;
+            app.AfterFrame = () =>
+            {
+                if (Nerolith.Match3.GamePlayUIController.Current?.mainPopup is { } hud && hud.Node.IsActiveInTree)
+                    blankFrames += hud.moveCount.nextText.Text is "" ? 1 : 0;
+            };
+            app.StartCombat(Tower);
+            Assert.Equal(0, blankFrames);
+        });
+
+    [Fact]
     public void TheLastMoveClearingAWaveBuysNoFurtherMove() =>
         Launch.Run(app =>
         {

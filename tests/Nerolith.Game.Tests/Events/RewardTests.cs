@@ -1,3 +1,4 @@
+using Nerolith.Content;
 using Nerolith.Data;
 using Nerolith.GameEvent;
 using Nerolith.UI;
@@ -89,6 +90,20 @@ public sealed class RewardTests
         var (min, max) = (node.Get<UiRect>().WorldPoint(Vector2.Zero), node.Get<UiRect>().WorldPoint(Vector2.One));
         return Rect.FromCorners(new(min.X, min.Y), new(max.X, max.Y));
     }
+
+    [Theory]
+    [InlineData(1, new[] { 0 })]
+    [InlineData(3, new[] { 2 })]
+    [InlineData(6, new[] { 3, 1 })]
+    public void AChestsPanelPutsAPlusBetweenEachTwoPrizesOfARowAndNoneAfterTheLast(int prizes, int[] plusses) =>
+        Launch.Run(_ =>
+        {
+            GameContent.Register();
+            var panel = Scene.Add(RewardViews.ChestList());
+            panel.Show(Enumerable.Range(0, prizes).Select(_ => Reward(8, 100)));
+            var rows = panel.items.Where(row => row.Node.IsActiveInTree);
+            Assert.Equal(plusses, rows.Select(row => row.connects.Count(plus => plus.IsActiveInTree)));
+        });
 
     private static RewardInfoData Reward(int id, int value) => new() { id = id, value = value };
 }

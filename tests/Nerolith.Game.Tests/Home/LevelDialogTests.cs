@@ -23,6 +23,7 @@ public sealed class LevelDialogTests
             app.Use("Level 1");
             foreach (var toggle in The<SelectLevelPopup>().itemSelectUis)
                 app.Click(toggle);
+            Assert.True(IsGreyedOut(The<SelectLevelPopup>().playBtn));
             app.Use("Play");
             Assert.Superset(
                 new HashSet<string> { "Already in use", "None left", "No lives left" },
@@ -34,6 +35,8 @@ public sealed class LevelDialogTests
             );
 
             Grant((RewardConfigType.UnLimitedLives, 600));
+            app.Frame();
+            Assert.False(IsGreyedOut(The<SelectLevelPopup>().playBtn));
             app.Use("Play");
             app.Reach(SceneName.Main);
             new PlayedLevel(app).WaitForInput();

@@ -63,21 +63,23 @@ public sealed class MainMenuTests
         });
 
     [Theory]
-    [InlineData(120, new[] { "1000", "1060", "1120" })]
-    [InlineData(30, new[] { "1000", "1030" })]
-    public void CollectedGoldCountsUpCoinByCoinAndThenFreesTheScreen(int gold, string[] readings) =>
+    [InlineData(120, 2)]
+    [InlineData(30, 0)]
+    public void CollectedGoldNeverShowsLessThanIsHeldWhileItsCoinsLandAndThenFreesTheScreen(int gold, int coins) =>
         Launch.Run(app =>
         {
             app.OpenHome();
             GameEventLogic.AddRewardToBuffer(new RewardInfoData { id = (int)RewardConfigType.Gold, value = gold });
+            EventDispatcher.PostEvent(EventID.UPDATE_UI_CURRENCY);
             PopupManager.Open(PopupPath.REWARD_COLLECTED_POPUP, LayerPopup.Sub1);
             app.Run(1.5f);
             Assert.Contains($"x{gold}", app.Texts);
             app.Click("Collect");
-            var (counter, seen) = (The<GoldTicket>().text, new List<string> { "1000" });
+            var (counter, seen) = (The<GoldTicket>().text, new HashSet<string>());
             for (var frame = 0; frame < 200; frame++, app.Frame())
                 seen.Add(counter.Text);
-            Assert.Equal(readings, seen.Distinct());
+            Assert.Equal([$"{1000 + gold}"], seen);
+            Assert.Equal(coins, app.Sounds.Count(sound => sound.EndsWith("home/coin", StringComparison.Ordinal)));
             Assert.Equal(
                 (false, 0, 1000 + gold),
                 (PopupManager.IsLocked, GameEventLogic.CountReward, DataManager.GamePlayData.Gold)

@@ -1,8 +1,7 @@
-using Nerolith.Data;
-
 namespace Nerolith.UI;
 
-// Gold bursts into coins, and its counter rises with each that lands.
+// Gold bursts into coins, and its counter takes a knock as each lands. The gold was granted before the coins set off,
+// so the counter shows the balance all along: it never reads less than the player holds.
 public sealed partial class CollectRewardEffect
 {
     private const int GoldPerCoin = 50;
@@ -16,21 +15,17 @@ public sealed partial class CollectRewardEffect
 
     private void ScatterCoins(RewardItemInfoUI tile, Vector3 position)
     {
-        var (gold, coins) = (tile.data!.value, tile.data.value / GoldPerCoin);
-        var before = DataManager.GamePlayData.Gold - gold;
+        var coins = tile.data!.value / GoldPerCoin;
         tile.FadeAmount(delay: 0.5f, AmountSeconds - 0.5f);
         Tween.After(AmountSeconds, tile.Hide).For(this);
-        targetGold.UpdateValueView(coins == 0 ? before + gold : before);
+        targetGold.Show();
         if (coins == 0)
             Finish();
         foreach (var number in Enumerable.Range(1, coins))
-        {
-            var balance = before + (int)Math.Round((double)gold * number / coins);
-            Tween.After((number - 1) * CoinInterval, () => Toss(position, balance, number == coins)).For(this);
-        }
+            Tween.After((number - 1) * CoinInterval, () => Toss(position, number == coins)).For(this);
     }
 
-    private void Toss(Vector3 position, int balance, bool isLast)
+    private void Toss(Vector3 position, bool isLast)
     {
         var coin = poolCoin.Obtain();
         var rest = position + new Vector3(Rng.Free.Range(-0.6f, 0.6f), Rng.Free.Range(-0.6f, 0.3f), 0);
@@ -45,7 +40,7 @@ public sealed partial class CollectRewardEffect
             .OnComplete(() =>
             {
                 Land(coin, target);
-                targetGold.UpdateValueView(balance);
+                targetGold.Show();
                 targetGold.PlayCollect();
                 AudioManager.PlayEffect(clipCoin);
                 if (isLast)

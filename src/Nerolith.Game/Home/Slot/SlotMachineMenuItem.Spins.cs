@@ -44,6 +44,13 @@ public sealed partial class SlotMachineMenuItem
         timerAuto = 0;
     }
 
+    /// <summary>The reels have paid: the next auto spin waits by what they showed.</summary>
+    private void Paid(float autoWait)
+    {
+        timerAutoConfig = autoWait;
+        ShowGold();
+    }
+
     private void StopAutoSpin()
     {
         if (!SlotMachineLogic.Auto)

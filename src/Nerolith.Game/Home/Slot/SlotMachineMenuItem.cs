@@ -61,8 +61,8 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
         this.RegisterListener(EventID.COLLECT_CONDITION_SLOT_MACHINE, ValidateQuestFromGamePlay);
         this.RegisterListener(EventID.RELOAD_FREE_SPIN, UpdateFreeSpin);
         this.RegisterListener(EventID.STOP_AUTO_SPIN, StopAutoSpin);
-        this.RegisterListener(EventID.COLLECT_SPIN_DEFAULT, () => timerAutoConfig = timeAutoDefault);
-        this.RegisterListener(EventID.COLLECT_SPIN_JACKPOT, () => timerAutoConfig = timeAutoJackpot);
+        this.RegisterListener(EventID.COLLECT_SPIN_DEFAULT, () => Paid(timeAutoDefault));
+        this.RegisterListener(EventID.COLLECT_SPIN_JACKPOT, () => Paid(timeAutoJackpot));
         this.RegisterListener(EventID.SPIN_NOW, SpinClick);
     }
 
@@ -88,13 +88,19 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
             label.Text = tokens;
         foreach (var label in tokenMultiple)
             label.Text = bet;
-        var gold = DataManager.GamePlayData.Gold.ToString();
-        foreach (var label in goldValue)
-            label.Text = gold;
+        ShowGold();
         var isMax = SlotMachineLogic.IsMaxMultiple(SlotMachineLogic.ConditionToken);
         multipleBtn.SetActive(!isMax);
         multipleMaxBtn.SetActive(isMax);
         ShowFreeSpins();
+    }
+
+    /// <summary>The balance, which the reels have paid already when their coins set off.</summary>
+    private void ShowGold()
+    {
+        var gold = DataManager.GamePlayData.Gold.ToString();
+        foreach (var label in goldValue)
+            label.Text = gold;
     }
 
     /// <summary>The count of free spins left, and the marker of that count.</summary>

@@ -22,7 +22,9 @@ public sealed class MainGamePlayPopup : PopupBase
         this.RegisterListener(EventID.LOAD_MAP, ShowLevel);
     }
 
-    protected override void OnOpenFinish()
+    // A combat level announces its board before the screen opens: the moves and goals show from the frame in which it
+    // appears, not once it has arrived.
+    protected override void OnEnable()
     {
         if (Match3Logic.HasBoard)
             ShowLevel();

@@ -18,7 +18,7 @@ public sealed class RewardInfoUI : Component
     public void Hide() => Node.SetActive(false);
 }
 
-/// <summary>One row of the panel: tiles, and a connector after each but the last of a full row.</summary>
+/// <summary>One row of the panel: tiles, with a connector between each two of them.</summary>
 public sealed class RewardInfoRows : Component
 {
     public RewardItemInfoUI[] items = [];
@@ -30,6 +30,6 @@ public sealed class RewardInfoRows : Component
         foreach (var (tile, reward) in items.Zip(rewards))
             tile.Show(reward);
         foreach (var (index, connector) in connects.Index())
-            connector.SetActive(index < rewards.Length);
+            connector.SetActive(index < rewards.Length - 1);
     }
 }

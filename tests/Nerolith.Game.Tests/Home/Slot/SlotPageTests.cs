@@ -36,6 +36,8 @@ public sealed class SlotPageTests
             Rng.Free.Script(40, 31, 0, 0, 40);
             app.SpinOnce(page);
             Assert.Equal((5, gold + 2 * 5 * 5 + 5 * 5), (Slots.Token, Player.Gold));
+            // The coins only show it: the balance is there as the reels stop.
+            Assert.Equal("1075", page.goldValue[0].Text);
             Assert.Equal([2, 2, 3], page.slotMachine.slots.Select(reel => reel.idItem));
             Assert.Equal([2, 2, 1], page.slotMachine.slots.Select(reel => reel.Compare));
             Assert.True(turns > 5, $"The last reel turned only {turns} times.");
