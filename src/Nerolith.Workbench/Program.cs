@@ -72,7 +72,14 @@ command.SetAction(options =>
     if (options.GetValue(gold) is { } coins)
         DataManager.GamePlayData.Gold = coins;
     if (options.GetValue(lives) is { } count)
+    {
+        // The wait for the next life starts now, so that lives owed by an older wait do not make up the count.
         DataManager.GamePlayData.Alive = count;
+        DataManager.GameTimerData.SetAliveCountTimer(
+            Time.WallClock.GetUtcNow().ToUnixTimeSeconds(),
+            GamePlayData.AliveAddSpace
+        );
+    }
     if (options.GetValue(tokens) is { } spins)
         DataManager.SlotMachineDataManager.Token = spins;
     if (options.GetValue(level) is { } number)

@@ -73,7 +73,7 @@ internal static class LevelDialogs
 
     /// <summary>The double-progress badge, inside the frame beside the main button, whose level it speaks of.</summary>
     public static DoubleProgressBadge Badge() =>
-        Tickets.DoubleProgress().Scaled(0.8f).Anchored(Anchors.BottomLeft, 108, MainButtonY);
+        Tickets.DoubleProgress().Scaled(0.7f).Anchored(Anchors.BottomLeft, 102, MainButtonY);
 
     [Template(PopupManager.PopupResourcePath + PopupPath.SELECT_LEVEL_COMBAT_POPUP)]
     private static SelectLevelCombatPopup Combat()

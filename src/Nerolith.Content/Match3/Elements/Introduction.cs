@@ -7,7 +7,7 @@ public static class Introduction
 {
     private const int DimOrder = BoardOrder.Effect - 2;
     private const int CardOrder = 950;
-    private const float CardHeight = 300;
+    private const float CardHeight = 290;
 
     public static ElementFirstInfo Build()
     {
@@ -51,13 +51,13 @@ public static class Introduction
     private static TitleObjectText Card()
     {
         // Two lines of text, and the hint under them clear of the frame.
-        var text = Ink("", 46).Within(860, 116).Balanced().At(0, 36);
+        var text = Ink("", 46).Within(860, 116).Balanced().At(0, 38);
         var card = Plate("ui/panel", 980, CardHeight)
             .Named("Card")
             .Holding(
                 text,
                 Plate("ui/tab", 260, 104).At(0, CardHeight / 2).Holding(Caption("New!", 54, 220).At(0, 6)),
-                Ink("Tap to continue", 38).Faded(0.8f).At(0, -82)
+                Ink("Tap to continue", 38).Faded(0.8f).At(0, -80)
             );
         var animation = Clips(
                 Animate("Show", 0.4f).On("Card").PopIn(0.08f),

@@ -72,7 +72,7 @@ internal static class WinPopup
     private static Image Reward(string name, string icon, int amount) =>
         Plate("ui/inset", 250, 170)
             .Named(name)
-            .Holding(Icon(icon, 104).At(-62, 0), Ink($"+{amount}", 68, 130).At(52, 0));
+            .Holding(Icon(icon, 92).At(-70, 0), Ink($"+{amount}", 62, 120).At(56, 0));
 
     private static StreakBar Streak(WinGamePlayPopup popup)
     {
