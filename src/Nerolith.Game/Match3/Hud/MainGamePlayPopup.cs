@@ -22,8 +22,8 @@ public sealed class MainGamePlayPopup : PopupBase
         this.RegisterListener(EventID.LOAD_MAP, ShowLevel);
     }
 
-    // A combat level announces its board before the screen opens: the moves and goals show from the frame in which it
-    // appears, not once it has arrived.
+    // A combat level announces its board before this screen opens, so the screen shows the moves and goals as soon as
+    // it is enabled, not once its opening motion has ended.
     protected override void OnEnable()
     {
         if (Match3Logic.HasBoard)
