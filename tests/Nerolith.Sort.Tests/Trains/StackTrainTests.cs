@@ -38,12 +38,16 @@ public class StackTrainTests
         Launch.Run(app =>
         {
             var table = CoffeeTable.Open(app, StackTrainLevel);
-            var boosters = Scene.Find<Workbench.SortCoffee.PackBoosters>()!.Node.Children;
-            Assert.Equal(3, boosters.Count(booster => booster.Find<BoosterItemUII>() is not null));
-            Assert.All(boosters, booster => Assert.False(app.CanClick(booster)));
+            // Found as the player meets them, whatever shows or hides them.
+            var boosters = Scene.FindAll<BoosterItemUII>(includeInactive: true).Select(it => it.button!).ToList();
+            Assert.Equal(3, boosters.Count);
+            Assert.All(boosters, booster => Assert.False(app.CanClick(booster), $"'{booster.Node}' shows."));
             table.Board.LoadMapWithIndex(0);
             app.Frame();
-            Assert.All(boosters, booster => Assert.True(app.CanClick(booster)));
+            Assert.All(boosters, booster => Assert.True(app.CanClick(booster), $"'{booster.Node}' is hidden."));
+            table.Board.LoadMapWithIndex(StackTrainLevel);
+            app.Frame();
+            Assert.All(boosters, booster => Assert.False(app.CanClick(booster), $"'{booster.Node}' shows."));
         });
 
     [Fact]
