@@ -5,7 +5,7 @@ namespace Nerolith.Workbench.SortCoffee;
 
 /// <summary>
 /// The flat layer over a board on a road: the level and the cups or items still wanted on top, the retry button and,
-/// where there are packs, the three boosters on the right, and at the foot the slider that drives the cars, or the
+/// where there are packs, the three boosters under the panel, and at the foot the slider that drives the cars, or the
 /// one that steers the road.
 /// </summary>
 internal static class CoffeeHud
@@ -49,7 +49,9 @@ internal static class CoffeeHud
                     Workbench.Sort.SortHud.Retry(104).At(385, -52)
                 )
                 .Anchored(Anchors.Top, 0, Workbench.Sort.SortHud.PanelDrop - 5),
-            Boosters().Anchored(Anchors.Right, -95, 0),
+            // In the gap between the panel and the board's frame, flush with the panel's right edge: beside the board
+            // they would stand on its frame, and on a steered road's far run.
+            Boosters().Anchored(Anchors.TopRight, -238, -387),
             // Under the slider, clear of whatever the cars carry.
             Caption(keys, 26, 1000).Named("Keys").Anchored(Anchors.Bottom, 0, 17),
             joystick.Node,
@@ -72,23 +74,23 @@ internal static class CoffeeHud
             .Node.Add(new CoffeeConditionItem { id = id, text = count });
     }
 
-    /// <summary>The three boosters, which act on packs: they show only while the level has packs on board 1.</summary>
+    /// <summary>The three boosters in a row, which act on packs: they show only while the level has packs on board 1.</summary>
     private static LineLayout Boosters()
     {
-        var column = Column(
-            28,
+        var row = Row(
+            24,
             Booster<BoosterFinishPack>("coffee/fill", ButtonColor.Green),
             Booster<BoosterSwapPack>("coffee/swap", ButtonColor.Orange),
             Booster<BoosterSwapAll>("coffee/shuffle", ButtonColor.Blue)
         );
-        column.Node.Add(new PackBoosters());
-        return column;
+        row.Node.Add(new PackBoosters());
+        return row;
     }
 
     private static ButtonCustom Booster<T>(string icon, ButtonColor color)
         where T : BoosterItemUII, new()
     {
-        var button = RoundButton(icon, color, 150).Named(typeof(T).Name);
+        var button = RoundButton(icon, color, 96).Named(typeof(T).Name);
         button.Node.Add(new T { button = button });
         return button;
     }
