@@ -1,9 +1,10 @@
 namespace Nerolith.Engine;
 
 /// <summary>
-/// Which texture pages a backend keeps on the graphics card. A page stays from its first drawing until a new scene, or
-/// the scene that a screen has closed over, has played for <see cref="SettleSeconds"/> without drawing it: what only the
-/// scenes or screens before showed, such as a mode's pictures, is then let go, and comes back when next drawn.
+/// Which texture pages a backend keeps on the graphics card. A page lives for two scenes: it goes once neither the scene
+/// before nor this one has drawn it, when this one has played for <see cref="SettleSeconds"/>. A screen that closes
+/// over the scene, such as a mode opened from the home, starts that count again for what it showed. A page let go comes
+/// back when next drawn.
 /// </summary>
 public sealed class PageResidency : IDisposable
 {
@@ -11,34 +12,35 @@ public sealed class PageResidency : IDisposable
     public const double SettleSeconds = 2;
 
     private readonly HashSet<TexturePage> resident = [];
-    private readonly HashSet<TexturePage> drawnInScene = [];
     private readonly List<TexturePage> leaving = [];
+    private HashSet<TexturePage> drawn = [];
+    private HashSet<TexturePage> drawnBefore = [];
     private double? settlesAt;
 
     public PageResidency()
     {
-        Scene.Loaded += Restart;
+        Scene.Loaded += NextScene;
         ClosedScreen += Restart;
     }
 
     private static event Action? ClosedScreen;
 
     /// <summary>
-    /// Tells that a screen which covered the scene, such as a mode opened from the home, has closed: what the scene
-    /// does not draw in the next <see cref="SettleSeconds"/> goes, as after a load.
+    /// Tells that a screen which covered the scene has closed: what the scene does not draw in the next
+    /// <see cref="SettleSeconds"/>, and the scene before did not, goes.
     /// </summary>
     public static void ScreenClosed() => ClosedScreen?.Invoke();
 
     /// <summary>Notes a page drawn in this frame, and tells whether it must be uploaded first.</summary>
     public bool Draw(TexturePage page)
     {
-        drawnInScene.Add(page);
+        drawn.Add(page);
         return resident.Add(page);
     }
 
     /// <summary>
-    /// Once, as the scene settles, the resident pages that it has not drawn, which are no longer resident; otherwise
-    /// none. Call after each frame.
+    /// Once, as the scene settles, the resident pages that neither it nor the scene before has drawn, which are no
+    /// longer resident; otherwise none. Call after each frame.
     /// </summary>
     public IReadOnlyList<TexturePage> Leaving()
     {
@@ -48,7 +50,7 @@ public sealed class PageResidency : IDisposable
         settlesAt = null;
         foreach (var page in resident)
         {
-            if (!drawnInScene.Contains(page))
+            if (!drawn.Contains(page) && !drawnBefore.Contains(page))
                 leaving.Add(page);
         }
         resident.ExceptWith(leaving);
@@ -57,13 +59,19 @@ public sealed class PageResidency : IDisposable
 
     public void Dispose()
     {
-        Scene.Loaded -= Restart;
+        Scene.Loaded -= NextScene;
         ClosedScreen -= Restart;
+    }
+
+    private void NextScene()
+    {
+        (drawnBefore, drawn) = (drawn, drawnBefore);
+        Restart();
     }
 
     private void Restart()
     {
-        drawnInScene.Clear();
+        drawn.Clear();
         settlesAt = Time.UnscaledNow + SettleSeconds;
     }
 }
