@@ -128,6 +128,8 @@ public sealed class PackingTests
             { MapText.Pack("""{"row":2,"column":2147483647}"""), "more than 1024" },
             { [], "it holds no bytes" },
             { Half(MapText.Pack(LegacyBoard.Map("R B G\nG Y R"))), "it is not one whole gzip stream" },
+            // A few kilobytes that would unpack to more than any board's text.
+            { MapText.Pack(new string(' ', MapText.MaxText + 1)), $"it unpacks to more than {MapText.MaxText} bytes" },
         };
 
     private static byte[] Half(byte[] bytes) => bytes[..(bytes.Length / 2)];

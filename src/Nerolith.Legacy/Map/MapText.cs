@@ -8,6 +8,12 @@ namespace Nerolith.Legacy;
 /// <summary>A map as compact JSON text, plain or packed in one gzip stream of its UTF-8 bytes.</summary>
 public static class MapText
 {
+    /// <summary>
+    /// The most bytes that a packed map may unpack to: many times the text of the largest board, and far less than
+    /// the gigabytes that a few bytes of a damaged or hostile stream can unpack to.
+    /// </summary>
+    public const int MaxText = 4 << 20;
+
     /// <summary>The record of a text; null, with the reason, for one that is not a map.</summary>
     public static ElementData? Read(string text, out string fault)
     {
@@ -54,9 +60,12 @@ public static class MapText
         try
         {
             using var packed = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
-            var content = new MemoryStream();
-            packed.CopyTo(content);
-            unpacked = content.ToArray();
+            if (Within(packed, MaxText) is not { } content)
+            {
+                fault = $"it unpacks to more than {MaxText} bytes";
+                return null;
+            }
+            unpacked = content;
         }
         catch (InvalidDataException exception)
         {
@@ -70,6 +79,20 @@ public static class MapText
         }
         using var reader = new StreamReader(new MemoryStream(unpacked), Encoding.UTF8);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>All that the stream holds, or null once it holds more than <paramref name="most"/> bytes.</summary>
+    private static byte[]? Within(Stream stream, int most)
+    {
+        var content = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int read; (read = stream.Read(buffer)) > 0; )
+        {
+            if (content.Length + read > most)
+                return null;
+            content.Write(buffer, 0, read);
+        }
+        return content.ToArray();
     }
 
     /// <summary>
