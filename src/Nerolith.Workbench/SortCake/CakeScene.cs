@@ -31,7 +31,9 @@ internal static class CakeScene
         };
         return Group(
             Name,
-            SortStage.Eye(),
+            // A little higher than the other sort scenes' eye, so that a goal plate's full pile stands clear of the
+            // panel over it.
+            SortStage.Eye().Set(it => it.LocalPosition += Vector3.UnitY * EyeLift),
             Backdrop(),
             drag.Node,
             Alone(board).Node,
@@ -39,6 +41,8 @@ internal static class CakeScene
             Alone(new DebugKey()).Node
         );
     }
+
+    private const float EyeLift = 0.45f;
 
     /// <summary>A deep violet wall, and a gold-framed slab under the belt and its stand.</summary>
     private static Node Backdrop() =>
