@@ -69,8 +69,14 @@ internal static class WidgetGallery
             CloseButton().Closing()
         );
 
-    internal static ButtonCustom Trying(string text, ButtonColor color, Action action) =>
-        TextButton(text, color, 410).Set(it => it.onClick += action);
+    /// <summary>A text button that tries something, its caption sized for the button.</summary>
+    internal static ButtonCustom Trying(
+        string text,
+        ButtonColor color,
+        Action action,
+        float width = 410,
+        float height = 144
+    ) => TextButton(text, color, width, height).Set(it => it.onClick += action);
 
     private static LineLayout Titled(string title, SceneObject widget) =>
         Row(30, Ink(title, 56, 280).Aligned(TextAlign.Left), widget);

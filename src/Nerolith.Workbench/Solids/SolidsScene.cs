@@ -199,8 +199,7 @@ internal static class SolidsScene
                 )
                 .Anchored(Anchors.Top, 0, -170),
             WidgetGallery
-                .Trying("Debug", ButtonColor.Blue, Picker.SwitchDebugDrawing)
-                .Sized(300, 120)
+                .Trying("Debug", ButtonColor.Blue, Picker.SwitchDebugDrawing, 300, 120)
                 .Anchored(Anchors.BottomRight, -190, 100)
         )
             .Node.With(new Picker { Caption = caption, Road = road });

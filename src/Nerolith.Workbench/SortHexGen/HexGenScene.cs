@@ -106,8 +106,7 @@ internal static class HexGenScene
             Panel(720, 250, TitleTab("Hex generator", 520), caption.At(0, 10), Ink(Hint, 36, 640).At(0, -60))
                 .Anchored(Anchors.Top, -110, -185),
             WidgetGallery
-                .Trying("Outline", ButtonColor.Blue, Picker.SwitchDebugDrawing)
-                .Sized(260, 100)
+                .Trying("Outline", ButtonColor.Blue, Picker.SwitchDebugDrawing, 260, 100)
                 .Anchored(Anchors.TopRight, -130, -185),
             InspectorBench.Over(first, 440).Node
         );

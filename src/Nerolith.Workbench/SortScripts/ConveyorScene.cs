@@ -197,8 +197,8 @@ internal static class ConveyorScene
                 "whose gaps are each its own"
             ),
             WidgetGallery
-                .Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch)
-                .Sized(240, 100)
-                .Anchored(Anchors.Bottom, 0, 80)
+                .Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch, 240, 100)
+                // Below the frame's lower edge.
+                .Anchored(Anchors.Bottom, 0, 60)
         ).Node;
 }

@@ -156,9 +156,9 @@ internal static class TestBoardScene
                 .Anchored(Anchors.Top, 0, -InspectorHeight / 2 - 52),
             Row(
                     24,
-                    WidgetGallery.Trying("Load car", ButtonColor.Green, () => Reload(loader)).Sized(280, 80),
-                    WidgetGallery.Trying("Empty cars", ButtonColor.Orange, () => Empty(train)).Sized(340, 80),
-                    WidgetGallery.Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch).Sized(220, 80)
+                    WidgetGallery.Trying("Load car", ButtonColor.Green, () => Reload(loader), 280, 80),
+                    WidgetGallery.Trying("Empty cars", ButtonColor.Orange, () => Empty(train), 340, 80),
+                    WidgetGallery.Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch, 220, 80)
                 )
                 .Anchored(Anchors.Top, 0, -InspectorHeight - 96),
             Caption("Tap a stack: it moves along its path", 44, 960).Anchored(Anchors.Bottom, 0, 96),
