@@ -34,6 +34,20 @@ public class StackTrainTests
         });
 
     [Fact]
+    public void CarsRunOnTheStickAloneAreHeldWhileItIsHeldAndUnloadedOnceItIsLetGo() =>
+        Launch.Run(app =>
+        {
+            var board = SortBoard.Open(app);
+            var onBoard = board.slots2.Sum(cell => cell.items.Count);
+            var snap = Scene.FindAll<SnapInput>().Single();
+            app.Press(TestApp.PointOf(snap.rightUp!));
+            app.Run(1.6f);
+            Assert.Equal(onBoard, board.slots2.Sum(cell => cell.items.Count));
+            app.Release();
+            app.RunUntil(() => board.slots2.Sum(cell => cell.items.Count) > onBoard, 4);
+        });
+
+    [Fact]
     public void TheBoostersShowOnlyWhereThereArePacksForThemToActOn() =>
         Launch.Run(app =>
         {

@@ -1,6 +1,10 @@
 namespace Nerolith.Sort;
 
-/// <summary>A two-way stick that runs the train on continuously while held to one side.</summary>
+/// <summary>
+/// A two-way stick that runs the train on continuously while held to one side. Like every input of the sort boards it
+/// holds the stations off while it is held and lets them unload once it is let go: a level starts with them held off,
+/// so a player who only ever used the stick would otherwise never see a car unloaded.
+/// </summary>
 public sealed class SnapInput : Component, IPressHandler, IDragHandler
 {
     public UiRect? background;
@@ -15,7 +19,11 @@ public sealed class SnapInput : Component, IPressHandler, IDragHandler
 
     protected override void OnStart() => _radius = Stick.Radius(this, background, point);
 
-    public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Transfers.Allow(false);
+        OnDrag(pointer);
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -33,6 +41,7 @@ public sealed class SnapInput : Component, IPressHandler, IDragHandler
         stick.Release();
         input?.AutoMove(0);
         Press(left: false, right: false);
+        Transfers.Allow(true);
     }
 
     private void Press(bool left, bool right)
