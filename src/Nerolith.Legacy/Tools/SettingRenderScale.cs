@@ -34,5 +34,7 @@ public sealed class SettingRenderScale : Component
     {
         if (applied)
             App.RenderScale = 1;
+        if (instance == this)
+            instance = null;
     }
 }
