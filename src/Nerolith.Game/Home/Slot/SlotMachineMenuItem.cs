@@ -123,8 +123,10 @@ public sealed partial class SlotMachineMenuItem : MainMenuItem
             ShowNoAchievement();
             return;
         }
-        ShowProgress(Record.ConditionCount, quest.CountCondition);
-        oldConditionCount = Math.Min(Record.ConditionCount, quest.CountCondition);
+        // A chain finished under a longer sheet of targets keeps the count it had: finished is shown full.
+        var count = Record.Finished ? quest.CountCondition : Record.ConditionCount;
+        ShowProgress(count, quest.CountCondition);
+        oldConditionCount = Math.Min(count, quest.CountCondition);
         SetRewardPreview(quest);
         // A spin's progress is saved when its reels stop, and the chain moves when its first fish lands: a game
         // closed in between left a count past its target, which moves the chain on now.

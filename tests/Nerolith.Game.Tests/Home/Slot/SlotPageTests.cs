@@ -116,6 +116,16 @@ public sealed class SlotPageTests
         Launch.Run(app => RefusesToSpin(app, app.OpenSlots()), saves);
     }
 
+    [Fact]
+    public void AChainFinishedUnderShorterTargetsShowsItsLastAchievementFull() =>
+        Launch.Run(app =>
+        {
+            (Slots.IdAchievement, Slots.ConditionCount, Slots.Finished) = (10, 200, true);
+            var page = app.OpenSlots();
+            Assert.Equal(("2200/2200", 1f), (page.textConditionCount[0].Text, page.valueConditionUI.FillAmount));
+            Assert.True(page.finishAllObject.IsActiveInTree);
+        });
+
     /// <summary>The finished machine shows its notice, greys its spin button, and a tap or a hold says why.</summary>
     private static void RefusesToSpin(TestApp app, SlotMachineMenuItem page)
     {
