@@ -35,6 +35,9 @@ public sealed partial class HexBoardGenerator : Component
 
     private string report = "";
 
+    /// <summary>After each build that lays tiles out; a refused one leaves the board, and says nothing.</summary>
+    public event Action? Built;
+
     /// <summary>What the last build laid out, or why it was refused.</summary>
     [Inspect("build")]
     public string BuildReport => report;
@@ -66,6 +69,7 @@ public sealed partial class HexBoardGenerator : Component
             tile.Name = TileName(a);
             tiles[a] = tile;
         }
+        Built?.Invoke();
     }
 
     public Node CreateGizmoHex(Axial a, Vector3 pos, Node parent)

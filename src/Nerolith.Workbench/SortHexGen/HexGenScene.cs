@@ -20,15 +20,26 @@ internal static class HexGenScene
         var tiled = Generator("Tiled board", new(-2.21f, 0, 0.5f), 8, 6, Template(TilePath));
         var plain = Generator("Generated board", new(-1.95f, 0, -2.35f), 8, 4, null);
         var caption = Caption("", 50, 660);
+        var eye = Eye();
+        var framing = new BoardFraming
+        {
+            upper = tiled,
+            lower = plain,
+            upperSlab = Slab(),
+            lowerSlab = Slab(),
+            camera = eye,
+            roomLow = new(24, InspectorHeight + 90),
+            roomHigh = new(Screen.Width - 24, Screen.Height - 330),
+        };
         return Group(
             Name,
-            Eye(),
+            eye.Node,
             Ground(),
-            Slab(new(0, -0.08f, 1.63f), new(5.8f, 3.2f)),
-            Slab(new(0, -0.08f, -1.67f), new(5.8f, 2.3f)),
+            framing.upperSlab.Node,
+            framing.lowerSlab.Node,
             tiled.Node,
             plain.Node,
-            Hud(tiled, caption).Node.With(new TilePicker { boards = [tiled, plain], caption = caption })
+            Hud(tiled, caption).Node.With(new TilePicker { boards = [tiled, plain], caption = caption }).With(framing)
         );
     }
 
@@ -65,9 +76,9 @@ internal static class HexGenScene
             .Named(name)
             .At(at.X, at.Y, at.Z);
 
-    private static Node Eye() =>
-        Group("Camera")
-            .With(
+    /// <summary>Looking down at the boards from the near side; <see cref="BoardFraming"/> places it.</summary>
+    private static Camera Eye() =>
+        Alone(
                 new Camera
                 {
                     IsPerspective = true,
@@ -75,8 +86,9 @@ internal static class HexGenScene
                     Background = Color.Hex(0x1C1650),
                 }
             )
+            .Named("Camera")
             .At(0, 13, -5.15f)
-            .Set(it => it.LocalEulerAngles = new(72, 0, 0));
+            .Set(it => it.Node.LocalEulerAngles = new(72, 0, 0));
 
     private static Node Ground() =>
         Group("Ground")
@@ -87,18 +99,8 @@ internal static class HexGenScene
                 }
             );
 
-    /// <summary>A dark slab in a gold frame, lying under a board.</summary>
-    private static Node Slab(Vector3 center, Vector2 size) =>
-        Group("Slab")
-            .With(
-                new MeshRenderer
-                {
-                    Mesh = new MeshBuilder()
-                        .Box(center, new(size.X + 0.2f, 0.1f, size.Y + 0.2f), Palette.Gold)
-                        .Box(center + new Vector3(0, 0.01f, 0), new(size.X, 0.1f, size.Y), Palette.Board)
-                        .Build(),
-                }
-            );
+    /// <summary>The framed slab under a board, shaped to it by <see cref="BoardFraming"/>.</summary>
+    private static MeshRenderer Slab() => Alone(new MeshRenderer()).Named("Slab");
 
     private static Canvas Hud(HexBoardGenerator first, Label caption) =>
         UiCanvas(
@@ -108,8 +110,11 @@ internal static class HexGenScene
             WidgetGallery
                 .Trying("Outline", ButtonColor.Blue, Picker.SwitchDebugDrawing, 260, 100)
                 .Anchored(Anchors.TopRight, -130, -185),
-            InspectorBench.Over(first, 440).Node
+            InspectorBench.Over(first, InspectorHeight).Node
         );
+
+    /// <summary>Four whole lines of the inspector.</summary>
+    private const float InspectorHeight = 482;
 
     private const string Hint = "Edit a board below and press Build";
 }

@@ -1,4 +1,5 @@
 using Nerolith.UI;
+using Nerolith.UICustom;
 using Nerolith.Workbench.SortHexGen;
 
 namespace Nerolith.Sort.Tests.Generator;
@@ -162,6 +163,64 @@ public class HexBoardGeneratorTests
             else
                 Assert.Equal(before, generator.Node.Children);
         });
+
+    [Theory]
+    [InlineData(1, 1, 0.3f)]
+    [InlineData(8, 6, 0.3f)]
+    [InlineData(20, 20, 0.3f)]
+    [InlineData(20, 3, 1.5f)]
+    [InlineData(2, 20, 0.05f)]
+    public void EveryBoardABuildAcceptsShowsWholeBetweenThePanelsApartFromTheOther(int width, int height, float size) =>
+        Launch.Run(app =>
+        {
+            var panel = OpenScene(app);
+            var framing = Scene.Find<BoardFraming>()!;
+            panel.Lines.Single(line => line.Label == "width").SetNumber(width);
+            panel.Lines.Single(line => line.Label == "height").SetNumber(height);
+            panel.Lines.Single(line => line.Label == "hexSize").SetNumber(size);
+            panel.Lines.Single(line => line.Kind == InspectorKind.Button).Press();
+            app.Frame();
+            var (upper, lower) = (framing.upper, framing.lower);
+            Assert.Equal(width * height, upper.tiles.Count);
+            foreach (var board in (HexBoardGenerator[])[upper, lower])
+            foreach (var tile in board.tiles.Values)
+            foreach (var corner in (Vector3[])[new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)])
+            {
+                var seen = framing.camera.WorldToScreen(tile.Position + corner * board.hexSize);
+                Assert.InRange(seen.X, framing.roomLow.X, framing.roomHigh.X);
+                Assert.InRange(seen.Y, framing.roomLow.Y, framing.roomHigh.Y);
+            }
+            var lowestUpper = upper.tiles.Values.Min(tile => tile.Position.Z) - upper.hexSize;
+            var highestLower = lower.tiles.Values.Max(tile => tile.Position.Z) + lower.hexSize;
+            Assert.True(lowestUpper > highestLower);
+        });
+
+    [Fact]
+    public void TheInspectorShowsWholeLinesAtRest() =>
+        Launch.Run(app =>
+        {
+            OpenScene(app);
+            var lines = Scene.FindAll<InspectorRow>().Where(row => row.Node.IsActive).ToList();
+            var view = Span(lines[0].Node.FindInParents<ScrollCustom>()!.Node);
+            var rows = lines.Select(row => Span(row.Node)).ToList();
+            Assert.All(
+                rows,
+                row =>
+                    Assert.True(
+                        row.Bottom >= view.Top
+                            || row.Top <= view.Bottom
+                            || row.Bottom >= view.Bottom && row.Top <= view.Top,
+                        $"{row} is cut by {view}"
+                    )
+            );
+            Assert.Equal(4, rows.Count(row => row.Bottom >= view.Bottom && row.Top <= view.Top));
+        });
+
+    private static (float Bottom, float Top) Span(Node node)
+    {
+        var rect = node.Get<UiRect>();
+        return (rect.WorldPoint(Vector2.Zero).Y, rect.WorldPoint(Vector2.One).Y);
+    }
 
     [Fact]
     public void TheScenesColoursReadAsHexAndARebuildTakesTheTappedTilesCaptionAway() =>
