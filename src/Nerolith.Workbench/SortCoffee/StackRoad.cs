@@ -19,6 +19,9 @@ internal static class StackRoad
     private const float LoaderX = 0.6f;
     private const float BackUp = 0.7f;
 
+    /// <summary>How far the middle of the board's slab stands above the board's offset.</summary>
+    public const float SlabLift = 0.8f;
+
     /// <summary>How far a trailer rides behind its car: more than a station's window is wide.</summary>
     private const float TrailerSpace = -0.95f;
     private const float HalfWindow = 0.3f;
@@ -32,7 +35,7 @@ internal static class StackRoad
         var columns = CoffeeRoads.ColumnXs(board, data.columns2, data.offset2);
         return Group(
             "Stacks",
-            Ground(data.offset2.Y + 0.6f),
+            Ground(data.offset2.Y + SlabLift),
             roadNode,
             train.Node,
             Group("Trailers", trailers.Select(trailer => trailer.Node)),
