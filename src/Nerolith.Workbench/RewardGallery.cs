@@ -60,6 +60,8 @@ internal static class RewardGallery
             Pane("Flights", flights.items).With(flights)
         );
         NextChest();
+        // The row starts with a star, so that its plate shows what it holds before "Fill row" adds more.
+        GrowRow();
         return Group("Rewards", MainCamera(), canvas);
 
         void GrowRow()
