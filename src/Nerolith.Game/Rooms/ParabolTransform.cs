@@ -46,13 +46,19 @@ public sealed class ParabolTransformController : Component
         return rows;
     }
 
-    /// <summary>The world position of each reward.</summary>
-    public Vector3[] Show(int total) =>
+    /// <summary>The world position of each reward, the rows in use centred in the room of all of them.</summary>
+    public Vector3[] Show(int total)
+    {
+        var counts = CalculateRow(total);
+        var shift = (Origin(items.Length - 1) - Origin(counts.Length - 1)) / 2;
+        return
         [
-            .. CalculateRow(total)
-                .SelectMany(
-                    (count, row) =>
-                        Enumerable.Range(0, count).Select(point => items[row].GetPositionLayout(point, count))
-                ),
+            .. counts.SelectMany(
+                (count, row) =>
+                    Enumerable.Range(0, count).Select(point => items[row].GetPositionLayout(point, count) + shift)
+            ),
         ];
+    }
+
+    private Vector3 Origin(int row) => items[row].Node.ToWorld(Vector3.Zero);
 }
