@@ -46,19 +46,13 @@ public sealed class ParabolTransformController : Component
         return rows;
     }
 
-    /// <summary>The world position of each reward, the rows in use centred in the room of all of them.</summary>
-    public Vector3[] Show(int total)
-    {
-        var counts = CalculateRow(total);
-        var shift = (Origin(items.Length - 1) - Origin(counts.Length - 1)) / 2;
-        return
+    /// <summary>The world position of each reward.</summary>
+    public Vector3[] Show(int total) =>
         [
-            .. counts.SelectMany(
-                (count, row) =>
-                    Enumerable.Range(0, count).Select(point => items[row].GetPositionLayout(point, count) + shift)
-            ),
+            .. CalculateRow(total)
+                .SelectMany(
+                    (count, row) =>
+                        Enumerable.Range(0, count).Select(point => items[row].GetPositionLayout(point, count))
+                ),
         ];
-    }
-
-    private Vector3 Origin(int row) => items[row].Node.ToWorld(Vector3.Zero);
 }

@@ -83,10 +83,6 @@ public sealed class RewardTests
                 tile => Assert.True(panel.Contains(tile.Min) && panel.Contains(tile.Max), $"{tile} leaves {panel}")
             );
             Assert.All(tiles, tile => Assert.Single(tiles, other => other.Overlaps(tile)));
-            // However many rows are in use, they stand in the middle of the room of all of them.
-            var markers = popup.rewardParabol.rows.items.Select(row => row.Node.ToWorld(Vector3.Zero).Y).ToList();
-            var middle = (tiles.Min(tile => tile.Min.Y) + tiles.Max(tile => tile.Max.Y)) / 2;
-            Assert.InRange(middle - (markers[0] + markers[^1]) / 2, -0.3f * tiles[0].Height, 0.3f * tiles[0].Height);
         });
 
     private static Rect WorldArea(Node node)
