@@ -217,6 +217,12 @@ public sealed class HiddenBoardTests
                 Assert.False(tool.LoadFile(name), name);
             }
             Assert.Empty(ToolSetElement.Files.List(""));
+            var cells = HiddenLogic.currentData.rows * HiddenLogic.currentData.columns;
+            foreach (var (rows, columns) in new[] { (65536, 65536), (0, 4), (17, 16) })
+            {
+                tool.NewMap(rows, columns);
+                Assert.Equal(cells, HiddenLogic.currentData.rows * HiddenLogic.currentData.columns);
+            }
 
             var stacked = shown.Replace("\"states\":[", "\"states\":[{\"id\":1,\"position\":1},");
             var shared = shown.Replace("\"positions\":[25,26,27]", "\"positions\":[25,26,27,28]");

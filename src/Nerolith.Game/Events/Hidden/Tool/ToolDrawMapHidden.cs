@@ -50,7 +50,8 @@ public sealed partial class ToolDrawMapHidden : GameSingleton<ToolDrawMapHidden>
 
     public void NewMap(int rows, int columns)
     {
-        if (rows < 1 || columns < 1 || rows * columns > 256)
+        // Widened, so that two large sides cannot wrap to a small count.
+        if (rows < 1 || columns < 1 || (long)rows * columns > 256)
         {
             PopupManager.ShowToast("A map needs 1 to 256 cells!");
             return;
