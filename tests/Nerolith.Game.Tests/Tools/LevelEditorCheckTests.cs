@@ -6,6 +6,7 @@ namespace Nerolith.Game.Tests.Tools;
 public sealed class LevelEditorCheckTests
 {
     private const string Saved = "Assets/Project/MapConfigs/checked.txt";
+    private const string Introduced = "Assets/Project/MapConfigs/introduced.txt";
 
     [Fact]
     public void AStrokeThatTheLevelReaderRefusesIsTakenBackWholeAndSaid() =>
@@ -74,6 +75,60 @@ public sealed class LevelEditorCheckTests
             );
             Assert.DoesNotContain(ToolGenerateMapPopup.Saved, app.Texts);
             Assert.Equal(before, ToolSetElement.Files.ReadText(Saved));
+        });
+
+    [Theory]
+    [InlineData(false, ElementNewType.Mask)]
+    [InlineData(true, ElementNewType.Mask)]
+    [InlineData(false, ElementNewType.Layer)]
+    [InlineData(true, ElementNewType.Layer)]
+    public void ATestShowsTheLevelsIntroductionAsTheGameDoesWhateverPageWasOpen(bool introOpen, ElementNewType type) =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            app.Click(popup.randomBtn);
+            var record = Match3Logic.currentData;
+            record.elementNew = new()
+            {
+                isNew = true,
+                type = type,
+                positions = [Cell(3, 3), Cell(3, 4)],
+                description = "A box.",
+                posY = 3,
+            };
+            ToolSetElement.Files.Write(Introduced, System.Text.Encoding.UTF8.GetBytes(LevelFile.Write(record)));
+            app.Click(popup.newMapBtn);
+            Retype(app, popup.fileName, "introduced");
+            app.Click(popup.loadBtn);
+            Assert.Equal(type, Match3Logic.currentData.elementNew.type);
+
+            // The page shows the introduction while it is open, and none once it has closed.
+            Page(app, popup, 3);
+            app.Run(0.2f);
+            Assert.Contains("A box.", app.Texts);
+            if (!introOpen)
+            {
+                Page(app, popup, 0);
+                app.Run(0.2f);
+                Assert.DoesNotContain("A box.", app.Texts);
+            }
+
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            Assert.True(PlayedLevel.IsIntroducing);
+            Assert.Contains("New!", app.Texts);
+            Assert.Contains("A box.", app.Texts);
+            var shown = ElementFirstInfo.Current!;
+            var dimmed = type is ElementNewType.Mask ? shown.detectWithMask.dimmer.render : shown.sprLayer.render;
+            Assert.True(dimmed is { Enabled: true, Color.A: > 0.6f });
+            if (type is ElementNewType.Mask)
+                Assert.Equal(2, Scene.FindAll<SpriteMask>().Count(hole => hole.Node.IsActiveInTree));
+
+            // A tap takes it away, and the level plays.
+            app.Click(new Vector2(Screen.Width / 2, Screen.Height / 2));
+            app.Run(0.5f);
+            Assert.False(PlayedLevel.IsIntroducing);
+            Assert.DoesNotContain("New!", app.Texts);
         });
 
     [Fact]

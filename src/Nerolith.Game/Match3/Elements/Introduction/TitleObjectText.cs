@@ -12,7 +12,13 @@ public sealed class TitleObjectText : Component
 
     public void SetText(string value) => textTitle.Text = value;
 
-    public void PlayAnim() => animation.Play(showAnim);
+    /// <summary>Springs the card up whole, whatever an editor's preview left of it.</summary>
+    public void PlayAnim()
+    {
+        // The clip moves the card's size alone, and the preview hides it by its opacity.
+        group.Alpha = 1;
+        animation.Play(showAnim);
+    }
 
     public void HideAnim() => animation.Play(hideAnim);
 

@@ -62,7 +62,9 @@ public sealed class MapDrawNewElement : Component
     {
         if (isSetPosition)
             SetPositionClick();
-        NewElementEdit.Hide(text: true);
+        // A test that has started shows the level's own introduction on the same display, and the panel closes after.
+        if (ElementFirstInfo.Current is not { blockInput: true })
+            NewElementEdit.Hide(text: true);
     }
 
     protected override void OnFrame()
