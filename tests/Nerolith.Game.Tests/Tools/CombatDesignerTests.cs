@@ -78,15 +78,11 @@ public sealed class CombatDesignerTests
             Walk(app, (0, 0), (0, 1));
             Choose(popup, "Water Tower");
             app.Drag(Cell((2, 0)), Cell((3, 1)));
-            Retype(app, popup.inputHealth, "0");
-            Paint(app, popup, "Crate", (6, 0));
-            Paint(app, popup, "Castle", (0, 3));
             Assert.Empty(currentCombatData.groupsData);
             Assert.Empty(LiveCombatSlots);
             app.Run(0.2f);
-            Assert.Contains("Not placed: it has no health!", app.Texts);
+            Assert.Contains(app.Texts, text => text.StartsWith("Not placed:", StringComparison.Ordinal));
 
-            Retype(app, popup.inputHealth, "20");
             Paint(app, popup, "Castle", (0, 3));
             var painted = WaveFile.Write(currentCombatData);
             var serpent = new CombatGroupData
@@ -175,6 +171,42 @@ public sealed class CombatDesignerTests
         });
 
     [Fact]
+    public void SaveRefusesWhatACombatLevelWouldNotPlayAndTheHealthFieldWhatNoEnemyCanHave() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            // A wave with no enemy, or one that does not stand over the board below, would not be played.
+            Save(app, popup, "wempty");
+            Assert.Contains("Not saved: it has no enemy!", app.Texts);
+            app.Click(popup.columnDown);
+            app.Click(popup.newMapBtn);
+            Paint(app, popup, "Tower", (0, 0));
+            Save(app, popup, "wnarrow");
+            Assert.Contains($"Not saved: it has 8 columns, and the board below it {currentData.Column}!", app.Texts);
+            Assert.DoesNotContain(ToolGenerateChallengeCombatPopup.Saved, app.Texts);
+            Assert.Empty(ToolSetElement.Files.List(""));
+
+            // Health is at least what an enemy needs: a 0 typed in is not taken.
+            app.Click(popup.columnUp);
+            app.Click(popup.newMapBtn);
+            Retype(app, popup.inputHealth, "0");
+            app.PressKey(Key.Enter);
+            Assert.Equal("20", popup.inputHealth.Text);
+            Paint(app, popup, "Guard", (2, 2));
+            Assert.Equal(20, Assert.Single(currentCombatData.groupsData).health);
+            Save(app, popup, "wguard");
+            Assert.Contains(ToolGenerateChallengeCombatPopup.Saved, app.Texts);
+
+            // What is saved, a combat level plays.
+            CombatLaunch.ReplaceCombatFiles(
+                null,
+                ToolSetElement.Files.ReadText("Assets/Project/MapConfigsCombat/wguard.txt")
+            );
+            app.OpenLevel(SceneName.MainCombat);
+            Assert.IsType<GroupGuardLogic>(Assert.Single(combatGroups));
+        });
+
+    [Fact]
     public void ATestPlaysTheWaveAndItsEndGivesBackWhatWasPainted() =>
         Launch.Run(app =>
         {
@@ -242,6 +274,7 @@ public sealed class CombatDesignerTests
             app.Click(popup.rowUp);
             app.Click(popup.newMapBtn);
             Assert.Equal(1, currentCombatData.rows);
+            Paint(app, popup, "Crate", (0, 0));
             ToolSetElement.Files = new FailingFolder(ToolSetElement.Files.Root);
             app.Run(3);
             Save(app, popup, "first");

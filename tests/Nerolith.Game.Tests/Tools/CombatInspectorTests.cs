@@ -63,6 +63,30 @@ public sealed class CombatInspectorTests
         });
 
     [Fact]
+    public void TheInspectorSavesOnlyWhatACombatLevelWouldPlayAndNoHealthThatNoEnemyCanHave() =>
+        Launch.Run(app =>
+        {
+            var tools = Open(app);
+            var lines = Inspection.Of(tools, new HashSet<string>());
+            (tools.FolderName, tools.inputFileName) = ("Waves", "wempty");
+            Assert.False(tools.SaveFile());
+            app.Run(0.2f);
+            Assert.Contains("Not saved: it has no enemy!", app.Texts);
+            Assert.DoesNotContain(ToolsCreateMapCombat.Saved, app.Texts);
+            Assert.Empty(ToolSetElement.Files.List("Data"));
+
+            Line(lines, "Health").SetNumber(0);
+            Assert.Equal(20, tools.health);
+            Choose(lines, "Guard");
+            app.Click(Cell((2, 2)));
+            Assert.Equal(20, Assert.Single(currentCombatData.groupsData).health);
+            Assert.True(tools.SaveFile());
+            CombatLaunch.ReplaceCombatFiles(null, ToolSetElement.Files.ReadText("Data/Waves/wempty.txt"));
+            app.OpenLevel(SceneName.MainCombat);
+            Assert.IsType<GroupGuardLogic>(Assert.Single(combatGroups));
+        });
+
+    [Fact]
     public void TheLevelInspectorTestsThePaintedWaveOverTheBoardBelowAndGivesItBack() =>
         Launch.Run(app =>
         {

@@ -10,6 +10,9 @@ public abstract class CombatState : Component
     public int position;
     public int health;
 
+    /// <summary>The least health that a wave's record gives an enemy that takes its health from it.</summary>
+    public const int LeastHealth = 1;
+
     /// <summary>Whether a projectile stops here even when it cannot hurt.</summary>
     public virtual bool SingleBreakDamage => false;
 

@@ -27,7 +27,7 @@ public abstract partial class EnemyGroup : CombatGroup
     protected virtual int StartingHealth => data.health;
 
     public override string? FindFault(CombatGroupData record) =>
-        base.FindFault(record) ?? (ReadsHealth && record.health <= 0 ? "has no health" : null);
+        base.FindFault(record) ?? (ReadsHealth && record.health < CombatState.LeastHealth ? "has no health" : null);
 
     public override void Spawn()
     {

@@ -10,7 +10,7 @@ public abstract class SingleEnemy : EnemyState
 
     protected CombatSlot Slot => Match3Logic.GetCombatSlot(position);
 
-    public override string? FindFault(CombatStateData record) => record.health <= 0 ? "has no health" : null;
+    public override string? FindFault(CombatStateData record) => record.health < LeastHealth ? "has no health" : null;
 
     public override void Show()
     {

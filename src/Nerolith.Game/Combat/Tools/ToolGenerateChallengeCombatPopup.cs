@@ -52,6 +52,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup : PopupBase
         loadBtn.onClick += Load;
         dropAllItem.SetEntries(Palette.Select(entry => new DropdownEntry(entry.nameItem, entry.sprite)));
         dropAllItem.Chosen += EditAllItem;
+        (inputHealth.Min, inputHealth.Max) = (CombatState.LeastHealth, int.MaxValue);
         inputHealth.ValueChanged += ChangeHealth;
         removing.Changed += on => tools.Removing = on;
         foreach (var (field, index) in childHealth.Select((field, index) => (field, index)))

@@ -27,7 +27,10 @@ public sealed partial class ToolSetElementCombat
         return true;
     }
 
-    /// <summary>The wave read back from the board, as a wave file; null, with a toast, when there is none to write.</summary>
+    /// <summary>
+    /// The wave read back from the board, as a wave file; null, with a toast, when there is none to write or when a
+    /// combat level would refuse to play it over the board below.
+    /// </summary>
     public static string? SavedText()
     {
         ReadBack();
@@ -35,10 +38,9 @@ public sealed partial class ToolSetElementCombat
         if (wave.rows == 0 || Match3Logic.combatSlots.Length == 0)
             return EditorFiles.RefuseText(NoWave);
         var text = WaveFile.Write(wave);
-        // What is written must read back, or the combat levels would refuse it later.
-        return WaveFile.TryParse(text, out _, out var fault)
-            ? text
-            : EditorFiles.RefuseText(EditorFiles.NotSavedFor(fault));
+        return WaveFile.RefusalOf(text, Match3Logic.currentData) is { } fault
+            ? EditorFiles.RefuseText(EditorFiles.NotSavedFor(fault))
+            : text;
     }
 
     /// <summary>Builds a wave from its text, as from a file; false, and the board as it was, when it cannot be read.</summary>

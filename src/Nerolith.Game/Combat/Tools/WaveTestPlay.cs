@@ -22,9 +22,7 @@ public static class WaveTestPlay
 
     /// <summary>Why the painted wave could not be played, or null.</summary>
     public static string? FaultOf(string painted) =>
-        !WaveFile.TryParse(painted, out var read, out var fault) ? $"Not playable: {fault}!"
-        : WaveRules.FindFault(read, Match3Logic.currentData) is { } unplayable ? $"Not playable: {unplayable}!"
-        : null;
+        WaveFile.RefusalOf(painted, Match3Logic.currentData) is { } fault ? $"Not playable: {fault}!" : null;
 
     /// <summary>Whether a wave can be tried: one is painted and playable, or the designer is told why not.</summary>
     public static bool CanTest(out string painted)

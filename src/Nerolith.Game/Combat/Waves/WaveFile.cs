@@ -16,18 +16,20 @@ public static class WaveFile
         [NotNullWhen(false)] out string? fault
     ) => file.TryRead(path, out wave, out fault);
 
-    /// <summary>The same for a wave that is to be played over a board.</summary>
+    /// <summary>The same for a wave that is to be played over a board: what a combat level reads.</summary>
     public static bool TryRead(
         string path,
         BoardData board,
         [NotNullWhen(true)] out BoardChallengeData? wave,
         [NotNullWhen(false)] out string? fault
-    ) =>
-        new BoardFile<BoardChallengeData>("wave", read => FindFault(read) ?? WaveRules.FindFault(read, board)).TryRead(
-            path,
-            out wave,
-            out fault
-        );
+    ) => Playable(board).TryRead(path, out wave, out fault);
+
+    /// <summary>
+    /// Why a combat level would refuse a file of this text when it plays it over the board, as <see cref="TryRead(string,
+    /// BoardData, out BoardChallengeData?, out string?)"/> does, or null when it would play it.
+    /// </summary>
+    public static string? RefusalOf(string text, BoardData board) =>
+        Playable(board).TryParse(text, out _, out var fault) ? null : fault;
 
     /// <summary>Gives a wave that can be built, or the reason why the text is none.</summary>
     public static bool TryParse(
@@ -41,6 +43,9 @@ public static class WaveFile
 
     /// <inheritdoc cref="LevelFile.WriteLines"/>
     public static string WriteLines(BoardChallengeData wave) => BoardFile<BoardChallengeData>.WriteLines(wave);
+
+    private static BoardFile<BoardChallengeData> Playable(BoardData board) =>
+        new("wave", read => FindFault(read) ?? WaveRules.FindFault(read, board));
 
     private static string? FindFault(BoardChallengeData wave)
     {

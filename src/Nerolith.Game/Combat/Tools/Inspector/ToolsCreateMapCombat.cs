@@ -45,12 +45,12 @@ public sealed partial class ToolsCreateMapCombat : GameSingleton<ToolsCreateMapC
         set => SetSelectItem(value);
     }
 
-    /// <summary>Given to new enemies and groups.</summary>
+    /// <summary>Given to new enemies and groups; a value that no enemy can have is not taken.</summary>
     [Inspect("Health")]
     public int health
     {
         get => Health;
-        set => Health = value;
+        set => Health = value < CombatState.LeastHealth ? Health : value;
     }
 
     /// <summary>The health of the groups that a new group will spawn, as the designer edits them.</summary>
