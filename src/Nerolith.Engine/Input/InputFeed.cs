@@ -10,6 +10,7 @@ public static class InputFeed
     private static ulong heldKeys;
     private static ulong pressedKeys;
     private static readonly List<Keystroke> keystrokes = [];
+    private static readonly Key[] everyKey = Enum.GetValues<Key>();
 
     /// <summary>The position is in design pixels, from the bottom left.</summary>
     public static void Move(Vector2 position) => pointer = position;
@@ -42,6 +43,29 @@ public static class InputFeed
         foreach (var character in text)
             if (!char.IsControl(character))
                 keystrokes.Add(new(default, character, IsDown(Key.Shift), IsDown(Key.Control)));
+    }
+
+    /// <summary>
+    /// One reading of the keyboard, as a window gets it: the characters typed since the reading before, and apart from
+    /// them the keys pressed and the keys repeated meanwhile, each in order, and the keys down now. A reading does not
+    /// tell how its characters and its keys interleaved, and it is short, so its characters count first: the Enter or
+    /// the Backspace that a quick typist strikes just after a letter acts after it.
+    /// </summary>
+    public static void ReadKeyboard(
+        string typed,
+        IReadOnlyList<Key> pressed,
+        IReadOnlyList<Key> repeated,
+        IReadOnlySet<Key> down
+    )
+    {
+        Type(typed);
+        foreach (var key in pressed)
+            SetKey(key, true);
+        foreach (var key in repeated)
+            Repeat(key);
+        foreach (var key in everyKey)
+            if (!down.Contains(key))
+                SetKey(key, false);
     }
 
     /// <summary>Hands over one button change a frame, so that a very quick click is still a press and a release.</summary>

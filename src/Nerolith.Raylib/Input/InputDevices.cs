@@ -18,6 +18,9 @@ internal sealed class InputDevices
 
     private readonly LeftButton button = new();
     private readonly Dictionary<KeyboardKey, Key> keys = Pairs.ToDictionary(pair => pair.Physical, pair => pair.Key);
+    private readonly System.Text.StringBuilder typed = new();
+    private readonly List<Key> pressed = [];
+    private readonly List<Key> repeated = [];
     private readonly HashSet<Key> held = [];
 
     public InputDevices() => Clipboard.Connect(() => GetClipboardText_() ?? "", SetClipboardText);
@@ -29,8 +32,7 @@ internal sealed class InputDevices
         if (IsMouseButtonPressed(MouseButton.Right))
             InputFeed.PressSecondary();
         InputFeed.Wheel(GetMouseWheelMove());
-        ReadKeys();
-        ReadText();
+        ReadKeyboard();
     }
 
     private static Vector2 PointerPosition()
@@ -41,36 +43,29 @@ internal sealed class InputDevices
         return view.ToDesign(new Vector2(mouse.X, GetScreenHeight() - mouse.Y));
     }
 
-    private void ReadKeys()
+    /// <summary>Reports what this reading saw of the keys and the text; the engine puts them in order.</summary>
+    private void ReadKeyboard()
     {
-        // The queue also holds the presses that were released again within the frame.
-        for (int pressed; (pressed = GetKeyPressed()) != 0; )
+        typed.Clear();
+        for (int character; (character = GetCharPressed()) != 0; )
+            typed.Append(char.ConvertFromUtf32(character));
+        // The queue also holds the presses that were released again since the last reading.
+        pressed.Clear();
+        for (int key; (key = GetKeyPressed()) != 0; )
         {
-            if (keys.TryGetValue((KeyboardKey)pressed, out var key))
-                InputFeed.SetKey(key, true);
+            if (keys.TryGetValue((KeyboardKey)key, out var known))
+                pressed.Add(known);
         }
-        foreach (var (physical, key) in Pairs)
-        {
-            if (IsKeyPressedRepeat(physical))
-                InputFeed.Repeat(key);
-        }
-        // A key that two physical keys share is up only when both are.
+        repeated.Clear();
         held.Clear();
         foreach (var (physical, key) in Pairs)
         {
+            if (IsKeyPressedRepeat(physical))
+                repeated.Add(key);
+            // A key that two physical keys share is up only when both are.
             if (IsKeyDown(physical))
                 held.Add(key);
         }
-        foreach (var (_, key) in Pairs)
-        {
-            if (!held.Contains(key))
-                InputFeed.SetKey(key, false);
-        }
-    }
-
-    private static void ReadText()
-    {
-        for (int character; (character = GetCharPressed()) != 0; )
-            InputFeed.Type(char.ConvertFromUtf32(character));
+        InputFeed.ReadKeyboard(typed.Length == 0 ? "" : typed.ToString(), pressed, repeated, held);
     }
 }

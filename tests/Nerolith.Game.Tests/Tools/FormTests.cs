@@ -82,6 +82,45 @@ public sealed class FormTests
             Assert.False(field.IsFocused);
         });
 
+    // Each reading is the text typed since the one before, with the keys of its letters and the key named after it
+    // pressed meanwhile and up again: a quick typist, as a window reads the keys every millisecond, in one frame.
+    [Theory]
+    [InlineData("xyz", "abc[Backspace]", "xyzab", true)]
+    [InlineData("", "e|nter1[Enter]", "enter1", false)]
+    [InlineData("", @"d1\d2\lv|l[Enter]", @"d1\d2\lvl", false)]
+    [InlineData("abc", "[Backspace]|d", "abd", true)]
+    public void KeysAndCharactersActInTheOrderTheyWereTyped(
+        string start,
+        string readings,
+        string shown,
+        bool focused
+    ) =>
+        Launch.Run(app =>
+        {
+            var field = OnCanvas(TextInput(600).Set(it => it.Text = start));
+            app.Click(field);
+            app.PressKey(Key.End);
+            foreach (var reading in readings.Split('|'))
+            {
+                var (typed, named) = reading.Split('[') is [var text, var key] ? (text, key[..^1]) : (reading, null);
+                List<Key> pressed = [.. typed.Select(KeyOf).OfType<Key>()];
+                if (named is not null)
+                    pressed.Add(Enum.Parse<Key>(named));
+                InputFeed.ReadKeyboard(typed, pressed, [], new HashSet<Key>());
+            }
+            app.Frame();
+            Assert.Equal((shown, focused), (field.Text, field.IsFocused));
+        });
+
+    private static Key? KeyOf(char character) =>
+        character switch
+        {
+            >= 'a' and <= 'z' => Key.A + (character - 'a'),
+            '1' => Key.One,
+            '2' => Key.Two,
+            _ => null,
+        };
+
     [Theory]
     [InlineData(true, "-1a2-", "-12", -12)]
     [InlineData(true, "-", "-", 7)]
