@@ -191,6 +191,30 @@ public sealed class EditorTests
             Assert.True(seen.Zip(seen.Skip(1)).All(pair => pair.Second > pair.First), string.Join(", ", seen));
         });
 
+    // A line that only shows its value is switched off, and the wheel over its box turns the panel all the same.
+    [Fact]
+    public void TheWheelScrollsThePanelOverTheValueOfALineThatCannotBeEdited() =>
+        Launch.Run(app =>
+        {
+            var (panel, list) = PanelAtTop(app);
+            HashSet<string> left = ["Value means", "Next means", "testing", "Cake cell"];
+            Assert.Subset(panel.Lines.Where(line => line.IsReadOnly).Select(line => line.Label).ToHashSet(), left);
+            for (var turns = 0; turns < 40 && left.Count > 0; turns++)
+            {
+                var before = list.Content.AnchoredPosition.Y;
+                if (Rows(panel).FirstOrDefault(row => left.Contains(row.label.Text) && IsShown(Value(row))) is { } row)
+                {
+                    app.Wheel(TestApp.PointOf(Value(row)), -0.5f);
+                    app.Frames(2);
+                    Assert.True(list.Content.AnchoredPosition.Y > before, $"The wheel over '{row.label.Text}'");
+                    left.Remove(row.label.Text);
+                }
+                else
+                    app.Wheel(TestApp.PointOf(Rows(panel).First(row => IsShown(row.label)).label), -0.5f);
+            }
+            Assert.Empty(left);
+        });
+
     [Fact]
     public void NotchesThatComeInOneFrameScrollThePanelByEachOfThem() =>
         Launch.Run(app =>
@@ -220,6 +244,13 @@ public sealed class EditorTests
 
     private static IEnumerable<InspectorRow> Rows(InspectorPanel panel) =>
         panel.rows.Node.FindAllInChildren<InspectorRow>().Where(row => row.Node.IsActive);
+
+    private static SceneObject Value(InspectorRow row) =>
+        ((SceneObject[])[row.number, row.text, row.choice, row.toggle, row.shown]).First(value => value.Node.IsActive);
+
+    /// <summary>Whether the pointer would land on it there, within the panel's list.</summary>
+    private static bool IsShown(SceneObject widget) =>
+        Ui.Pick(TestApp.PointOf(widget)) is { } hit && (hit == widget.Node || hit.IsUnder(widget.Node));
 
     private static SceneObject Editor(InspectorRow row) =>
         ((SceneObject[])[row.fold, row.button, row.number, row.text, row.choice, row.toggle, row.label]).First(editor =>

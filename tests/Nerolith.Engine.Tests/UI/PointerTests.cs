@@ -77,6 +77,28 @@ public class PointerTests
             Assert.DoesNotContain("click", heard);
         });
 
+    // A switched-off group keeps its widgets from reacting, not the list that holds it from scrolling.
+    [Fact]
+    public void TheWheelScrollsAViewOverAGroupSwitchedOffInsideIt() =>
+        Launch.Run(app =>
+        {
+            var view = Widgets.NewCanvas().Child(400, 400);
+            var content = view.Child(400, 1000);
+            var scroll = view.Node.Add(new ScrollView { Content = content });
+            var button = content.Child(300, 300, y: 300).Node.Add<Listener>();
+            button.Node.Add<UiGroup>().Interactable = false;
+            scroll.Progress = Vector2.UnitY;
+
+            app.Wheel(Screen.Center, -1);
+            app.Click(Screen.Center);
+            Assert.Equal(new(0, -160), content.AnchoredPosition);
+            Assert.Empty(button.Heard);
+
+            view.Node.Add<UiGroup>().Interactable = false;
+            app.Wheel(Screen.Center, -1);
+            Assert.Equal(new(0, -160), content.AnchoredPosition);
+        });
+
     [Fact]
     public void ASliderFollowsThePointerToItsEnds() =>
         Launch.Run(app =>

@@ -16,7 +16,7 @@ internal static class PointerRouter
     public static void Route()
     {
         if (Input.Wheel != 0)
-            Handler<IWheelHandler>(Ui.Pick(Input.Pointer))?.OnWheel(Input.Wheel);
+            Handler<IWheelHandler>(Ui.Pick(Input.Pointer), throughGroups: true)?.OnWheel(Input.Wheel);
         if (Input.Touch is not { Phase: not TouchPhase.Stationary } touch)
             return;
         var over = Ui.Pick(touch.Position);
@@ -85,17 +85,26 @@ internal static class PointerRouter
     private static T? Living<T>(T? handler)
         where T : class => handler is Component { IsDestroyed: false } ? handler : null;
 
-    /// <summary>The nearest enabled handler at or above a node, unless a group has switched it off.</summary>
-    private static T? Handler<T>(Node? node)
+    /// <summary>
+    /// The nearest enabled handler at or above a node, unless a group has switched it off. A group switched off
+    /// below the handler stops it too, unless <paramref name="throughGroups"/>: the list that holds a group whose
+    /// widgets may not react still turns with the wheel over them.
+    /// </summary>
+    private static T? Handler<T>(Node? node, bool throughGroups = false)
         where T : class
     {
         T? nearest = null;
         for (; node is not null; node = node.Parent)
         {
+            if (node.Find<UiGroup>() is { Interactable: false })
+            {
+                if (!throughGroups)
+                    return null;
+                nearest = null;
+                continue;
+            }
             if (nearest is null && node.Find<T>() is { } handler and Component { Enabled: true })
                 nearest = handler;
-            if (node.Find<UiGroup>() is { Interactable: false })
-                return null;
         }
         return nearest;
     }
