@@ -81,6 +81,42 @@ public sealed class MapLoadingTests
             { Edited(map => map.With(23, 0, 0, 2)), "the ice over 0, 2 is not a straight run" },
         };
 
+    // An ice is a run along a row or a column, whatever the board's shape: on one column a step of one cell is a step
+    // down the column, and on a wider board a step of one cell may not carry a run over to the next row.
+    public static TheoryData<string, int[], bool> IceRuns =>
+        new()
+        {
+            { "R\nB\nG\nY\nR", [1, 2, 3], true },
+            { "R\nB\nG\nY\nR", [4, 3], true },
+            { "R\nB\nG\nY\nR", [1, 3], false },
+            { "R B G Y R", [1, 2, 3], true },
+            { "R B G Y R", [3, 2, 1, 0], true },
+            { "R B G Y R", [0, 2], false },
+            { "R B\nG Y\nB R", [1, 3, 5], true },
+            { "R B\nG Y\nB R", [1, 2], false },
+            { "R B G\nG Y R\nB R Y", [1, 4, 7], true },
+            { "R B G\nG Y R\nB R Y", [5, 4, 3], true },
+            { "R B G\nG Y R\nB R Y", [2, 3], false },
+            { "R B G\nG Y R\nB R Y", [0, 1, 4], false },
+            { "R B G\nG Y R\nB R Y", [0, 4, 8], false },
+        };
+
+    [Theory]
+    [MemberData(nameof(IceRuns))]
+    public void AnIceLoadsOnlyAsAStraightRunAlongARowOrAColumnOfAnyBoard(string picture, int[] cells, bool straight) =>
+        Launch.Run(app =>
+        {
+            var board = LegacyBoard.Open(app);
+            var map = LegacyBoard.Map(picture, spawners: false).With(23, 0, cells);
+            Assert.Equal(straight, board.LoadMap(map));
+            if (!straight)
+                Assert.Contains(
+                    $"the ice over {string.Join(", ", cells)} is not a straight run",
+                    app.ExpectError("The map cannot be loaded"),
+                    StringComparison.Ordinal
+                );
+        });
+
     /// <summary>Sizes whose cells, multiplied in 32 bits, would wrap to a small number or overflow.</summary>
     public static TheoryData<string> HugeSizes =>
         [

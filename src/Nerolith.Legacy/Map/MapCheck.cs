@@ -64,16 +64,21 @@ public static class MapCheck
     private static bool IsIce(ElementConfigCollection catalogue, int id) =>
         Array.Find(catalogue.blocker, row => row.id == id)?.template.Find<IceBlocker>() is not null;
 
-    /// <summary>Two or more cells, each one step on from the last along a row or a column, always the same step.</summary>
+    /// <summary>
+    /// Two or more cells, each one step on from the last along a row or a column, always the same step. A step of a
+    /// whole row goes down or up a column, even on a board of one column, where it is also a step of one cell; a step
+    /// of one cell on a wider board goes along a row, and must stay in it.
+    /// </summary>
     private static bool Straight(List<int> cells, int columns)
     {
         if (cells.Count < 2)
             return false;
         var step = cells[1] - cells[0];
-        if (step is not (1 or -1) && Math.Abs(step) != columns)
+        var alongColumn = Math.Abs(step) == columns;
+        if (!alongColumn && step is not (1 or -1))
             return false;
         for (var i = 1; i < cells.Count; i++)
-            if (cells[i] - cells[i - 1] != step || (Math.Abs(step) == 1 && cells[i] / columns != cells[0] / columns))
+            if (cells[i] - cells[i - 1] != step || (!alongColumn && cells[i] / columns != cells[0] / columns))
                 return false;
         return true;
     }
