@@ -96,6 +96,49 @@ public sealed class ToolTests
             Assert.Contains(app.LogEntries, entry => entry.Message == "There are no pictures to show.");
         });
 
+    // A damaged picture is named each time its turn comes, and the turn goes on to the pictures after it.
+    [Fact]
+    public void NextPassesAPictureThatCannotBeShownAndReachesTheLaterOnes() =>
+        Launch.Run(app =>
+        {
+            LegacyBoard.Open(app);
+            StreamingAssets.Files = new Folder(Path.Combine(Storage.Player.Root, "Streaming"));
+            var shown = Scene.Add(new Node("Shown")).Add(new SpriteRenderer());
+            var tool = Scene
+                .Add(new Node("Pictures"))
+                .Add(
+                    new TextureCompress
+                    {
+                        textureToSave = [.. ((string[])["pieces/red", "specials/tnt", "elements/box-1"]).Select(Art)],
+                        folderPath = "Pictures",
+                        spr = shown,
+                    }
+                );
+            tool.Compress();
+            var png = StreamingAssets.Files.ReadBytes("Pictures/red.png")!;
+            StreamingAssets.Files.Write("Pictures/red.png", png[..(png.Length / 2)]);
+            var logged = app.LogEntries.Count;
+            var seen = Enumerable
+                .Range(0, 6)
+                .Select(_ =>
+                {
+                    tool.Next();
+                    return shown.Sprite?.Path;
+                })
+                .ToList();
+            string?[] turns = [null, "Pictures/tnt.png", "Pictures/box-1.png"];
+            Assert.Equal([.. turns, "Pictures/box-1.png", .. turns[1..]], seen);
+            Assert.Equal(
+                2,
+                app.LogEntries.Skip(logged)
+                    .Count(entry =>
+                        entry.Message.StartsWith("Pictures/red.png cannot be shown", StringComparison.Ordinal)
+                    )
+            );
+        });
+
+    private static Sprite Art(string path) => (Sprite)Sprite.Read(path)!;
+
     // The header's size is refused before any pixel is made: a picture from outside may claim any size.
     [Theory]
     [InlineData(1, int.MaxValue)]

@@ -52,7 +52,10 @@ public sealed class TextureCompress : Component
             Log.Info("Image loaded from: " + path);
     }
 
-    /// <summary>Shows the next picture of <see cref="fileNames"/>; with none, or without its file, logs and ends.</summary>
+    /// <summary>
+    /// Shows the next picture of <see cref="fileNames"/>; with none, logs and ends. One that is missing or damaged is
+    /// logged and passed, so that the next turn goes on to the picture after it.
+    /// </summary>
     public void Next()
     {
         if (fileNames.Count == 0)
@@ -60,8 +63,8 @@ public sealed class TextureCompress : Component
             Log.Warning("There are no pictures to show.");
             return;
         }
-        if (Show($"{Folder}{fileNames[current % fileNames.Count]}.png"))
-            current++;
+        Show($"{Folder}{fileNames[current % fileNames.Count]}.png");
+        current++;
     }
 
     private bool Show(string path)
