@@ -128,11 +128,40 @@ public sealed class PackingTests
             { MapText.Pack("""{"row":2,"column":2147483647}"""), "more than 1024" },
             { [], "it holds no bytes" },
             { Half(MapText.Pack(LegacyBoard.Map("R B G\nG Y R"))), "it is not one whole gzip stream" },
+            // A stream whose data reads whole, but whose trailer does not fit what it held.
+            { Damaged(MapText.Pack(LegacyBoard.Map("R B G\nG Y R")), 8), "its gzip trailer is damaged: its checksum" },
+            { Damaged(MapText.Pack(LegacyBoard.Map("R B G\nG Y R")), 3), "its gzip trailer is damaged: its length" },
+            {
+                Damaged(Named(MapText.Pack(LegacyBoard.Map("R B G\nG Y R"))), 2),
+                "its gzip trailer is damaged: its length"
+            },
+            { Reserved(MapText.Pack(LegacyBoard.Map("R B G\nG Y R"))), "it is not packed" },
             // A few kilobytes that would unpack to more than any board's text.
             { MapText.Pack(new string(' ', MapText.MaxText + 1)), $"it unpacks to more than {MapText.MaxText} bytes" },
         };
 
     private static byte[] Half(byte[] bytes) => bytes[..(bytes.Length / 2)];
+
+    /// <summary>The bytes with one byte of the trailer changed, counted from the end: 8 to 5 the checksum, 4 to 1 the length.</summary>
+    private static byte[] Damaged(byte[] bytes, int fromEnd)
+    {
+        bytes[^fromEnd] ^= 0x5A;
+        return bytes;
+    }
+
+    /// <summary>The stream with its first block of a kind that does not exist: its data cannot be read.</summary>
+    private static byte[] Reserved(byte[] bytes)
+    {
+        bytes[10] |= 6;
+        return bytes;
+    }
+
+    /// <summary>The stream with a file name in its header, which its flags announce.</summary>
+    private static byte[] Named(byte[] bytes)
+    {
+        bytes[3] |= 8;
+        return [.. bytes[..10], .. "Map.txt\0"u8, .. bytes[10..]];
+    }
 
     [Theory]
     [MemberData(nameof(BadFiles))]

@@ -14,6 +14,9 @@ public static class MapText
     /// </summary>
     public const int MaxText = 4 << 20;
 
+    /// <summary>The bytes that end a gzip stream: the checksum and the length of what it holds.</summary>
+    private const int Trailer = 8;
+
     /// <summary>The record of a text; null, with the reason, for one that is not a map.</summary>
     public static ElementData? Read(string text, out string fault)
     {
@@ -69,7 +72,7 @@ public static class MapText
         }
         catch (InvalidDataException exception)
         {
-            fault = $"it is not packed: {exception.Message}";
+            fault = TrailerFault(bytes) ?? $"it is not packed: {exception.Message}";
             return null;
         }
         if (!Whole(bytes, unpacked))
@@ -96,12 +99,68 @@ public static class MapText
     }
 
     /// <summary>
+    /// What is wrong with the trailer of a stream whose packed data reads whole, or null when the data itself is
+    /// damaged. The stream refuses a checksum or a length that does not match in the same words as data that it
+    /// cannot read, which name no trailer; the data is read again, past the header, to tell the two apart.
+    /// </summary>
+    private static string? TrailerFault(byte[] bytes)
+    {
+        if (Body(bytes) is not { } body || bytes.Length - body < Trailer)
+            return null;
+        byte[]? content;
+        try
+        {
+            using var packed = new DeflateStream(
+                new MemoryStream(bytes, body, bytes.Length - body),
+                CompressionMode.Decompress
+            );
+            content = Within(packed, MaxText);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+        if (content is null)
+            return null;
+        var end = bytes.AsSpan(bytes.Length - Trailer);
+        var (checksum, length, held) = (
+            BinaryPrimitives.ReadUInt32LittleEndian(end),
+            BinaryPrimitives.ReadUInt32LittleEndian(end[4..]),
+            Crc32.Of(content)
+        );
+        if (checksum != held)
+            return $"its gzip trailer is damaged: its checksum {checksum:X8} is not {held:X8}, that of what it holds";
+        if (length != (uint)content.Length)
+            return $"its gzip trailer is damaged: its length {length} is not {content.Length}, the bytes that it holds";
+        return null;
+    }
+
+    /// <summary>Where the packed data starts, past the gzip header and the fields that its flags add; null for no header.</summary>
+    private static int? Body(byte[] bytes)
+    {
+        const int Extra = 4,
+            Name = 8,
+            Comment = 16,
+            HeaderCheck = 2;
+        if (bytes.Length < 10 || bytes[0] != 0x1F || bytes[1] != 0x8B || bytes[2] != 8)
+            return null;
+        var (flags, at) = (bytes[3], 10);
+        if ((flags & Extra) != 0)
+            at = at + 2 > bytes.Length ? bytes.Length + 1 : at + 2 + (bytes[at] | (bytes[at + 1] << 8));
+        foreach (var text in (int[])[Name, Comment])
+            if ((flags & text) != 0 && at <= bytes.Length)
+                at = Array.IndexOf(bytes, (byte)0, at) is var zero and >= 0 ? zero + 1 : bytes.Length + 1;
+        if ((flags & HeaderCheck) != 0)
+            at += 2;
+        return at <= bytes.Length ? at : null;
+    }
+
+    /// <summary>
     /// Whether the stream ends in the checksum and length of all that it held. A stream cut short reads without
     /// complaint as far as it goes, and a second stream after the first would be read on as if it were the same.
     /// </summary>
     private static bool Whole(byte[] bytes, byte[] unpacked)
     {
-        const int Trailer = 8;
         if (bytes.Length < Trailer)
             return false;
         var end = bytes.AsSpan(bytes.Length - Trailer);
