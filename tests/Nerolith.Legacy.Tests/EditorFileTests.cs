@@ -1,32 +1,51 @@
 using Nerolith.Legacy;
+using Nerolith.Match3;
 
 namespace Nerolith.Legacy.Tests;
 
 public sealed class EditorFileTests
 {
+    // A name that is empty or leads out of the folder is refused as such; one that Windows could not hold, as every
+    // designers' tool refuses it.
     [Theory]
-    [InlineData("", "")]
-    [InlineData(@"..\Outside", "")]
-    [InlineData(@"Deep\..\..\Outside", "")]
-    [InlineData(@"Maps\\Twice", "")]
-    [InlineData("/root/Map", "")]
-    [InlineData(@"C:\Map", "")]
-    [InlineData("Map", "..")]
-    [InlineData("Map", "/abs")]
-    public void ANameThatIsEmptyRootedOrClimbsOutIsRefusedAndWritesNothing(string name, string folder) =>
+    [InlineData("", "", Leaves)]
+    [InlineData(@"..\Outside", "", Leaves)]
+    [InlineData(@"Deep\..\..\Outside", "", Leaves)]
+    [InlineData(@"Maps\\Twice", "", Leaves)]
+    [InlineData("/root/Map", "", Leaves)]
+    [InlineData(@"C:\Map", "", Leaves)]
+    [InlineData("Map", "..", Leaves)]
+    [InlineData("Map", "/abs", Leaves)]
+    [InlineData("CON", "", ToolSetElement.BadName)]
+    [InlineData("con.txt", "LegacyMaps", ToolSetElement.BadName)]
+    [InlineData(@"Maps\LPT1.old", "", ToolSetElement.BadName)]
+    [InlineData("Map", "NUL", ToolSetElement.BadName)]
+    [InlineData("Map.", "", ToolSetElement.BadName)]
+    [InlineData(" Map", "", ToolSetElement.BadName)]
+    [InlineData("Map?", "", ToolSetElement.BadName)]
+    [InlineData("Maps/Map", "", ToolSetElement.BadName)]
+    public void ANameThatIsEmptyLeavesTheFolderOrWindowsCannotHoldIsRefusedAndWritesNothing(
+        string name,
+        string folder,
+        string reason
+    ) =>
         Launch.Run(app =>
         {
             var tool = LegacyEditor.Open(app);
             (tool.inputFileName, tool.FolderName) = (name, folder);
             var board = tool.board!;
             var before = board.Layers();
+            var logged = app.LogEntries.Count;
             Assert.False(tool.SaveFile());
             Assert.False(tool.LoadMap());
-            Assert.Contains(app.LogEntries, entry => entry.Message.Contains("is refused", StringComparison.Ordinal));
-            Assert.DoesNotContain(app.LogEntries, entry => entry.Message == BoardTool.Saved);
+            var refusals = app.LogEntries.Skip(logged).Select(entry => entry.Message).ToList();
+            Assert.Equal(2, refusals.Count);
+            Assert.All(refusals, line => Assert.Contains(reason, line, StringComparison.Ordinal));
             Assert.Empty(BoardTool.Files.List(""));
             Assert.Equal(before, board.Layers());
         });
+
+    private const string Leaves = "is refused: it is empty or leaves the folder";
 
     public static TheoryData<string, string?, string> BadFiles =>
         new()

@@ -3,7 +3,8 @@ using Nerolith.Match3;
 namespace Nerolith.Legacy;
 
 // Saving the record as a text file and loading it back. A name is parted by backslashes: every part but the last is a
-// folder. A name or folder with an empty part, a rooted one or one that climbs out is refused.
+// folder. A name or folder with an empty part, a rooted one or one that climbs out is refused, and so is one with a
+// part that Windows could not hold.
 public sealed partial class BoardTool
 {
     /// <summary>The editors' data folder, under the root of their files.</summary>
@@ -106,17 +107,36 @@ public sealed partial class BoardTool
         return map;
     }
 
-    /// <summary>The file and its folders, outermost first; false, logged, for a name that would leave the base folder.</summary>
+    /// <summary>
+    /// The file and its folders, outermost first; false, logged, for a name that would leave the base folder, or that
+    /// Windows could not hold, which every designers' tool refuses alike.
+    /// </summary>
     private bool Resolve(out string path, out List<string> folders)
     {
         var folder = FolderName.Length == 0 ? "" : FolderName.Replace('/', '\\') + "\\";
-        var resolved = LevelFileName.TryResolveAll(folder + inputFileName, DataFolder, out var found, out folders);
-        path = found ?? "";
-        if (!resolved)
+        (path, folders) = ("", []);
+        if (LeavesFolder(folder + inputFileName))
+        {
             Log.Warning(
                 $"The map name '{inputFileName}' in the folder '{FolderName}' is refused: it is empty or leaves the folder."
             );
-        return resolved;
+            return false;
+        }
+        if (!LevelFileName.TryResolveAll(folder + inputFileName, DataFolder, out var found, out folders))
+        {
+            Log.Warning(ToolSetElement.BadName);
+            return false;
+        }
+        path = found;
+        return true;
+    }
+
+    /// <summary>Whether the name has an empty part, a part that stays or climbs (".", ".."), or a root of its own.</summary>
+    private static bool LeavesFolder(string name)
+    {
+        var parts = name.Split('\\', '/');
+        return parts.Any(part => part is "" or "." or "..")
+            || parts[0] is [var drive, ':', ..] && char.IsAsciiLetter(drive);
     }
 
     private static bool IsMissing(string folder) => !Files.HasFolder(folder);
