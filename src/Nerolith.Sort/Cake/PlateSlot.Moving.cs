@@ -42,14 +42,17 @@ public sealed partial class PlateSlot
             nextPlate.FlyOn(cake, nextPlate.GetParentByIndex(nextPlate.items.Count - 1), moved * CakeDelay);
         }
         var check = CakeDelay * Math.Max(moved, 0) + FlightSeconds + CheckDelay;
-        nextPlate.checksDue++;
-        StartRoutine(AfterHandOver(nextPlate, check));
+        // Only a hand-over that moved a cake holds the row back: an offer refused again and again would hold it for ever.
+        var isCounted = moved >= 0;
+        if (isCounted)
+            nextPlate.checksDue++;
+        StartRoutine(AfterHandOver(nextPlate, check, isCounted));
     }
 
-    private IEnumerator<Wait> AfterHandOver(PlateSlot nextPlate, float check)
+    private IEnumerator<Wait> AfterHandOver(PlateSlot nextPlate, float check, bool isCounted)
     {
         yield return Wait.NextFrame;
-        Tween.After(check, nextPlate.CheckDue).Unscaled().For(nextPlate);
+        Tween.After(check, isCounted ? nextPlate.CheckDue : nextPlate.CheckFinishItem).Unscaled().For(nextPlate);
         Tween.After(TransferSeconds, () => isTransfer = false).Unscaled().For(this);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class PlateSlot : Component
 
     private bool isFilled;
 
-    // Hand-overs whose finish check has still to come.
+    // Hand-overs that moved a cake and whose finish check has still to come.
     private int checksDue;
 
     public bool HasItem => items.Count > 0;

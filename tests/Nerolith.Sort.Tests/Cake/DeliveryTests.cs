@@ -115,4 +115,30 @@ public class DeliveryTests
             Assert.Equal(0, table.Board.PlatesLeft);
             app.RunUntil(() => app.Texts.Contains("Every plate is full"), 3);
         });
+
+    [Fact]
+    public void AnOfferThatAFullGoalPlateRefusesHoldsNothingBackSoTheFullRowLeavesOverThePlateThatItRefused() =>
+        Launch.Run(app =>
+        {
+            var table = CakeTable.Open(app);
+            // The second level has four plates to fill, so that the row comes back after this one.
+            table.Board.LoadMapWithIndex(1);
+            app.Run(2);
+            var row = table.Delivery.trainCondition!;
+            Assert.False(row.isMoving);
+            CakeTable.Fill(table.Goals[0], [.. Enumerable.Repeat(C, PlateSlot.MaxItem)]);
+            CakeTable.Fill(table.Goals[1], [.. Enumerable.Repeat(D, PlateSlot.MaxItem - 2)]);
+            var plate = table.Plate(0);
+            CakeTable.Fill(plate, C, C, D, D);
+            table.Park(0, table.Delivery.distanceCheck);
+            // The two cakes on top fill the second plate; the rest are offered to the first, full, every quarter second.
+            app.RunUntil(() => row.isMoving, 2);
+            Assert.Equal([C, C], table.Cakes(plate));
+            Assert.True(
+                CakeWindow.Holds(table.Delivery.distanceCheck, MathF.Abs(table.Belt.followers[0]!.GetRealDistance))
+            );
+            Assert.All(table.Goals, goal => Assert.True(goal.IsMax));
+            app.RunUntil(() => !row.isMoving, 3);
+            Assert.Equal(2, table.Board.filled);
+        });
 }
