@@ -55,14 +55,15 @@ internal static class CoffeeRoads
         return [.. Enumerable.Range(0, columns).Select(c => board.GetWorldPosition(0, c, origin).X)];
     }
 
+    public const float SlabWidth = 4.2f;
     public const float SlabHeight = 5.14f;
     public const float YardHeight = 2.6f;
 
     /// <summary>The gold-framed slab under a board, and the darker yard under its road.</summary>
-    public static Node Ground(Vector2 slab, float yard)
+    public static Node Ground(Vector2 slab, float yard, float width = SlabWidth)
     {
         var mesh = new MeshBuilder()
-            .Framed(slab, new(4.2f, SlabHeight), Palette.Board)
+            .Framed(slab, new(width, SlabHeight), Palette.Board)
             .Box(new(0, yard, 0.12f), new(5.6f, YardHeight, 0.2f), Color.Hex(0x2E2475))
             .Build();
         return Group("Ground").With(new MeshRenderer { Mesh = mesh });

@@ -1,4 +1,5 @@
 using Nerolith.Sort;
+using Nerolith.Workbench.Sort;
 
 namespace Nerolith.Workbench.SortCoffee;
 
@@ -22,6 +23,9 @@ internal static class StackRoad
     /// <summary>How far the middle of the board's slab stands above the board's offset.</summary>
     public const float SlabLift = 0.8f;
 
+    /// <summary>The width of the gold frame round a slab.</summary>
+    private const float FrameWidth = 0.12f;
+
     /// <summary>How far a trailer rides behind its car: more than a station's window is wide.</summary>
     private const float TrailerSpace = -0.95f;
     private const float HalfWindow = 0.3f;
@@ -35,7 +39,7 @@ internal static class StackRoad
         var columns = CoffeeRoads.ColumnXs(board, data.columns2, data.offset2);
         return Group(
             "Stacks",
-            Ground(data.offset2.Y + SlabLift),
+            Ground(data.offset2.Y + SlabLift, SlabWidth(board, data.columns2)),
             roadNode,
             train.Node,
             Group("Trailers", trailers.Select(trailer => trailer.Node)),
@@ -50,8 +54,18 @@ internal static class StackRoad
     }
 
     /// <summary>The board's slab, and the road's yard standing on its top edge, so that the frame shows whole.</summary>
-    private static Node Ground(float slab) =>
-        CoffeeRoads.Ground(new(0, slab), slab + (CoffeeRoads.SlabHeight + CoffeeRoads.YardHeight) / 2);
+    private static Node Ground(float slab, float width) =>
+        CoffeeRoads.Ground(new(0, slab), slab + (CoffeeRoads.SlabHeight + CoffeeRoads.YardHeight) / 2, width);
+
+    /// <summary>
+    /// As wide as a board slab is, or wider where the board's outer cells would lie over the frame's sides: then it
+    /// leaves them a frame's width of room inside the frame.
+    /// </summary>
+    private static float SlabWidth(BoardInGame board, int columns)
+    {
+        var cells = (columns - 1) * board.tileSize.X + 2 * SortPieces.CellRadius;
+        return MathF.Max(CoffeeRoads.SlabWidth, cells + 4 * FrameWidth);
+    }
 
     /// <summary>A trailer behind a car, hidden until it is dealt a pile.</summary>
     private static PathFollowConnect Trailer(PathFollowCustom car, EndOfPath mode)
