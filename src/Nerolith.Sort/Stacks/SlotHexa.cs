@@ -9,6 +9,12 @@ public sealed partial class SlotHexa : Component, IExecuting
     /// <summary>The rise of one item, as a share of <see cref="BufferSpace"/>.</summary>
     public const float StackSpace = 0.07f;
 
+    /// <summary>
+    /// The most items that a count stands over. A taller stack rises into the cell behind it, so its count stays at this
+    /// height, on the stack's face, clear of the count of the cell behind.
+    /// </summary>
+    public const int CountHeightLimit = 8;
+
     /// <summary>One stacking step before scaling: back, toward the viewer, and 0.65 up.</summary>
     public static readonly Vector3 BufferSpace = new(0, 0.65f, -1);
 
@@ -89,7 +95,7 @@ public sealed partial class SlotHexa : Component, IExecuting
         shadowItem?.SetActive(HasItem);
     }
 
-    /// <summary>Shows the count just above the top item; nothing for none.</summary>
+    /// <summary>Shows the count just above the top item, or over the face of a tall stack; nothing for none.</summary>
     public void SetCountItem(int count)
     {
         if (textCountItem is null)
@@ -98,7 +104,8 @@ public sealed partial class SlotHexa : Component, IExecuting
             count <= 0 ? ""
             : count < Counts.Length ? Counts[count]
             : count.ToString(CultureInfo);
-        textCountItem.Node.Position = parentItem.Position + BufferSpace * (count * StackSpace);
+        textCountItem.Node.Position =
+            parentItem.Position + BufferSpace * (Math.Min(count, CountHeightLimit) * StackSpace);
     }
 
     public void RemoveItem(HexaItem item)

@@ -41,6 +41,48 @@ public class ScriptTests
         });
 
     [Fact]
+    public void AfterATapGathersATallPileItsCountStandsOverNoOtherPilesCount() =>
+        Launch.Run(app =>
+        {
+            var board = OpenTestBoard(app);
+            app.Click(Camera.Main!.WorldToScreen(board.slots[0].Node.Position));
+            // The corner's path ends on row 1, under row 0's cell 2: nine cakes of one kind gather on one.
+            Assert.Equal([0, 1, 6, 2, 7], Scene.Find<TestFindPath>()!.path);
+            var tall = board.slots[7];
+            app.RunUntil(() => tall.textCountItem!.Text == "10", 5);
+            Assert.Equal("1", board.slots[2].textCountItem!.Text);
+            var labels = board
+                .slots.Where(cell => cell.HasItem)
+                .Select(cell => (cell, Area(cell.textCountItem!)))
+                .ToList();
+            foreach (var (cell, area) in labels)
+            foreach (var (other, otherArea) in labels.Where(label => label.cell.position > cell.position))
+                Assert.False(
+                    area.Overlaps(otherArea),
+                    $"the count of cell {cell.position} ({cell.items.Count}) and that of {other.position} ({other.items.Count}) overlap"
+                );
+        });
+
+    /// <summary>Where a count label shows on the screen: the room that its text needs, round its node.</summary>
+    private static Rect Area(WorldText label)
+    {
+        var size = new TextLayout { Text = label.Text, Style = label.Style }.Measure() / 2;
+        var corners = new[]
+        {
+            new Vector3(-size.X, -size.Y, 0),
+            new(size.X, size.Y, 0),
+            new(-size.X, size.Y, 0),
+            new(size.X, -size.Y, 0),
+        }
+            .Select(corner => Camera.Main!.WorldToScreen(label.Node.ToWorld(corner)))
+            .ToList();
+        return Rect.FromCorners(
+            new(corners.Min(at => at.X), corners.Min(at => at.Y)),
+            new(corners.Max(at => at.X), corners.Max(at => at.Y))
+        );
+    }
+
+    [Fact]
     public void TheCarLoaderPilesItsKindAfreshEachTimeItIsSwitchedOn() =>
         Launch.Run(app =>
         {
