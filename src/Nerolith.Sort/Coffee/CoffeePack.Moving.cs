@@ -1,9 +1,13 @@
 namespace Nerolith.Sort;
 
 // A pack makes one move at a time. A move that cuts another short takes its landing over, so that a pack carried onto
-// its cell, slid up its column or swapped still lands, gathers and lets go of whatever waited for it.
+// its cell, slid up its column or swapped still lands, gathers and lets go of whatever waited for it, and stands as
+// it would have landed: upright, whatever turn the move it stopped was in the middle of.
 public sealed partial class CoffeePack
 {
+    /// <summary>How long a pack cut short in a turn takes to stand upright again, as long as a carry's own turn.</summary>
+    private const float UprightSeconds = 0.15f;
+
     private Action? landing;
 
     /// <summary>
@@ -12,7 +16,7 @@ public sealed partial class CoffeePack
     /// </summary>
     public void Move(Func<Node, Tween> move, Action? landed = null)
     {
-        var all = Stop() + landed;
+        var all = CutShort() + landed;
         landing = all;
         move(Node)
             .OnComplete(() =>
@@ -21,6 +25,18 @@ public sealed partial class CoffeePack
                     landing = null;
                 all?.Invoke();
             });
+    }
+
+    /// <summary>
+    /// Stops the move under way for one that takes its place, and hands its landing back: the pack turns upright from
+    /// wherever the move stopped its turn, as the move would have left it.
+    /// </summary>
+    private Action? CutShort()
+    {
+        var stopped = Stop();
+        if (Node.LocalRotation != Quaternion.Identity)
+            Node.TweenRotation(Quaternion.Identity, UprightSeconds);
+        return stopped;
     }
 
     /// <summary>Stops the move under way and hands its landing back, for whatever ends the move in its place.</summary>

@@ -53,7 +53,7 @@ public sealed partial class CoffeePack
         foreach (var cup in items.Distinct().ToList())
             BoardInGame.Current?.AddCondition(cup.id);
         // Whatever waited for the move under way is let go: the pack leaves from where it stands.
-        var stopped = Stop();
+        var stopped = CutShort();
         Node.TweenPosition(lift, 0.2f).OnComplete(() => Close(exit));
         stopped?.Invoke();
     }

@@ -108,7 +108,7 @@ public sealed partial class CoffeePack : Component
     public void FinishPackEmpty()
     {
         isLeaving = true;
-        var stopped = Stop();
+        var stopped = CutShort();
         Node.TweenScale(0, 0.3f).Delayed(0.05f);
         stopped?.Invoke();
         PoolManager.Recycle(this, 0.5f);

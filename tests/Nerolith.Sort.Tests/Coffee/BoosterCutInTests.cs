@@ -31,6 +31,39 @@ public class BoosterCutInTests
             Assert.Equal(0, table.Goal(0).count);
         });
 
+    [Theory]
+    [InlineData(Booster.Shuffle, 0)]
+    [InlineData(Booster.Shuffle, 4)]
+    [InlineData(Booster.Swap, 0)]
+    [InlineData(Booster.Swap, 3)]
+    public void ABoosterThatCutsACarryShortInItsTurnLeavesThePackUpright(Booster booster, int framesIn) =>
+        Launch.Run(app =>
+        {
+            // The blue car's pack flies into column 0 under the pack of cell 0, and finds no blue neighbour there.
+            var table = CoffeeTable.Open(app, 0);
+            table.BringCar(1, 0);
+            app.RunUntil(() => table.Board.slots.Exists(cell => cell.pack is { isMoving: true }), 2);
+            app.Frames(framesIn);
+            var cell = table.Board.slots.Find(cell => cell.pack is { isMoving: true })!;
+            var flying = cell.pack!;
+            Assert.True(Tilt(flying) > 10, $"The pack is only {Tilt(flying)}° off upright as it is cut short.");
+            // The shuffle puts every pack back on its own cell; the swap trades the flying pack with cell 0's.
+            Rng.Level.Script(0, 0, 0);
+            Use(app, table, booster, cell.position, 0);
+            table.Settle();
+            AssertAtRest(table);
+            Assert.Contains(table.Board.slots, it => it.pack == flying);
+            foreach (var pack in table.Board.slots.Select(it => it.pack).OfType<CoffeePack>())
+                Assert.True(Tilt(pack) < 0.01f, $"A pack stays {Tilt(pack)}° off upright.");
+        });
+
+    /// <summary>How far a pack is turned from upright, in degrees.</summary>
+    private static float Tilt(CoffeePack pack)
+    {
+        var w = Math.Clamp(MathF.Abs(Quaternion.Normalize(pack.Node.Rotation).W), 0, 1);
+        return 2 * MathF.Acos(w) * 180 / MathF.PI;
+    }
+
     [Fact]
     public void AShufflePressedWhileTheRoadDeliversAPackLetsThatPackLand() =>
         Launch.Run(app =>
