@@ -177,26 +177,24 @@ internal static class CoffeeRoads
         );
     }
 
-    /// <summary>The loop's top half, left to right, and its bottom half back: the two parts of a chain.</summary>
-    private static SplinePath UpperPath() =>
-        SplinePath.Through(
-            false,
-            new(-LoopSide, -1.125f, 0),
-            new(-LoopRun, LoopTop, 0),
-            new(0, LoopTop, 0),
-            new(LoopRun, LoopTop, 0),
-            new(LoopSide, -1.125f, 0)
-        );
+    /// <summary>
+    /// The loop's top half, left to right, and its bottom half back: the two parts of a chain, cut from one loop at its
+    /// ends so that each runs on into the other in the same direction.
+    /// </summary>
+    private static SplinePath UpperPath() => Stretch(LoopPath(LoopTop, LoopBottom, 1), 6, 2);
 
-    private static SplinePath LowerPath() =>
-        SplinePath.Through(
-            false,
-            new(LoopSide, -1.125f, 0),
-            new(LoopRun, LoopBottom, 0),
-            new(0, LoopBottom, 0),
-            new(-LoopRun, LoopBottom, 0),
-            new(-LoopSide, -1.125f, 0)
-        );
+    private static SplinePath LowerPath() => Stretch(LoopPath(LoopTop, LoopBottom, 1), 2, 6);
+
+    /// <summary>The stretch of a closed path from one anchor on to another; its curves keep their handles.</summary>
+    private static SplinePath Stretch(SplinePath loop, int from, int to)
+    {
+        var (points, anchors) = (loop.Points, loop.Points.Count / 3);
+        var curves = (to - from + anchors) % anchors;
+        return new SplinePath
+        {
+            Points = [.. Enumerable.Range(from * 3, curves * 3 + 1).Select(i => points[i % points.Count])],
+        };
+    }
 
     private static Node Dynamic(CoffeeRoad road, float[] columns, Controls controls)
     {

@@ -24,6 +24,38 @@ public class RoadFrameTests
         });
 
     [Fact]
+    public void WhereOneRoadOfAChainEndsAndTheNextBeginsTheyRunOnInOneDirection() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app);
+            var joints = 0;
+            for (var level = 0; level < table.Board.datas.Count; level++)
+            {
+                table.Board.LoadMapWithIndex(level);
+                app.Run(0.5f);
+                foreach (var chain in Scene.FindAll<PathConnectTrain>().Where(it => it.IsRunning))
+                foreach (var (from, to) in chain.trains.SelectMany(a => chain.trains.Select(b => (a.path!, b.path!))))
+                {
+                    var (end, start) = (from.PositionAt(from.Length, EndOfPath.Stop), to.PositionAt(0, EndOfPath.Stop));
+                    if (from == to || Vector3.Distance(end, start) > 1e-3f)
+                        continue;
+                    joints++;
+                    var (leaving, entering) = (
+                        from.DirectionAt(from.Length, EndOfPath.Stop),
+                        to.DirectionAt(0, EndOfPath.Stop)
+                    );
+                    var turn = MathF.Acos(Math.Clamp(Vector3.Dot(leaving, entering), -1, 1)) * 180 / MathF.PI;
+                    Assert.True(
+                        turn < 1,
+                        $"level {level + 1}: the road turns {turn:0}° where two of its parts meet at {end}"
+                    );
+                }
+            }
+            // The two halves of a loop meet twice, and a steered road meets the road beyond it once.
+            Assert.True(joints >= 3, $"Only {joints} joints were found.");
+        });
+
+    [Fact]
     public void EveryCarOfALevelRidesOneOfItsTrainsOrTheLoadersSiding() =>
         Launch.Run(app =>
         {
