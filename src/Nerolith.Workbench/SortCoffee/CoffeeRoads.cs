@@ -16,8 +16,12 @@ internal static class CoffeeRoads
     private const float LoopSide = 2.0f;
     private const float LoopRun = 1.4f;
 
-    /// <summary>The far run of a steered road, beside board 1's frame and inside the portrait frame.</summary>
-    private const float SteeredSide = 2.2f;
+    /// <summary>The far run of a steered road, beside board 1's frame and clear of its border.</summary>
+    /// <remarks>
+    /// At the board's foot the portrait frame leaves no room for a car beside board 1's frame, so a steered level's
+    /// camera stands 0.3 to the right (the <c>cameraPosition</c> of its file), and the run and its cars stay inside.
+    /// </remarks>
+    private const float SteeredSide = 2.45f;
 
     /// <summary>Half the width of a station's window: narrower than the cars' spacing, and apart from its neighbours.</summary>
     private const float HalfWindow = 0.3f;
@@ -45,7 +49,7 @@ internal static class CoffeeRoads
             CoffeeRoad.Chain => Chain(level.road, columns, controls),
             _ => Loop(level.road, columns, controls),
         };
-        return other.Holding(Ground(new(0, 2.6f), -1.25f)).Named(name).Inactive();
+        return other.Holding(Ground(SlabMiddle, -1.25f)).Named(name).Inactive();
     }
 
     /// <summary>The middle of each column of a board, across.</summary>
@@ -55,16 +59,22 @@ internal static class CoffeeRoads
         return [.. Enumerable.Range(0, columns).Select(c => board.GetWorldPosition(0, c, origin).X)];
     }
 
+    /// <summary>The middle of board 1's slab, its size, and the width of the gold frame round it.</summary>
+    public static readonly Vector2 SlabMiddle = new(0, 2.6f);
     public const float SlabWidth = 4.2f;
     public const float SlabHeight = 5.14f;
+    public const float FrameWidth = 0.12f;
     public const float YardHeight = 2.6f;
+
+    /// <summary>The darker yard's width: past both edges of the portrait frame, also where a camera stands aside.</summary>
+    private const float YardWidth = 6.4f;
 
     /// <summary>The gold-framed slab under a board, and the darker yard under its road.</summary>
     public static Node Ground(Vector2 slab, float yard, float width = SlabWidth)
     {
         var mesh = new MeshBuilder()
-            .Framed(slab, new(width, SlabHeight), Palette.Board)
-            .Box(new(0, yard, 0.12f), new(5.6f, YardHeight, 0.2f), Color.Hex(0x2E2475))
+            .Framed(slab, new(width, SlabHeight), Palette.Board, FrameWidth)
+            .Box(new(0, yard, 0.12f), new(YardWidth, YardHeight, 0.2f), Color.Hex(0x2E2475))
             .Build();
         return Group("Ground").With(new MeshRenderer { Mesh = mesh });
     }

@@ -23,9 +23,6 @@ internal static class StackRoad
     /// <summary>How far the middle of the board's slab stands above the board's offset.</summary>
     public const float SlabLift = 0.8f;
 
-    /// <summary>The width of the gold frame round a slab.</summary>
-    private const float FrameWidth = 0.12f;
-
     /// <summary>How far a trailer rides behind its car: more than a station's window is wide.</summary>
     private const float TrailerSpace = -0.95f;
     private const float HalfWindow = 0.3f;
@@ -64,7 +61,7 @@ internal static class StackRoad
     private static float SlabWidth(BoardInGame board, int columns)
     {
         var cells = (columns - 1) * board.tileSize.X + 2 * SortPieces.CellRadius;
-        return MathF.Max(CoffeeRoads.SlabWidth, cells + 4 * FrameWidth);
+        return MathF.Max(CoffeeRoads.SlabWidth, cells + 4 * CoffeeRoads.FrameWidth);
     }
 
     /// <summary>A trailer behind a car, hidden until it is dealt a pile.</summary>

@@ -1,3 +1,5 @@
+using Nerolith.Workbench.SortCoffee;
+
 namespace Nerolith.Sort.Tests.Coffee;
 
 public class RoadFrameTests
@@ -20,6 +22,33 @@ public class RoadFrameTests
                         foreach (var solid in train.Node.FindAllInChildren<MeshRenderer>())
                             AssertInside(level, solid.Node, solid.Mesh!.Positions);
                     }
+            }
+        });
+
+    [Fact]
+    public void NoLevelsRoadRunsAlongASideOfItsBoardsFrame() =>
+        Launch.Run(app =>
+        {
+            var table = CoffeeTable.Open(app);
+            var middle = CoffeeRoads.SlabMiddle;
+            var outer = new Vector2(CoffeeRoads.SlabWidth, CoffeeRoads.SlabHeight) / 2;
+            var inner = outer - new Vector2(CoffeeRoads.FrameWidth);
+            for (var level = 0; level < table.Board.datas.Count; level++)
+            {
+                table.Board.LoadMapWithIndex(level);
+                app.Run(0.5f);
+                // A stack level's board stands in a slab of its own, above its road.
+                if (table.Board.data.rows == 0)
+                    continue;
+                foreach (var road in Scene.FindAll<RoadMesh>().Where(it => it.IsRunning))
+                foreach (var point in Surface(road))
+                {
+                    var (across, up) = (MathF.Abs(point.X - middle.X), MathF.Abs(point.Y - middle.Y));
+                    Assert.False(
+                        up < outer.Y && across > inner.X && across < outer.X,
+                        $"level {level + 1}: {road.Node.Name} runs over the side of the frame at {point}"
+                    );
+                }
             }
         });
 
@@ -76,17 +105,24 @@ public class RoadFrameTests
         });
 
     /// <summary>Both kerbs of a road, sampled along its path.</summary>
-    private static Vector3[] Edges(RoadMesh road)
+    private static Vector3[] Edges(RoadMesh road) => Sampled(road, [-1, 1]);
+
+    /// <summary>The whole width of a road, from kerb to kerb, sampled along its path.</summary>
+    private static Vector3[] Surface(RoadMesh road) =>
+        Sampled(road, [.. Enumerable.Range(-10, 21).Select(i => i / 10f)]);
+
+    /// <summary>Points across a road at each step along its path, at shares of its half width from its middle.</summary>
+    private static Vector3[] Sampled(RoadMesh road, float[] shares)
     {
         var path = road.Path!;
-        var edges = new List<Vector3>();
+        var points = new List<Vector3>();
         for (var d = 0f; d < path.Length; d += 0.05f)
         {
             var (at, ahead) = (path.PositionAt(d), path.PositionAt(d + 0.01f));
             var across = Vector3.Normalize(Vector3.Cross(ahead - at, Vector3.UnitZ)) * road.Width / 2;
-            edges.AddRange([at + across, at - across]);
+            points.AddRange(shares.Select(share => at + across * share));
         }
-        return [.. edges];
+        return [.. points];
     }
 
     private static void AssertInside(int level, Node node, Vector3[] points)
