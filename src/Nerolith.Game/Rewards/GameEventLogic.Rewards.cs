@@ -60,7 +60,10 @@ public static partial class GameEventLogic
             GetRewardById(reward.id).AddValue(reward.value);
     }
 
-    /// <summary>Grants rewards, and remembers them for the reward popup.</summary>
+    /// <summary>
+    /// Grants rewards, and remembers them for the reward popup. The counters show the new balance at once, as for any
+    /// other payment: the popup and the flight that follow it only show what was paid.
+    /// </summary>
     public static void AddRewardToBuffer(params IEnumerable<RewardInfoData> rewards)
     {
         foreach (var reward in rewards)
@@ -68,6 +71,7 @@ public static partial class GameEventLogic
             rewardBuffer[reward.id] = rewardBuffer.GetValueOrDefault(reward.id) + reward.value;
             ExecuteRewardByList(reward);
         }
+        EventDispatcher.PostEvent(EventID.UPDATE_UI_CURRENCY);
     }
 
     public static void ResetRewardTransform() => setupRewardTransform = null;

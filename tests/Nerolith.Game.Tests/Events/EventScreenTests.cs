@@ -89,6 +89,23 @@ public sealed class EventScreenTests
         });
 
     [Theory]
+    [InlineData(GameEventID.Potion)] // the first step's prize
+    [InlineData(GameEventID.Pickaxe)] // the first chest
+    public void TheGoldCounterShowsTheBalanceUnderThePopupOfWhatTheScreenPaid(GameEventID id) =>
+        Launch.Run(app =>
+        {
+            var play = Play.Of(id);
+            play.Open(app);
+            var gold = DataManager.GamePlayData.Gold;
+            play.PayGold(app);
+            Assert.True(DataManager.GamePlayData.Gold > gold);
+            play.Close(app);
+            app.Run(1);
+            Assert.True(OpenOn(LayerPopup.Sub1) is RewardCollectedPopup);
+            Assert.Equal($"{DataManager.GamePlayData.Gold}", The<GoldTicket>().text.Text);
+        });
+
+    [Theory]
     [InlineData(GameEventID.Potion, 5, 1, 0f)]
     [InlineData(GameEventID.Potion, 5, 3, 0.4f)] // by the steps: the last step passed fills it
     [InlineData(GameEventID.Potion, 1, 2, 1f)]
@@ -151,6 +168,9 @@ public sealed class EventScreenTests
         public abstract int WinStep(TestApp app);
 
         public abstract void AssertNextStep(int earned);
+
+        /// <summary>Plays on until the screen has paid gold.</summary>
+        public abstract void PayGold(TestApp app);
     }
 
     private sealed class PotionPlay : Play
@@ -179,6 +199,12 @@ public sealed class EventScreenTests
         }
 
         public override void AssertNextStep(int earned) => PotionScreenTests.AssertNextStep(Screen, earned);
+
+        public override void PayGold(TestApp app)
+        {
+            WinStep(app);
+            app.Run(StepChange);
+        }
     }
 
     private sealed class PickaxePlay : Play
@@ -201,6 +227,13 @@ public sealed class EventScreenTests
         public override void PlayOne(TestApp app) => PickaxeScreenTests.Dig(app, PickaxeScreenTests.Covered(0));
 
         public override int WinStep(TestApp app) => Store.GetData().pickaxeCount - PickaxeScreenTests.DigAllGems(app);
+
+        public override void PayGold(TestApp app)
+        {
+            WinStep(app);
+            app.Run(StepChange);
+            app.Use(Screen.poolChestView.Single(chest => chest.Node.IsActive && chest.index == 0).btnOpen);
+        }
 
         public override void AssertNextStep(int earned)
         {
