@@ -34,6 +34,11 @@ var wave = new Option<string>("--wave")
 var gold = AmountOption("--gold", "Give the player this much gold");
 var lives = AmountOption("--lives", "Give the player this many lives, up to five");
 var tokens = AmountOption("--tokens", "Give the player this many slot machine tokens");
+var clock = new Option<DateTimeOffset?>("--clock")
+{
+    Description = "Set the device's clock to this time at start-up (one before December 2026 is refused)",
+    HelpName = "TIME",
+};
 var list = new Option<bool>("--list") { Description = "Name the scenes and exit" };
 
 var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder of its own.")
@@ -46,6 +51,7 @@ var command = new RootCommand($"Opens any scene of {App.Name}, on a save folder 
     gold,
     lives,
     tokens,
+    clock,
     list,
 };
 command.SetAction(options =>
@@ -65,6 +71,8 @@ command.SetAction(options =>
     var isSort = options.GetValue(scene)?.StartsWith(SortScene.Name, StringComparison.Ordinal) == true;
     var folder =
         options.GetValue(saves)?.FullName ?? Storage.InLocalData($"{App.Name}.{(isSort ? "Sort" : "Workbench")}").Root;
+    if (options.GetValue(clock) is { } time)
+        Time.WallClock = new ShiftedClock(Time.WallClock, time);
     Storage.Player = new Folder(folder);
     if (!GameWindow.ClaimSaves())
         return 1;
