@@ -1,5 +1,8 @@
 using Nerolith.Data;
 using Nerolith.GameEvent;
+using Nerolith.UISystem;
+using static Nerolith.Game.Tests.Events.EventEntryTests;
+using static Nerolith.Game.Tests.HomeLaunch;
 
 namespace Nerolith.Game.Tests.Events;
 
@@ -60,4 +63,48 @@ public sealed class ClockTests
             Assert.Equal((0, 0), (Timers.GetUnLimitedAlive!.timeStart, Timers.GetAliveCountTimer!.timeStart));
             Assert.Contains(app.LogEntries, entry => entry.Message.Contains("before the game existed"));
         });
+
+    [Theory]
+    [InlineData("Book")]
+    [InlineData("Potion")]
+    [InlineData("Pickaxe")]
+    [InlineData("Endless")]
+    [InlineData("Potion screen")]
+    [InlineData("Endless popup")]
+    public void UnderARefusedClockEveryCountdownOfAnEventNotStartedReadsLoadingOverAnEmptyBar(string card) =>
+        Launch.Run(app =>
+        {
+            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
+            DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
+            app.OpenHome();
+            Revisit(app);
+            var (timer, bar, counts) = Card(app, card);
+            Assert.Equal(TimerItem.LoadingText, timer.valueText.Text);
+            Assert.Equal(0, bar?.FillAmount ?? 0);
+            Assert.All(counts, count => Assert.Equal("", count.Text));
+        });
+
+    /// <summary>A card's countdown, and its bar and the counts written over it where it has them.</summary>
+    private static (TimerItem Timer, Image? Bar, Label[] Counts) Card(TestApp app, string card)
+    {
+        switch (card)
+        {
+            case "Book":
+                var book = The<BookGameEventController>();
+                return (book.timerUI, book.progress.valueConditionUI, book.progress.textConditionCount);
+            case "Potion":
+                return (The<PotionGameEventLoader>().timerUI, null, []);
+            case "Pickaxe":
+                return (The<PickaxeGameEventLoader>().timerUI, null, []);
+            case "Endless":
+                return (The<EndlessGameEventController>().timerUI, null, []);
+            case "Potion screen":
+                app.Use(The<PotionGameEventLoader>().button);
+                var screen = PotionGameEventController.instance!;
+                return (screen.timerUI, screen.progressValue, [screen.progressText]);
+            default:
+                app.Use(The<EndlessGameEventController>().buttonOpenPopup);
+                return (((EndlessTreasurePopup)OpenOn(LayerPopup.Sub1)!).timerUI, null, []);
+        }
+    }
 }

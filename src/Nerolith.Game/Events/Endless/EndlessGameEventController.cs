@@ -26,11 +26,14 @@ public sealed class EndlessGameEventController : Component
 
     public void OpenPopup() => PopupManager.Open(PopupPath.ENDLESS_TREASURE_POPUP, LayerPopup.Sub1);
 
-    /// <summary>Until the clock has a right reading, nothing is started or shown.</summary>
+    /// <summary>Until the clock has a right reading, nothing is started, and the countdown says that it waits.</summary>
     public void CheckEvent()
     {
         if (!GameEventTimer.Inited)
+        {
+            timerUI.Loading();
             return;
+        }
         if (Store.GetData().isStarting)
             LoadData();
         else

@@ -40,7 +40,9 @@ public sealed class EndlessTreasurePopup : PopupBase
 
     private void LoadData()
     {
-        if (IsOver)
+        if (!GameEventTimer.Inited)
+            timerUI.Loading();
+        else if (IsOver)
             timerUI.Finish();
         else
             timerUI.SetValue(Record.timeStart, Record.timeSpace, GameEventTimer.instance.timeUtc);

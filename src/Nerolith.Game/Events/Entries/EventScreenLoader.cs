@@ -37,10 +37,13 @@ public abstract class EventScreenLoader : EventItem
         base.OnClick();
     }
 
+    /// <summary>Until the clock has a right reading the event waits, and its countdown says so.</summary>
     public void CheckEvent()
     {
         if (LoadEvent() is { } time)
             LoadData(time.Start, time.Span);
+        else
+            timerUI.Loading();
     }
 
     private void LoadData(long start, int span)

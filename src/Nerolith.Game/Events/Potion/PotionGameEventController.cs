@@ -1,3 +1,4 @@
+using Nerolith.Data;
 using Nerolith.UI;
 
 namespace Nerolith.GameEvent;
@@ -41,6 +42,17 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
         GameEventLogic.SetupConfigPotion(configMaps, configReward, configChest);
         if (PotionEvent.CheckEvent() is { } record)
             LoadData(record);
+        else
+            ShowLoading();
+    }
+
+    /// <summary>Until the clock has a right reading nothing can be played: the screen shows the saved count and waits.</summary>
+    private void ShowLoading()
+    {
+        timerUI.Loading();
+        progressValue.FillAmount = 0;
+        progressText.Text = "";
+        UpdateUIPotionCount();
     }
 
     private void LoadData(PotionGameEventData record)
@@ -73,7 +85,9 @@ public sealed partial class PotionGameEventController : EventScreenController<Po
     public void UpdateUIPotionCount()
     {
         foreach (var label in potionCountText)
-            label.Text = (Game?.PotionsShown ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            label.Text = (Game?.PotionsShown ?? DataManager.PotionGameEventDataManager.GetData().potionCount).ToString(
+                System.Globalization.CultureInfo.InvariantCulture
+            );
     }
 
     /// <summary>The step bar and its count, the chest's glow, and the solved map's word once its rows are gone.</summary>

@@ -44,7 +44,10 @@ public abstract partial class QuestEventController<TRecord, TRow> : Component
         CheckEvent();
     }
 
-    /// <summary>Until the clock has a right reading no event starts, and a started one shows its quest but waits.</summary>
+    /// <summary>
+    /// Until the clock has a right reading no event starts, and a started one shows its quest but waits; one not
+    /// started has no quest to show, so its bar stands empty.
+    /// </summary>
     public void CheckEvent()
     {
         if (Store.GetData().isStarting)
@@ -52,7 +55,10 @@ public abstract partial class QuestEventController<TRecord, TRow> : Component
         else if (GameEventTimer.instance.timeOnline is { } reading)
             CreateNewEvent(reading);
         else
+        {
             timerUI.Loading();
+            progress.ShowNothing();
+        }
     }
 
     /// <summary>Starts a chain at its first quest. An empty sheet starts nothing.</summary>
