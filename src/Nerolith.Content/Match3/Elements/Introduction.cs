@@ -7,7 +7,9 @@ public static class Introduction
 {
     private const int DimOrder = BoardOrder.Effect - 2;
     private const int CardOrder = 950;
-    private const float CardHeight = 290;
+
+    // Low enough to stand, with its badge, between a seven-row board's frame and the booster buttons.
+    private const float CardHeight = 244;
 
     public static ElementFirstInfo Build()
     {
@@ -50,14 +52,17 @@ public static class Introduction
 
     private static TitleObjectText Card()
     {
-        // Two lines of text, and the hint under them clear of the frame.
-        var text = Ink("", 46).Within(860, 116).Balanced().At(0, 38);
+        // Two lines of text under the badge, and the hint under them clear of the frame.
+        var text = Ink("", 46).Within(860, 116).Balanced().At(0, 16);
         var card = Plate("ui/panel", 980, CardHeight)
             .Named("Card")
             .Holding(
                 text,
-                Plate("ui/tab", 260, 104).At(0, CardHeight / 2).Holding(Caption("New!", 54, 220).At(0, 6)),
-                Ink("Tap to continue", 38).Faded(0.8f).At(0, -80)
+                Plate("ui/tab", 240, 92)
+                    .Named("Badge")
+                    .At(0, CardHeight / 2 - 4)
+                    .Holding(Caption("New!", 48, 200).At(0, 5)),
+                Ink("Tap to continue", 36).Faded(0.8f).At(0, -59)
             );
         var animation = Clips(
                 Animate("Show", 0.4f).On("Card").PopIn(0.08f),
