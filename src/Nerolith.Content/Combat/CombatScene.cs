@@ -42,10 +42,14 @@ public static class CombatScene
         return level.Holding(controller.map, Arena(), Projectiles.Launcher());
     }
 
+    // The ground and its sand tiles lie under the dimmer that aiming a booster spreads behind the boards, as the
+    // scenery does; the enemies stand over it.
+    private const int GroundOrder = BoardOrder.Frame - 4;
+
     /// <summary>The combat board and its ground, directly above the pieces.</summary>
     public static ChallengeCombatBoard Arena()
     {
-        var ground = Picture("combat/arena/ground", 0, 0).Order(BoardOrder.Frame - 2).Inactive();
+        var ground = Picture("combat/arena/ground", 0, 0).Order(GroundOrder).Inactive();
         var visual = new CombatBoardVisual
         {
             sprRenderer = ground,
@@ -66,7 +70,7 @@ public static class CombatScene
     private static CombatSlot Cell() => Alone(new CombatSlot());
 
     [Template("Combat/Block")]
-    private static SpriteRenderer Block() => Cells.TilePicture("combat/arena/flagstone", BoardOrder.Frame - 1);
+    private static SpriteRenderer Block() => Cells.TilePicture("combat/arena/flagstone", GroundOrder + 1);
 
     private static Node Scenery() => Group("Scenery", Enumerable.Range(0, 4).Select(Road));
 

@@ -46,6 +46,32 @@ public sealed class CombatLevelTests
         });
 
     [Fact]
+    public void AimingABoosterDimsTheCombatFieldAndItsSandTilesAlike() =>
+        Launch.Run(app =>
+        {
+            app.StartCombat(Tower);
+            app.Run(1);
+            var board = Nerolith.Match3.ChallengeCombatBoard.Current!;
+            // Beside the tower, a sand tile and the bare field next to it: a tile lies where row and column add to odd.
+            var (sand, field) = (board.GetWorldPosition(0, 3), board.GetWorldPosition(0, 4));
+            var before = (Brightness(app, sand), Brightness(app, field));
+            Assert.True(app.SelectBooster(BoosterType.Canon));
+            app.Run(0.5f);
+            var (sandDimmed, fieldDimmed) = (
+                Brightness(app, sand) / before.Item1,
+                Brightness(app, field) / before.Item2
+            );
+            Assert.InRange(fieldDimmed, 0, 0.6f);
+            Assert.InRange(sandDimmed, fieldDimmed - 0.1f, fieldDimmed + 0.1f);
+        });
+
+    private static float Brightness(TestApp app, Vector3 world)
+    {
+        var color = app.ColorAt(Camera.Main!.WorldToScreen(world));
+        return (color.R + color.G + color.B) / 3;
+    }
+
+    [Fact]
     public void TheLastMoveClearingAWaveBuysNoFurtherMove() =>
         Launch.Run(app =>
         {
