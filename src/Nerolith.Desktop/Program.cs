@@ -5,10 +5,6 @@ using Nerolith.Raylib;
 
 GameContent.Register();
 
-// A damaged configuration would fail in the middle of play: it stops the game here, before any save is read.
-if (ConfigAssetData.FindFault() is { } fault)
-{
-    Console.Error.WriteLine(fault);
-    return 1;
-}
-return GameWindow.Run(() => Scene.Load(GameContent.StartScene));
+// A damaged configuration would fail in the middle of play: it stops the game before any save is read. It is checked
+// while the window opens, unseen.
+return GameWindow.Run(() => Scene.Load(GameContent.StartScene), check: ConfigAssetData.FindFault);

@@ -13,16 +13,35 @@ public static class GameWindow
 
     /// <summary>
     /// Opens the window, calls <paramref name="start"/> and plays until the window is closed. Gives the exit code:
-    /// 1 when another copy of the game runs on the same save folder, and so no window was opened.
+    /// 1 when <paramref name="check"/> finds a fault, which it prints, or when another copy of the game runs on the
+    /// same save folder; no window is shown then.
     /// </summary>
-    public static int Run(Action start, string title = App.Name)
+    /// <param name="check">
+    /// Runs on another core while the window opens unseen, and touches neither the window nor the save folder: the
+    /// folder is claimed only once it has passed.
+    /// </param>
+    public static int Run(Action start, string title = App.Name, Func<string?>? check = null)
     {
-        if (!ClaimSaves())
-            return 1;
+        // Opening the window costs as much as the check does, so that neither waits for the other.
+        var checking = Task.Run(check ?? (() => null));
+        string? Fault() => checking.GetAwaiter().GetResult();
         using var log = new LogFile();
-        CompileAhead();
-        RaylibLog.Connect();
+        RaylibLog.Connect(Fault);
         Open(title);
+        if (Fault() is { } fault)
+        {
+            CloseWindow();
+            Console.Error.WriteLine(fault);
+            return 1;
+        }
+        if (!ClaimSaves())
+        {
+            CloseWindow();
+            return 1;
+        }
+        log.Open();
+        CompileAhead();
+        Show();
         using var sound = new SoundDevice();
         start();
         Play();
@@ -39,13 +58,14 @@ public static class GameWindow
         return false;
     }
 
-    /// <summary>Lets another core compile what the last launch needed, while this one waits for the window.</summary>
+    /// <summary>Lets another core compile what the last launch needed, ahead of this one.</summary>
     private static void CompileAhead()
     {
         ProfileOptimization.SetProfileRoot(Storage.Player.Root);
         ProfileOptimization.StartProfile("launch.profile");
     }
 
+    /// <summary>Opens the window hidden, in its place on the monitor.</summary>
     private static void Open(string title)
     {
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
@@ -53,6 +73,10 @@ public static class GameWindow
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(Screen.Width / 6, Screen.Height / 6);
         FitToMonitor(GetCurrentMonitor());
+    }
+
+    private static void Show()
+    {
         if (Resources.Load<Sprite>(IconSprite) is { } icon)
             PageTextures.WithImage(icon.Page, SetWindowIcon);
         ClearWindowState(ConfigFlags.HiddenWindow);

@@ -1,21 +1,31 @@
 namespace Nerolith.Raylib;
 
-/// <summary>Keeps this run's log in the player's folder, and repeats its errors on the console.</summary>
+/// <summary>
+/// Keeps this run's log in the player's folder, and repeats its errors on the console. Until the folder is opened, it
+/// holds the lines, so that a launch that ends before it has claimed the folder leaves nothing there.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const string Name = "last-run.log";
 
     private StreamWriter? file;
+    private List<string>? held = [];
     private LogEntry lastError;
 
-    public LogFile()
+    public LogFile() => Log.Written += Write;
+
+    /// <summary>Starts the file with the lines logged so far; once the save folder is this process's.</summary>
+    public void Open()
     {
         Attempt(() =>
         {
             Directory.CreateDirectory(Storage.Player.Root);
             file = new StreamWriter(Storage.Player.FullPath(Name)) { AutoFlush = true };
         });
-        Log.Written += Write;
+        var lines = held ?? [];
+        held = null;
+        foreach (var line in lines)
+            Attempt(() => file?.WriteLine(line));
     }
 
     public void Dispose()
@@ -34,7 +44,11 @@ internal sealed class LogFile : IDisposable
             lastError = entry;
             Console.Error.WriteLine(entry.Message);
         }
-        Attempt(() => file?.WriteLine($"{Time.UnscaledNow, 8:F2} {entry}"));
+        var line = $"{Time.UnscaledNow, 8:F2} {entry}";
+        if (held is not null)
+            held.Add(line);
+        else
+            Attempt(() => file?.WriteLine(line));
     }
 
     private void Attempt(Action access)

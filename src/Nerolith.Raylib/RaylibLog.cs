@@ -10,8 +10,12 @@ internal static unsafe class RaylibLog
     // Raylib reports a missing display or graphics driver only by this warning, then carries on and crashes.
     private const string NoWindow = "GLFW: Failed to initialize";
 
-    public static void Connect()
+    private static Func<string?> priorFault = () => null;
+
+    /// <param name="fault">Gives what would stop the game even with a window, which is told in place of the window.</param>
+    public static void Connect(Func<string?> fault)
     {
+        priorFault = fault;
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetTraceLogCallback(&Write);
     }
@@ -23,7 +27,7 @@ internal static unsafe class RaylibLog
         Log.Warning(message);
         if (!message.StartsWith(NoWindow, StringComparison.Ordinal))
             return;
-        Log.Error($"{App.Name} cannot open its window: it needs a display with OpenGL 3.3.");
+        Log.Error(priorFault() ?? $"{App.Name} cannot open its window: it needs a display with OpenGL 3.3.");
         Environment.Exit(1);
     }
 }

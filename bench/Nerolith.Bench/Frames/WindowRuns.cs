@@ -43,13 +43,15 @@ internal static class WindowRuns
     {
         Storage.Player = new Folder(Environment.GetEnvironmentVariable(SavesVariable)!);
         GameContent.Register();
-        // The check of the configuration files that the game's launch makes.
-        _ = ConfigAssetData.FindFault();
-        GameWindow.Run(() =>
-        {
-            Scene.Load(GameContent.StartScene);
-            Scene.Add(Alone(new Tour()));
-        });
+        // With the check of the configuration files that the game's launch makes.
+        GameWindow.Run(
+            () =>
+            {
+                Scene.Load(GameContent.StartScene);
+                Scene.Add(Alone(new Tour()));
+            },
+            check: ConfigAssetData.FindFault
+        );
         PrintPeak();
     }
 
