@@ -20,10 +20,17 @@ public static class GameWindow
     /// Runs on another core while the window opens unseen, and touches neither the window nor the save folder: the
     /// folder is claimed only once it has passed.
     /// </param>
-    public static int Run(Action start, string title = App.Name, Func<string?>? check = null)
+    /// <param name="prepare">Runs after a check that passes, on its core, with the content to itself.</param>
+    public static int Run(Action start, string title = App.Name, Func<string?>? check = null, Action? prepare = null)
     {
-        // Opening the window costs as much as the check does, so that neither waits for the other.
-        var checking = Task.Run(check ?? (() => null));
+        // Opening the window takes about as long as the check and the preparing together.
+        var checking = Task.Run(() =>
+        {
+            var fault = check?.Invoke();
+            if (fault is null)
+                prepare?.Invoke();
+            return fault;
+        });
         string? Fault() => checking.GetAwaiter().GetResult();
         using var log = new LogFile();
         RaylibLog.Connect(Fault);

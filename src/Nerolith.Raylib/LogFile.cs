@@ -11,6 +11,7 @@ internal sealed class LogFile : IDisposable
     private StreamWriter? file;
     private List<string>? held = [];
     private LogEntry lastError;
+    private readonly Lock gate = new();
 
     public LogFile() => Log.Written += Write;
 
@@ -34,7 +35,14 @@ internal sealed class LogFile : IDisposable
         Attempt(() => file?.Dispose());
     }
 
+    // The check and the preparing of the launch may log from their core while the window logs from this one.
     private void Write(LogEntry entry)
+    {
+        lock (gate)
+            WriteAlone(entry);
+    }
+
+    private void WriteAlone(LogEntry entry)
     {
         if (entry.Level is LogLevel.Error)
         {

@@ -43,14 +43,15 @@ internal static class WindowRuns
     {
         Storage.Player = new Folder(Environment.GetEnvironmentVariable(SavesVariable)!);
         GameContent.Register();
-        // With the check of the configuration files that the game's launch makes.
+        // With the check of the configuration files and the preparing of the first scene that the game's launch makes.
         GameWindow.Run(
             () =>
             {
                 Scene.Load(GameContent.StartScene);
                 Scene.Add(Alone(new Tour()));
             },
-            check: ConfigAssetData.FindFault
+            check: ConfigAssetData.FindFault,
+            prepare: () => Catalogue.Prepare(GameContent.StartScene)
         );
         PrintPeak();
     }

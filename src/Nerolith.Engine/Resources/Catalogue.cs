@@ -28,6 +28,22 @@ public static class Catalogue
 
     public static bool HasScene(string name) => scenes.ContainsKey(name);
 
+    /// <summary>
+    /// Builds a scene and lets it go, so that the code and the content that it needs are ready when it is loaded: work
+    /// for a core that would otherwise wait. It must have the content to itself meanwhile. Its load tells any fault.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        try
+        {
+            scenes.GetValueOrDefault(name)?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Swallowed(exception);
+        }
+    }
+
     /// <summary>A scene's tree, not yet alive; null, with one logged error, if it is missing or broken.</summary>
     public static Node? BuildScene(string name)
     {
