@@ -15,8 +15,9 @@ internal sealed class StorageCommit
     /// <summary>The drafts that this process has written so far, which a commit that fails early takes back.</summary>
     public List<string> Written { get; } = [];
 
+    /// <summary>The file's last entry: a file taken back has two, the first of which leaves its last generation.</summary>
     public Entry? Find(string name) =>
-        Entries.FindIndex(entry => entry.Name == name) is >= 0 and var at ? Entries[at] : null;
+        Entries.FindLastIndex(entry => entry.Name == name) is >= 0 and var at ? Entries[at] : null;
 
     public byte[] ToBytes() =>
         StorageSeal.Seal(Entries.Select(entry => (string?[])[entry.Name, entry.Draft, entry.Sum, entry.PreviousSum]));

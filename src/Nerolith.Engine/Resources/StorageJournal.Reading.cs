@@ -50,6 +50,94 @@ public static partial class Journal
                 Quietly(() => Files.Delete(draft));
         if (unfinished is { } record)
             Attempt(() => Finish(record));
+        TakeBackABrokenCommit();
+    }
+
+    /// <summary>
+    /// When a file that the last commit wrote is damaged or missing, takes that commit back: the other files that it
+    /// wrote return to their last generations, which make the whole state before it with the files that it did not
+    /// write. The damaged file is left to its reader, which sets it aside and reads its own last generation.
+    /// </summary>
+    private static void TakeBackABrokenCommit()
+    {
+        if (unfinished is not null || !Ledger.Whole)
+            return;
+        var written = Ledger.Changed.ToList();
+        var broken = written.FindAll(IsBroken);
+        if (broken.Count == 0)
+            return;
+        List<string> back = [];
+        foreach (var name in written.Except(broken).Where(name => !pending.ContainsKey(name)))
+        {
+            // A file that the commit created was not there before it.
+            if (Ledger[name].Last is null)
+                Delete(name);
+            else if (ReadLastOrNull(name) is { } bytes)
+            {
+                restored[name] = pending[name] = bytes;
+                changed = true;
+            }
+            else
+            {
+                Log.Error(
+                    $"{name} has no good last copy, and stays as the save of {string.Join(", ", broken)} left it."
+                );
+                continue;
+            }
+            back.Add(name);
+        }
+        if (back.Count == 0)
+            return;
+        Log.Warning(
+            $"{string.Join(", ", broken)} cannot be used, so what was saved with it goes back to the save before: "
+                + $"{string.Join(", ", back)}."
+        );
+        TookBack?.Invoke();
+    }
+
+    /// <summary>Whether the file is missing, or too large for its checksum or failing it. One that cannot be read now is not.</summary>
+    private static bool IsBroken(string name)
+    {
+        try
+        {
+            return ReadChecked(name) is null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The file's bytes when they match the ledger; null when it is missing, damaged or cannot be read.</summary>
+    private static byte[]? ReadWhole(string name)
+    {
+        try
+        {
+            return ReadChecked(name);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[]? ReadChecked(string name) =>
+        Files.SizeOf(name) <= MaxFileBytes
+        && Files.ReadBytes(name) is { } bytes
+        && StorageSeal.Sum(bytes) == Ledger[name].Current
+            ? bytes
+            : null;
+
+    private static byte[]? ReadLastOrNull(string name)
+    {
+        try
+        {
+            return ReadLast(name);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     /// <summary>A ledger or record, or null when there is none; one that is damaged or cannot be read is named, and unused.</summary>

@@ -4,6 +4,8 @@ namespace Nerolith.Engine;
 /// Writes the player's files all or nothing. Whatever one frame changes is one commit: each new file is written and
 /// flushed beside its old one, a commit record names the set, and then each file replaces the old one, which stays as
 /// its last good generation. A launch that finds a commit record finishes it. A ledger holds every file's checksum.
+/// The last generations of all files together are the state before the last commit, which a damaged file of that
+/// commit takes the others back to.
 /// </summary>
 /// <remarks>
 /// A write that fails is never thrown at the caller: play goes on from memory, <see cref="Failed"/> says why, and the
@@ -12,9 +14,16 @@ namespace Nerolith.Engine;
 public static partial class Journal
 {
     public const string LastSuffix = ".last";
+
+    /// <summary>A real save is a few hundred bytes; a file beyond this is damaged and is not read into memory.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
     private const string DraftSuffix = ".tmp";
 
     private static readonly Dictionary<string, byte[]> pending = new(StringComparer.Ordinal);
+
+    /// <summary>The files taken back to their last generation, with those bytes, until a commit writes them.</summary>
+    private static readonly Dictionary<string, byte[]> restored = new(StringComparer.Ordinal);
     private static int holds;
     private static bool changed;
     private static int drafts;
@@ -22,6 +31,9 @@ public static partial class Journal
 
     /// <summary>Raised with the reason ("the disk is full") when saving starts to fail; again only after a success.</summary>
     public static event Action<string>? Failed;
+
+    /// <summary>Raised when a damaged or missing file takes the other files of its commit back with it.</summary>
+    public static event Action? TookBack;
 
     private static Folder Files => Storage.Player;
 
@@ -38,6 +50,7 @@ public static partial class Journal
     public static void Delete(string name)
     {
         pending.Remove(name);
+        restored.Remove(name);
         Attempt(() =>
         {
             Open();
@@ -90,21 +103,49 @@ public static partial class Journal
             }
         }
         pending.Clear();
+        restored.Clear();
         Finish(unfinished = record);
     }
 
     private static void WriteDrafts(StorageCommit record)
     {
+        var unchanged = Unchanged();
         foreach (var (name, bytes) in pending)
         {
-            var draft = NewDraft(name);
             var previous = Files.Exists(name)
                 ? Ledger[name].Current ?? StorageSeal.Sum(Files.ReadBytes(name))
                 : Ledger[name].Last;
-            Files.WriteNew(draft, bytes);
-            record.Written.Add(draft);
-            record.Entries.Add(new(name, draft, StorageSeal.Sum(bytes), previous));
+            // A file taken back keeps its last generation as that too: those bytes go in first, and stay as its last.
+            if (restored.TryGetValue(name, out var back))
+                previous = WriteDraft(record, name, back, previous);
+            WriteDraft(record, name, bytes, previous);
         }
+        foreach (var (name, bytes) in unchanged)
+            WriteDraft(record, name, bytes, Ledger[name].Current);
+    }
+
+    /// <summary>
+    /// The files that the last commit wrote and this one does not, as they are. Written again, each keeps its state
+    /// before this commit as its last generation too, so that the last generations of all files make the state before
+    /// it. One that is damaged by now is left out, and the ledger is not whole until that file is written again.
+    /// </summary>
+    private static List<(string Name, byte[] Bytes)> Unchanged()
+    {
+        List<(string, byte[])> files = [];
+        foreach (var name in Ledger.Changed)
+            if (!pending.ContainsKey(name) && ReadWhole(name) is { } bytes)
+                files.Add((name, bytes));
+        return files;
+    }
+
+    private static string WriteDraft(StorageCommit record, string name, byte[] bytes, string? previous)
+    {
+        var draft = NewDraft(name);
+        var sum = StorageSeal.Sum(bytes);
+        Files.WriteNew(draft, bytes);
+        record.Written.Add(draft);
+        record.Entries.Add(new(name, draft, sum, previous));
+        return sum;
     }
 
     /// <summary>Puts each file of a recorded commit in place, then the ledger. Any step may be done twice.</summary>
@@ -120,6 +161,7 @@ public static partial class Journal
         }
         foreach (var entry in record.Entries)
             Ledger[entry.Name] = new(entry.Sum, entry.PreviousSum);
+        Ledger.Whole = Ledger.Changed.All(name => record.Find(name) is not null);
         WriteSealed(StorageLedger.FileName, Ledger.ToBytes());
         Files.Delete(StorageCommit.FileName);
         unfinished = null;

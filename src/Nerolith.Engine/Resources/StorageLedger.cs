@@ -5,6 +5,9 @@ internal sealed class StorageLedger
 {
     public const string FileName = "Saves.ledger";
 
+    /// <summary>The row that marks a whole ledger. No file has this name, and a reader that does not know it sees none.</summary>
+    private const string WholeRow = "(whole)";
+
     private readonly Dictionary<string, Sums> files = new(StringComparer.Ordinal);
 
     public readonly record struct Sums(string? Current, string? Last);
@@ -16,14 +19,32 @@ internal sealed class StorageLedger
         set => files[name] = value;
     }
 
+    /// <summary>
+    /// Whether the last generations of all files make one whole state, the one before the last commit: each file that
+    /// the commit did not write has the same bytes in both. A ledger without the mark is not whole.
+    /// </summary>
+    public bool Whole { get; set; }
+
+    /// <summary>The files whose current generation differs from their last: in a whole ledger, what the last commit changed.</summary>
+    public IEnumerable<string> Changed =>
+        files
+            .Where(file => file.Value.Current is not null && file.Value.Current != file.Value.Last)
+            .Select(file => file.Key);
+
     public void Forget(string name) => files.Remove(name);
 
-    public byte[] ToBytes() =>
-        StorageSeal.Seal(
-            files
+    public byte[] ToBytes()
+    {
+        List<string?[]> rows =
+        [
+            .. files
                 .OrderBy(file => file.Key, StringComparer.Ordinal)
-                .Select(file => (string?[])[file.Key, file.Value.Current, file.Value.Last])
-        );
+                .Select(file => (string?[])[file.Key, file.Value.Current, file.Value.Last]),
+        ];
+        if (Whole)
+            rows.Add([WholeRow, null, null]);
+        return StorageSeal.Seal(rows);
+    }
 
     /// <summary>The ledger that the bytes hold, or null when they are damaged.</summary>
     public static StorageLedger? Parse(byte[] bytes)
@@ -32,7 +53,10 @@ internal sealed class StorageLedger
             return null;
         var ledger = new StorageLedger();
         foreach (var row in rows)
-            ledger[row[0]!] = new(row[1], row[2]);
+            if (row[0] == WholeRow)
+                ledger.Whole = true;
+            else
+                ledger[row[0]!] = new(row[1], row[2]);
         return ledger;
     }
 }

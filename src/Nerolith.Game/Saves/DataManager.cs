@@ -5,13 +5,32 @@ namespace Nerolith.Data;
 /// <summary>The hub of the save files: their managers, and the file operations that those share.</summary>
 public sealed partial class DataManager : GameSingleton<DataManager>
 {
-    /// <summary>A real save is a few hundred bytes; a file beyond this is damaged and is not read into memory.</summary>
-    private const int MaxFileBytes = 4 << 20;
+    /// <summary>What the player is told, once a launch, when a damaged or missing file gives way to its last good copy.</summary>
+    public const string RestoredNotice = "A save file could not be read; play goes on from its last good copy.";
 
-    /// <summary>The notice of a failed save, which waits for the next frame: it may fail before any scene is up.</summary>
-    private static string? notice;
+    /// <summary>What the player is told instead when no good copy of it is kept.</summary>
+    public const string ResetNotice = "A save file could not be read; what it held starts afresh.";
 
-    static DataManager() => Journal.Failed += reason => notice = $"Progress cannot be saved: {reason}.";
+    /// <summary>The notices of a failed save and of a damaged file, which wait for the next frame: both may come before any scene is up.</summary>
+    private static string? notice,
+        damageNotice;
+
+    private static bool toldOfDamage;
+
+    static DataManager()
+    {
+        Journal.Failed += reason => notice = $"Progress cannot be saved: {reason}.";
+        Journal.TookBack += () => TellOfDamage(restored: true);
+    }
+
+    /// <summary>Tells the player, once a launch, that a file was set aside, and whether its last good copy took its place.</summary>
+    internal static void TellOfDamage(bool restored)
+    {
+        if (toldOfDamage)
+            return;
+        toldOfDamage = true;
+        damageNotice = restored ? RestoredNotice : ResetNotice;
+    }
 
     /// <summary>
     /// Gives a file its new record. Whatever one frame saves lands as one commit at its end; a failure does not throw,
@@ -40,7 +59,7 @@ public sealed partial class DataManager : GameSingleton<DataManager>
     private static T? Decode<T>(string path, Func<string, byte[]?> read)
         where T : DataObject
     {
-        if (Storage.Player.SizeOf(path) > MaxFileBytes)
+        if (Storage.Player.SizeOf(path) > Journal.MaxFileBytes)
             throw new InvalidDataException("The file is too large to be a save.");
         return read(path) is { } bytes ? SaveReader.Read<T>(new MemoryStream(bytes)) : null;
     }
@@ -64,9 +83,15 @@ public sealed partial class DataManager : GameSingleton<DataManager>
 
     protected override void OnLateFrame()
     {
-        if (notice is not { } text)
+        Show(ref damageNotice);
+        Show(ref notice);
+    }
+
+    private static void Show(ref string? text)
+    {
+        if (text is null)
             return;
-        notice = null;
         PopupManager.ShowToast(text);
+        text = null;
     }
 }

@@ -65,6 +65,7 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
             if (saved is null && TryReadLast() is { } last)
             {
                 Log.Error($"GameDataFile Error: {fileName} is missing; its last good copy is used.");
+                DataManager.TellOfDamage(restored: true);
                 return last;
             }
             return saved;
@@ -80,6 +81,8 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
                 $"GameDataFile Error: {fileName}: {error.Message} It {kept}; "
                     + (last is null ? "the defaults are used." : "its last good copy is used.")
             );
+            if (keptAs is not null)
+                DataManager.TellOfDamage(restored: last is not null);
             return last;
         }
     }
