@@ -11,7 +11,7 @@ public sealed partial class DataManager : GameSingleton<DataManager>
     /// <summary>What the player is told instead when no good copy of it is kept.</summary>
     public const string ResetNotice = "A save file could not be read; what it held starts afresh.";
 
-    /// <summary>The notices of a failed save and of a damaged file, which wait for the next frame: both may come before any scene is up.</summary>
+    /// <summary>The notices of a failed save and of a damaged file, which wait for a frame in which the player sees them.</summary>
     private static string? notice,
         damageNotice;
 
@@ -83,6 +83,9 @@ public sealed partial class DataManager : GameSingleton<DataManager>
 
     protected override void OnLateFrame()
     {
+        // The title card of a launch stands over the popups: a notice waits until it has gone.
+        if ((damageNotice ?? notice) is null || Scene.Find<TitleCard>() is not null)
+            return;
         Show(ref damageNotice);
         Show(ref notice);
     }

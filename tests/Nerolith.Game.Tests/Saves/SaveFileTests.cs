@@ -54,6 +54,10 @@ public sealed class SaveFileTests
                 Storage.Player = folder;
                 DataManager.GamePlayData.Gold = 80;
                 DataManager.SlotMachineDataManager.Token = 3;
+                // The notice waits for the title card, which would hide it.
+                app.Run(0.5f);
+                Assert.DoesNotContain($"Progress cannot be saved: {reason}.", app.Texts);
+                app.RunUntil(() => Scene.Find<TitleCard>() is null);
                 app.Run(0.5f);
                 Assert.Contains($"Progress cannot be saved: {reason}.", app.Texts);
                 Assert.Contains(reason, app.ExpectError("Progress cannot be saved"));
