@@ -36,10 +36,67 @@ public sealed class CommitTests
         Assert.Equal([before, won], outcomes.Distinct());
     }
 
-    /// <summary>Wins the fifth level with the folder failing from a step on; gives the state before and after a relaunch.</summary>
-    private static (Progress Before, Progress After, List<string> Steps) PlayTheWin(int crash)
+    [Fact]
+    public void AWinWhoseWalletIsDamagedIsTakenBackWholeEvenWhenTheTakingBackIsCutShort()
     {
-        using var saves = new TempFolder();
+        using var won = new TempFolder();
+        var (before, _, _) = PlayTheWin(int.MaxValue, won);
+        var wallet = won.PathOf(GamePlayData.GAME_DATA_FILE);
+        var bytes = File.ReadAllBytes(wallet);
+        bytes[^2] ^= 1;
+        File.WriteAllBytes(wallet, bytes);
+
+        List<string> steps = [];
+        for (var crash = 0; crash <= steps.Count; crash++)
+        {
+            using var saves = CopyOf(won);
+            steps = Launch.Run(
+                app =>
+                {
+                    var folder = new FailingFolder(crash);
+                    Storage.Player = folder;
+                    _ = Progress.Now;
+                    app.Frames(2);
+                    app.TakeErrors();
+                    return folder.Steps;
+                },
+                saves
+            );
+            var after = Launch.Run(
+                app =>
+                {
+                    var progress = Progress.Now;
+                    app.TakeErrors();
+                    Assert.Empty(Storage.Player.List("", "*.tmp"));
+                    return progress;
+                },
+                saves
+            );
+            Assert.True(after == before, $"After a crash at '{steps.ElementAtOrDefault(crash)}': {after}");
+        }
+        Assert.True(steps.Count > 5, string.Join('\n', steps));
+
+        // Taken back, the tokens keep the state before the win as their last copy too, should they be damaged next.
+        using var takenBack = CopyOf(won);
+        Launch.Run(app => (_ = Progress.Now, app.TakeErrors()), takenBack);
+        var tokens = takenBack.PathOf(SlotMachineDataManager.GAME_DATA_FILE);
+        File.WriteAllBytes(tokens, [.. File.ReadAllBytes(tokens).Reverse()]);
+        Assert.Equal(before, Launch.Run(app => (Progress.Now, app.TakeErrors()).Item1, takenBack));
+    }
+
+    private static TempFolder CopyOf(TempFolder folder)
+    {
+        var copy = new TempFolder();
+        foreach (var file in Directory.EnumerateFiles(folder.Path))
+            File.Copy(file, copy.PathOf(Path.GetFileName(file)));
+        return copy;
+    }
+
+    /// <summary>Wins the fifth level with the folder failing from a step on; gives the state before and after a relaunch.</summary>
+    private static (Progress Before, Progress After, List<string> Steps) PlayTheWin(int crash, TempFolder? kept = null)
+    {
+        using var own = kept is null ? new TempFolder() : null;
+        var saves = kept ?? own!;
         var (before, steps) = Launch.Run(
             app =>
             {
