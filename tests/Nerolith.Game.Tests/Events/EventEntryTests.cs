@@ -180,6 +180,7 @@ public sealed class EventEntryTests
             Assert.Equal((gold, locked.id), (DataManager.GamePlayData.Gold, Current()));
         });
 
+    /// <summary>Its last good copy is damaged too, so that nothing of the running event is left.</summary>
     [Fact]
     public void ADamagedEventFileIsSetAsideAndTheEventStartsAfresh()
     {
@@ -189,6 +190,7 @@ public sealed class EventEntryTests
             app =>
             {
                 Storage.Player.Write(BookGameEventDataManager.GAME_DATA_FILE, [0, 1, 2, 3]);
+                Storage.Player.Write(BookGameEventDataManager.GAME_DATA_FILE + Journal.LastSuffix, [0, 1, 2, 3]);
                 app.OpenHome();
                 app.ExpectError(BookGameEventDataManager.GAME_DATA_FILE);
                 Assert.True(Storage.Player.Exists(BookGameEventDataManager.GAME_DATA_FILE + ".bad"));
