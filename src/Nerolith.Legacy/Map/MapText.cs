@@ -120,19 +120,7 @@ public static class MapText
         {
             return null;
         }
-        if (content is null)
-            return null;
-        var end = bytes.AsSpan(bytes.Length - Trailer);
-        var (checksum, length, held) = (
-            BinaryPrimitives.ReadUInt32LittleEndian(end),
-            BinaryPrimitives.ReadUInt32LittleEndian(end[4..]),
-            Crc32.Of(content)
-        );
-        if (checksum != held)
-            return $"its gzip trailer is damaged: its checksum {checksum:X8} is not {held:X8}, that of what it holds";
-        if (length != (uint)content.Length)
-            return $"its gzip trailer is damaged: its length {length} is not {content.Length}, the bytes that it holds";
-        return null;
+        return content is null ? null : TrailerMismatch(bytes, content);
     }
 
     /// <summary>Where the packed data starts, past the gzip header and the fields that its flags add; null for no header.</summary>
@@ -159,12 +147,23 @@ public static class MapText
     /// Whether the stream ends in the checksum and length of all that it held. A stream cut short reads without
     /// complaint as far as it goes, and a second stream after the first would be read on as if it were the same.
     /// </summary>
-    private static bool Whole(byte[] bytes, byte[] unpacked)
+    private static bool Whole(byte[] bytes, byte[] unpacked) => TrailerMismatch(bytes, unpacked) is null;
+
+    /// <summary>How the stream's last eight bytes differ from the checksum and the length of what it held; null when they match.</summary>
+    private static string? TrailerMismatch(byte[] bytes, byte[] content)
     {
         if (bytes.Length < Trailer)
-            return false;
+            return "its gzip trailer is missing";
         var end = bytes.AsSpan(bytes.Length - Trailer);
-        return BinaryPrimitives.ReadUInt32LittleEndian(end) == Crc32.Of(unpacked)
-            && BinaryPrimitives.ReadUInt32LittleEndian(end[4..]) == (uint)unpacked.Length;
+        var (checksum, length, held) = (
+            BinaryPrimitives.ReadUInt32LittleEndian(end),
+            BinaryPrimitives.ReadUInt32LittleEndian(end[4..]),
+            Crc32.Of(content)
+        );
+        if (checksum != held)
+            return $"its gzip trailer is damaged: its checksum {checksum:X8} is not {held:X8}, that of what it holds";
+        return length != (uint)content.Length
+            ? $"its gzip trailer is damaged: its length {length} is not {content.Length}, the bytes that it holds"
+            : null;
     }
 }
