@@ -59,10 +59,11 @@ public static class InputFeed
     )
     {
         Type(typed);
-        foreach (var key in pressed)
-            SetKey(key, true);
-        foreach (var key in repeated)
-            Repeat(key);
+        // By index: a reading comes every millisecond, and an enumerator through the interface would be allocated.
+        for (var i = 0; i < pressed.Count; i++)
+            SetKey(pressed[i], true);
+        for (var i = 0; i < repeated.Count; i++)
+            Repeat(repeated[i]);
         foreach (var key in everyKey)
             if (!down.Contains(key))
                 SetKey(key, false);
