@@ -96,28 +96,23 @@ public static partial class Journal
     }
 
     /// <summary>Whether the file is missing, or too large for its checksum or failing it. One that cannot be read now is not.</summary>
-    private static bool IsBroken(string name)
-    {
-        try
-        {
-            return ReadChecked(name) is null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    private static bool IsBroken(string name) => TryReadChecked(name, out var bytes) && bytes is null;
 
     /// <summary>The file's bytes when they match the ledger; null when it is missing, damaged or cannot be read.</summary>
-    private static byte[]? ReadWhole(string name)
+    private static byte[]? ReadWhole(string name) => TryReadChecked(name, out var bytes) ? bytes : null;
+
+    /// <summary>False when the file cannot be read now; otherwise its bytes, or null when they do not match the ledger.</summary>
+    private static bool TryReadChecked(string name, out byte[]? bytes)
     {
         try
         {
-            return ReadChecked(name);
+            bytes = ReadChecked(name);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return null;
+            bytes = null;
+            return false;
         }
     }
 
