@@ -117,6 +117,86 @@ public sealed class EventEntryTests
         );
     }
 
+    /// <summary>
+    /// A fresh record names the sheet's first row and reads as over: under a refused clock it must neither pay nor end
+    /// the event, which the next visit would list again with its first row to pay once more.
+    /// </summary>
+    [Fact]
+    public void EndlessPaysNothingUnderARefusedClockAndItsFirstRowOnceTheClockIsRight()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(
+            app =>
+            {
+                app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
+                DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
+                app.OpenHome();
+                var gold = DataManager.GamePlayData.Gold;
+                for (var visit = 0; visit < 2; visit++)
+                {
+                    Revisit(app);
+                    var popup = OpenEndless(app);
+                    var first = FirstShown(popup);
+                    Assert.False(app.CanClick(first.claimBtn));
+                    first.ClaimClick();
+                    app.Use(popup.closeBtn);
+                    Assert.Contains(Endless, GameEventLogic.Events);
+                }
+                Assert.Equal(gold, DataManager.GamePlayData.Gold);
+                Assert.False(DataManager.EndlessGameEventDataManager.GetData().isStarting);
+            },
+            saves
+        );
+        Launch.Run(
+            app =>
+            {
+                app.OpenHome();
+                app.DismissBookIntro();
+                var gold = DataManager.GamePlayData.Gold;
+                var popup = OpenEndless(app);
+                var first = FirstShown(popup);
+                Assert.Equal(GameEventLogic.GetFirstDataEndlessConfig!.id, first.config!.id);
+                app.Use(first.claimBtn);
+                first.ClaimClick();
+                app.Use(popup.closeBtn);
+                Revisit(app);
+                Assert.Equal(1, FirstShown(OpenEndless(app)).config!.id);
+                Assert.Equal((gold + 50, 1), (DataManager.GamePlayData.Gold, Current()));
+            },
+            saves
+        );
+
+        static EndlessItemUI FirstShown(EndlessTreasurePopup popup) => popup.itemsUI.First(entry => entry.IsActive());
+    }
+
+    /// <summary>A timed prize cannot start on a clock that is refused, so a claim then would spend the row for nothing.</summary>
+    [Fact]
+    public void AStartedEndlessWaitsUnderARefusedClock() =>
+        Launch.Run(app =>
+        {
+            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
+            DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
+            app.OpenHome();
+            Revisit(app);
+            var timed = GameEventLogic.GetDataEndless.First(row =>
+                row.isFree && row.Rewards.Any(reward => reward.id == (int)RewardConfigType.X2ConditionValue)
+            );
+            DataManager.EndlessGameEventDataManager.SetEvent(
+                new()
+                {
+                    timeStart = new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(),
+                    timeSpace = GameEventLogic.EventDuration,
+                    isStarting = true,
+                    current = timed.id,
+                }
+            );
+            var first = OpenEndless(app).itemsUI.First(entry => entry.IsActive());
+            Assert.Equal(timed.id, first.config!.id);
+            Assert.False(app.CanClick(first.claimBtn));
+            first.ClaimClick();
+            Assert.Equal(timed.id, Current());
+        });
+
     [Theory]
     [InlineData(Potion)]
     [InlineData(Pickaxe)]
@@ -199,6 +279,12 @@ public sealed class EventEntryTests
             },
             saves
         );
+    }
+
+    private static EndlessTreasurePopup OpenEndless(TestApp app)
+    {
+        app.Use(The<EndlessGameEventController>().buttonOpenPopup);
+        return The<EndlessTreasurePopup>();
     }
 
     /// <summary>Opens the home page at the fifth level, lets Endless join, and leaves the page at rest.</summary>

@@ -32,7 +32,12 @@ public sealed class EndlessItemUI : Component
 
     private static EndlessGameEventDataManager Store => DataManager.EndlessGameEventDataManager;
 
-    private bool IsCurrent => config?.id == Store.GetData().current;
+    /// <summary>
+    /// Only an event that has started has a current entry, and only a clock with a right reading lets it be claimed: a
+    /// record never started names the sheet's first row by its defaults alone.
+    /// </summary>
+    private bool IsCurrent =>
+        GameEventTimer.Inited && Store.GetData() is { isStarting: true } record && config?.id == record.current;
 
     public void SetConfig(EndLessDataConfig row)
     {

@@ -18,14 +18,17 @@ public sealed class EndlessTreasurePopup : PopupBase
 
     private static bool IsOver => GameEventTimer.IsFinishEvent(Record.timeStart, Record.timeSpace);
 
-    /// <summary>An event whose time ran out while the chain was open ends as the player leaves it.</summary>
+    /// <summary>
+    /// An event whose time ran out while the chain was open ends as the player leaves it. One never started has no time
+    /// to run out, and without a right reading nothing tells whether it did.
+    /// </summary>
     public override void Close()
     {
         if (IsClosing)
             return;
         base.Close();
-        if (IsOver)
-            GameEventLogic.RemoveEvent(GameEventID.Endless);
+        if (Record.isStarting)
+            EventExpiry.RemoveIfExpired(GameEventID.Endless, Record.timeStart, Record.timeSpace);
     }
 
     public void UpdateUI() => itemsUI.ForEach(item => item.SetCurrent());
