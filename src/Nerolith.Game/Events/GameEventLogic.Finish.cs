@@ -40,9 +40,10 @@ public static partial class GameEventLogic
     public static void ResetRewardBufferWhenFinish(GameEventID gameEvent) =>
         rewardEventBufferWhenFinish.Remove(gameEvent);
 
+    /// <summary>Without a right reading nothing tells whether the event still runs, so the win pays it nothing.</summary>
     private static void PayUnlessOver(GameEventID gameEvent, long timeStart, int timeSpace, Action<int> pay)
     {
-        if (GameEventTimer.IsFinishEvent(timeStart, timeSpace))
+        if (!GameEventTimer.Inited || GameEventTimer.IsFinishEvent(timeStart, timeSpace))
             return;
         pay(CurrencyPerWin);
         AddRewardBufferWhenFinish(gameEvent, CurrencyPerWin);

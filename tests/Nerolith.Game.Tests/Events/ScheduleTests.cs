@@ -87,4 +87,36 @@ public sealed class ScheduleTests
             Assert.Equal(4, DataManager.PickaxeGameEventDataManager.GetData().pickaxeCount);
             Assert.Equal([0, 2], new[] { Potion, Pickaxe }.Select(GameEventLogic.GetRewardBufferWhenFinish));
         });
+
+    /// <summary>Events started at a right time, as a later launch under a clock set before the game existed finds them.</summary>
+    [Fact]
+    public void WinsPayNoEventWhileTheClockIsRefused() =>
+        Launch.Run(app =>
+        {
+            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
+            var started = new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+            DataManager.PotionGameEventDataManager.SetEvent(
+                new()
+                {
+                    timeStart = started,
+                    timeSpace = 86400,
+                    isStarting = true,
+                }
+            );
+            DataManager.PickaxeGameEventDataManager.SetEvent(
+                new()
+                {
+                    timeStart = started,
+                    timeSpace = 86400,
+                    isStarting = true,
+                }
+            );
+            GameEventLogic.AddEvent(Potion);
+            GameEventLogic.AddEvent(Pickaxe);
+            GameEventLogic.PushConditionWhenFinishGamePlay();
+
+            Assert.Equal(0, DataManager.PotionGameEventDataManager.GetData().potionCount);
+            Assert.Equal(0, DataManager.PickaxeGameEventDataManager.GetData().pickaxeCount);
+            Assert.Equal([0, 0], new[] { Potion, Pickaxe }.Select(GameEventLogic.GetRewardBufferWhenFinish));
+        });
 }
