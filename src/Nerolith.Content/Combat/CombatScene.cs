@@ -2,7 +2,10 @@ using Nerolith.Match3;
 
 namespace Nerolith.Content;
 
-/// <summary>The scene of a combat level. It has room for nine columns: six rows of enemies over seven of pieces.</summary>
+/// <summary>
+/// The scene of a combat level. It has room for nine columns: <see cref="ChallengeCombatBoard.MostRows"/> rows of
+/// enemies over seven of pieces.
+/// </summary>
 public static class CombatScene
 {
     public const float CameraSize = 10.75f;

@@ -8,6 +8,7 @@ public sealed class CombatLevelTests
 {
     private const string Tower = "A\nA\nA tower 3";
     private const string Wall = "AAAAAAAAA\nA wall 4";
+    private const int MostRows = Nerolith.Match3.ChallengeCombatBoard.MostRows;
 
     private static CombatChallengeDataManager Progress => DataManager.CombatChallengeDataManager;
 
@@ -142,6 +143,7 @@ public sealed class CombatLevelTests
                 (Write(Tower + "\nA wall 3"), "taken"),
                 (WaveFile.Write(orphan), "belongs to no group"),
                 (WaveFile.Write(WavePicture.Wave(Tower, columns: 5)), "5 columns"),
+                (Write(Rows(MostRows + 1)), $"{MostRows + 1} rows, and the combat field shows at most {MostRows}"),
                 (
                     Write(
                         "AAABBCCCd\nAAABBCCC.\nAAA..CCC.\nA giantmole 9\nB giantgolem 9\nC giantmole 9\nd giantgolemsingle 3"
@@ -161,6 +163,21 @@ public sealed class CombatLevelTests
 
             static string Write(string picture) => WaveFile.Write(WavePicture.Wave(picture));
         });
+
+    [Fact]
+    public void TheTallestWaveThatALevelPlaysStandsWholeBelowItsHeader() =>
+        Launch.Run(app =>
+        {
+            app.StartCombat(Rows(MostRows));
+            var panels = Scene.FindAll<Image>().Where(panel => panel.Node.Name is "Waves" or "Moves").ToList();
+            Assert.Equal(2, panels.Count);
+            var headerFoot = panels.Min(panel => Ui.ToScreen(panel.Node, panel.Rect.WorldPoint(Vector2.Zero)).Y);
+            var topRow = CombatPositionOf(new GridPosition(0, 0)) + new Vector3(0, Tile.Size / 2, 0);
+            Assert.InRange(Camera.Main!.WorldToScreen(topRow).Y, 0, headerFoot);
+        });
+
+    /// <summary>A tower at the foot of a wave of so many rows.</summary>
+    private static string Rows(int count) => string.Concat(Enumerable.Repeat(".\n", count - 2)) + Tower;
 
     [Theory]
     [InlineData(ConditionMode.Limit, "R B G", "A\nA tower 3", "would end the level")]

@@ -144,6 +144,7 @@ public sealed class CombatDesignerTests
         Launch.Run(app =>
         {
             var popup = OpenDesigner(app);
+            NewWave(app, popup, ChallengeCombatBoard.MostRows);
             Paint(app, popup, "Castle", (0, 0));
             Paint(app, popup, "Tower", (0, 5));
             Save(app, popup, "pack/first/wave");
@@ -175,7 +176,8 @@ public sealed class CombatDesignerTests
         Launch.Run(app =>
         {
             var popup = OpenDesigner(app);
-            // A wave with no enemy, or one that does not stand over the board below, would not be played.
+            // A wave with no enemy, one that does not stand over the board below, or one taller than a combat level
+            // shows, would not be played.
             Save(app, popup, "wempty");
             Assert.Contains("Not saved: it has no enemy!", app.Texts);
             app.Click(popup.columnDown);
@@ -183,12 +185,18 @@ public sealed class CombatDesignerTests
             Paint(app, popup, "Tower", (0, 0));
             Save(app, popup, "wnarrow");
             Assert.Contains($"Not saved: it has 8 columns, and the board below it {currentData.Column}!", app.Texts);
+            NewWave(app, popup, ChallengeCombatBoard.MostRows + 1);
+            Paint(app, popup, "Tower", (0, 0));
+            Save(app, popup, "wtall");
+            Assert.Contains(
+                $"Not saved: it has {RowsCombat} rows, and the combat field shows at most {ChallengeCombatBoard.MostRows}!",
+                app.Texts
+            );
             Assert.DoesNotContain(ToolGenerateChallengeCombatPopup.Saved, app.Texts);
             Assert.Empty(ToolSetElement.Files.List(""));
 
             // Health is at least what an enemy needs: a 0 typed in is not taken.
-            app.Click(popup.columnUp);
-            app.Click(popup.newMapBtn);
+            NewWave(app, popup, ChallengeCombatBoard.MostRows);
             Retype(app, popup.inputHealth, "0");
             app.PressKey(Key.Enter);
             Assert.Equal("20", popup.inputHealth.Text);
@@ -309,6 +317,16 @@ public sealed class CombatDesignerTests
             Assert.False(popup.endTestBtn.Node.IsActiveInTree);
             Assert.True(ToolSetElementCombat.Current!.editing);
         });
+
+    /// <summary>A new wave of so many rows, as wide as the board below.</summary>
+    private static void NewWave(TestApp app, ToolGenerateChallengeCombatPopup popup, int rows)
+    {
+        var size = new SizeClicks(popup.rowUp, popup.rowDown, popup.columnUp, popup.columnDown);
+        EditorHands.Resize(app, () => (popup.row, popup.column), size, rows, 9);
+        app.Click(popup.newMapBtn);
+        // The camera stands over the new wave at the end of the frame.
+        app.Run(0.1f);
+    }
 
     private static ToolGenerateChallengeCombatPopup OpenDesigner(TestApp app)
     {

@@ -16,6 +16,7 @@ public sealed class CombatInspectorTests
             var tools = Open(app);
             Assert.Equal((7, 9), (currentCombatData.rows, currentCombatData.columns));
             var lines = Inspection.Of(tools, new HashSet<string>());
+            NewWave(app, tools, lines, ChallengeCombatBoard.MostRows);
             Choose(lines, "Castle");
             app.Click(Cell((0, 0)));
             Line(lines, "Health").SetNumber(7);
@@ -72,16 +73,30 @@ public sealed class CombatInspectorTests
             Assert.False(tools.SaveFile());
             app.Run(0.2f);
             Assert.Contains("Not saved: it has no enemy!", app.Texts);
+            // Nor one taller than a combat level shows.
+            var most = ChallengeCombatBoard.MostRows;
+            NewWave(app, tools, lines, most + 1);
+            tools.inputFileName = "wtall";
+            Choose(lines, "Tower");
+            app.Click(Cell((0, 0)));
+            Assert.False(tools.SaveFile());
+            app.Run(0.2f);
+            Assert.Contains(
+                $"Not saved: it has {most + 1} rows, and the combat field shows at most {most}!",
+                app.Texts
+            );
             Assert.DoesNotContain(ToolsCreateMapCombat.Saved, app.Texts);
             Assert.Empty(ToolSetElement.Files.List("Data"));
 
+            NewWave(app, tools, lines, most);
+            tools.inputFileName = "wguard";
             Line(lines, "Health").SetNumber(0);
             Assert.Equal(20, tools.health);
             Choose(lines, "Guard");
             app.Click(Cell((2, 2)));
             Assert.Equal(20, Assert.Single(currentCombatData.groupsData).health);
             Assert.True(tools.SaveFile());
-            CombatLaunch.ReplaceCombatFiles(null, ToolSetElement.Files.ReadText("Data/Waves/wempty.txt"));
+            CombatLaunch.ReplaceCombatFiles(null, ToolSetElement.Files.ReadText("Data/Waves/wguard.txt"));
             app.OpenLevel(SceneName.MainCombat);
             Assert.IsType<GroupGuardLogic>(Assert.Single(combatGroups));
         });
@@ -228,6 +243,15 @@ public sealed class CombatInspectorTests
     }
 
     private static (int, int) At(int cell) => (cell / 9, cell % 9);
+
+    /// <summary>A new wave of so many rows, as wide as the board below.</summary>
+    private static void NewWave(TestApp app, ToolsCreateMapCombat tools, List<InspectorLine> lines, int rows)
+    {
+        tools.row = rows;
+        Line(lines, "New wave").Press();
+        // The camera stands over the new wave at the end of the frame.
+        app.Run(0.1f);
+    }
 
     private static Vector2 Cell((int Row, int Column) cell) =>
         Camera.Main!.WorldToScreen(CombatPositionOf(new GridPosition(cell.Row, cell.Column)));

@@ -9,6 +9,12 @@ public sealed partial class ChallengeCombatBoard : GameSingleton<ChallengeCombat
 
     private const float StepSeconds = 0.1f;
 
+    /// <summary>
+    /// The most rows that a combat level shows: its scene has room for so many between the pieces and the bar at the
+    /// top, and the rows of a taller wave would lie under the bar and above the screen.
+    /// </summary>
+    public const int MostRows = 6;
+
     public BoardPivot pivot;
 
     /// <summary>The board's anchor in the world.</summary>

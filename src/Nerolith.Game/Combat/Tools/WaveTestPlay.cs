@@ -20,9 +20,14 @@ public static class WaveTestPlay
             : WaveFile.Write(wave);
     }
 
-    /// <summary>Why the painted wave could not be played, or null.</summary>
+    /// <summary>
+    /// Why the painted wave could not be played, or null. A test is seen in the designer's view, which takes in a wave
+    /// of any height whole, so it tries a wave taller than a combat level shows; only saving one is refused.
+    /// </summary>
     public static string? FaultOf(string painted) =>
-        WaveFile.RefusalOf(painted, Match3Logic.currentData) is { } fault ? $"Not playable: {fault}!" : null;
+        WaveFile.RefusalOf(painted, Match3Logic.currentData, mostRows: int.MaxValue) is { } fault
+            ? $"Not playable: {fault}!"
+            : null;
 
     /// <summary>Whether a wave can be tried: one is painted and playable, or the designer is told why not.</summary>
     public static bool CanTest(out string painted)

@@ -22,14 +22,15 @@ public static class WaveFile
         BoardData board,
         [NotNullWhen(true)] out BoardChallengeData? wave,
         [NotNullWhen(false)] out string? fault
-    ) => Playable(board).TryRead(path, out wave, out fault);
+    ) => Playable(board, ChallengeCombatBoard.MostRows).TryRead(path, out wave, out fault);
 
     /// <summary>
     /// Why a combat level would refuse a file of this text when it plays it over the board, as <see cref="TryRead(string,
     /// BoardData, out BoardChallengeData?, out string?)"/> does, or null when it would play it.
     /// </summary>
-    public static string? RefusalOf(string text, BoardData board) =>
-        Playable(board).TryParse(text, out _, out var fault) ? null : fault;
+    /// <param name="mostRows">The most rows that the view shows: by default, those of a combat level.</param>
+    public static string? RefusalOf(string text, BoardData board, int mostRows = ChallengeCombatBoard.MostRows) =>
+        Playable(board, mostRows).TryParse(text, out _, out var fault) ? null : fault;
 
     /// <summary>Gives a wave that can be built, or the reason why the text is none.</summary>
     public static bool TryParse(
@@ -44,8 +45,8 @@ public static class WaveFile
     /// <inheritdoc cref="LevelFile.WriteLines"/>
     public static string WriteLines(BoardChallengeData wave) => BoardFile<BoardChallengeData>.WriteLines(wave);
 
-    private static BoardFile<BoardChallengeData> Playable(BoardData board) =>
-        new("wave", read => FindFault(read) ?? WaveRules.FindFault(read, board));
+    private static BoardFile<BoardChallengeData> Playable(BoardData board, int mostRows) =>
+        new("wave", read => FindFault(read) ?? WaveRules.FindFault(read, board, mostRows));
 
     private static string? FindFault(BoardChallengeData wave)
     {

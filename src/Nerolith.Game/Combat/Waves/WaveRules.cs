@@ -9,10 +9,11 @@ internal static class WaveRules
         UnknownIds(wave).Concat(GroupFaults(wave)).Concat(StateFaults(wave)).FirstOrDefault()
         ?? (BuriesEveryColumn(wave) ? "its golems and moles would bury every column, and leave no move" : null);
 
-    /// <summary>What only matters once the wave is played over a board.</summary>
-    public static string? FindFault(BoardChallengeData wave, BoardData board) =>
+    /// <summary>What only matters once the wave is played over a board, in a view of at most so many rows.</summary>
+    public static string? FindFault(BoardChallengeData wave, BoardData board, int mostRows) =>
         wave is { stateData: [], groupsData: [] } ? "it has no enemy"
         : wave.columns != board.Column ? $"it has {wave.columns} columns, and the board below it {board.Column}"
+        : wave.rows > mostRows ? $"it has {wave.rows} rows, and the combat field shows at most {mostRows}"
         : board.conditionMode is not ConditionMode.UnLimit ? "the goals of the board below it would end the level"
         : ShutsCurtain(wave, board) ? "a commander would shut the columns of a curtain"
         : null;
