@@ -211,7 +211,7 @@ public sealed class HiddenBoardTests
         {
             var tool = OpenBoard(app);
             var shown = HiddenMapFile.Write(HiddenLogic.currentData);
-            foreach (var name in new[] { "..", "../up", "/rooted", "forest//a", @"forest\a", " " })
+            foreach (var name in new[] { "..", "../up", "/rooted", "forest//a", @"forest\a", "forest/deep/a", " " })
             {
                 Assert.False(tool.SaveFile(name), name);
                 Assert.False(tool.LoadFile(name), name);

@@ -152,7 +152,9 @@ public sealed class LevelEditorTests
         {
             var (popup, _) = OpenEditor(app);
             var tools = ToolSetElement.Current!;
-            foreach (var name in new[] { "..", "../up", "/rooted", "pack//first", @"pack\first", "pack/..", " " })
+            foreach (
+                var name in new[] { "..", "../up", "/rooted", "pack//first", @"pack\first", "pack/..", "a/b/c", " " }
+            )
             {
                 Assert.False(tools.SaveFile(name, ToolGenerateMapPopup.Folder), name);
                 Assert.False(tools.LoadFile(name, ToolGenerateMapPopup.Folder), name);

@@ -4,8 +4,8 @@ namespace Nerolith.Match3;
 
 /// <summary>
 /// Where a name that the designer typed puts a file of the designers' tools: "name" lies in the folder, "sub/name" in
-/// a subfolder of it, and further parts are not used unless every part is asked for. The game ships for Windows, so
-/// every part must be a name that Windows can hold, and none may leave the folder. A typed ".txt" is the file's own.
+/// a subfolder of it, and a name of more parts is refused unless every part is asked for. The game ships for Windows,
+/// so every part must be a name that Windows can hold, and none may leave the folder. A typed ".txt" is the file's own.
 /// </summary>
 public static class LevelFileName
 {
@@ -26,7 +26,10 @@ public static class LevelFileName
 
     private static readonly char[] forbidden = ['<', '>', ':', '"', '/', '\\', '|', '?', '*'];
 
-    /// <summary>The path under the working directory, or false for a name with an empty or unsafe part.</summary>
+    /// <summary>
+    /// The path under the working directory, or false for a name with an empty or unsafe part, or, unless every part
+    /// is asked for, with a third part, which the file would otherwise lose.
+    /// </summary>
     public static bool TryResolve(
         string name,
         string folder,
@@ -36,9 +39,9 @@ public static class LevelFileName
     {
         path = null;
         var parts = name.Split('/');
-        if (!TryName(parts, everyPart ? parts.Length - 1 : Math.Min(parts.Length, 2) - 1))
+        if ((!everyPart && parts.Length > 2) || !TryName(parts, parts.Length - 1))
             return false;
-        path = $"{Base}/{folder}/{string.Join('/', everyPart ? parts : parts.Take(2))}{LevelFile.Extension}";
+        path = $"{Base}/{folder}/{string.Join('/', parts)}{LevelFile.Extension}";
         return true;
     }
 
