@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Text;
 using Nerolith.Legacy;
 
 namespace Nerolith.Legacy.Tests;
@@ -135,6 +137,11 @@ public sealed class PackingTests
                 Damaged(Named(MapText.Pack(LegacyBoard.Map("R B G\nG Y R"))), 2),
                 "its gzip trailer is damaged: its length"
             },
+            // Whole but for one byte of what it holds, which still unpacks.
+            {
+                Altered(LegacyBoard.Map("R B G\nG Y R")),
+                "what it holds does not match its gzip trailer: its checksum"
+            },
             { Reserved(MapText.Pack(LegacyBoard.Map("R B G\nG Y R"))), "it is not packed" },
             // A few kilobytes that would unpack to more than any board's text.
             { MapText.Pack(new string(' ', MapText.MaxText + 1)), $"it unpacks to more than {MapText.MaxText} bytes" },
@@ -146,6 +153,20 @@ public sealed class PackingTests
     private static byte[] Damaged(byte[] bytes, int fromEnd)
     {
         bytes[^fromEnd] ^= 0x5A;
+        return bytes;
+    }
+
+    /// <summary>
+    /// The map in a stream that stores its text as it stands, with one letter of the text changed past the header and
+    /// the trailer left whole: the stream still unpacks, to a text that its checksum does not fit.
+    /// </summary>
+    private static byte[] Altered(ElementData map)
+    {
+        var stream = new MemoryStream();
+        using (var packed = new GZipStream(stream, CompressionLevel.NoCompression))
+            packed.Write(Encoding.UTF8.GetBytes(MapText.Write(map)));
+        var bytes = stream.ToArray();
+        bytes[bytes.AsSpan().IndexOf("\"row\""u8) + 1] = (byte)'R';
         return bytes;
     }
 

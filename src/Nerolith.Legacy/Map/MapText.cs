@@ -149,7 +149,12 @@ public static class MapText
     /// </summary>
     private static bool Whole(byte[] bytes, byte[] unpacked) => TrailerMismatch(bytes, unpacked) is null;
 
-    /// <summary>How the stream's last eight bytes differ from the checksum and the length of what it held; null when they match.</summary>
+    /// <summary>
+    /// How the stream's last eight bytes differ from the checksum and the length of what it held; null when they match.
+    /// The trailer is called damaged only where that shows: a damaged byte of its checksum leaves the other three as
+    /// they were, and a length that is off while the checksum fits means the bytes held are right. Bytes held that
+    /// differ from what a whole trailer was written for give a checksum that differs from it throughout.
+    /// </summary>
     private static string? TrailerMismatch(byte[] bytes, byte[] content)
     {
         if (bytes.Length < Trailer)
@@ -161,9 +166,14 @@ public static class MapText
             Crc32.Of(content)
         );
         if (checksum != held)
-            return $"its gzip trailer is damaged: its checksum {checksum:X8} is not {held:X8}, that of what it holds";
+            return OneByteApart(checksum, held)
+                ? $"its gzip trailer is damaged: its checksum {checksum:X8} is not {held:X8}, that of what it holds"
+                : $"what it holds does not match its gzip trailer: its checksum {held:X8} is not {checksum:X8}, the trailer's";
         return length != (uint)content.Length
             ? $"its gzip trailer is damaged: its length {length} is not {content.Length}, the bytes that it holds"
             : null;
     }
+
+    private static bool OneByteApart(uint one, uint other) =>
+        Enumerable.Range(0, 4).Any(index => ((one ^ other) & ~(0xFFu << (8 * index))) == 0);
 }
