@@ -1,3 +1,4 @@
+using Nerolith.Game.Tests.Match3.Elements;
 using static Nerolith.Game.Tests.Tools.EditorHands;
 
 namespace Nerolith.Game.Tests.Tools;
@@ -129,6 +130,39 @@ public sealed class LevelEditorCheckTests
             app.Run(0.5f);
             Assert.False(PlayedLevel.IsIntroducing);
             Assert.DoesNotContain("New!", app.Texts);
+        });
+
+    [Fact]
+    public void AShippedIntroductionsCardStandsBelowTheBoardAsInTheGameInSightOnItsPageAndInATest() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            while (!Match3Logic.currentData.elementNew.isNew)
+                app.Click(popup.nextMapBtn);
+            Page(app, popup, 3);
+            app.Run(0.2f);
+            var (card, low, high) = (
+                IntroCard.OnScreen,
+                popup.freeBand.X * Screen.Height,
+                popup.freeBand.Y * Screen.Height
+            );
+            Assert.True(
+                card.Min.Y >= low && card.Max.Y <= high,
+                $"The card spans {card}, the panels leave {low} to {high}"
+            );
+            IntroCard.StandsBelowTheFrame();
+            SeenUncovered<ToolGenerateMapPopup>(BoardCells());
+
+            app.Click(popup.testBtn);
+            app.Run(1.5f);
+            Assert.True(PlayedLevel.IsIntroducing);
+            IntroCard.StandsBetweenTheFrameAndTheButtons();
+            // The board stays where it stood once the card is tapped away, as in play.
+            var seen = Camera.Main!.Node.Position;
+            app.Click(new Vector2(Screen.Width / 2, Screen.Height / 2));
+            app.Run(0.5f);
+            Assert.False(PlayedLevel.IsIntroducing);
+            Assert.Equal(seen, Camera.Main.Node.Position);
         });
 
     [Fact]

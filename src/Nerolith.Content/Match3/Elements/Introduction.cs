@@ -11,7 +11,8 @@ public static class Introduction
     // Low enough to stand, with its badge, between a seven-row board's frame and the booster buttons.
     private const float CardHeight = 244;
 
-    public static ElementFirstInfo Build()
+    /// <summary>For a level whose camera has <paramref name="viewSize"/> as its own size.</summary>
+    public static ElementFirstInfo Build(float viewSize)
     {
         var (title, dimmer, spotlight) = (Card(), Dimming(), Spotlight());
         var canvas = UiCanvas("Title", title).Order(CardOrder).Inactive();
@@ -22,6 +23,7 @@ public static class Introduction
                     canvas = canvas,
                     sprLayer = dimmer,
                     detectWithMask = spotlight,
+                    viewSize = viewSize,
                 }
             )
             .Holding(canvas, dimmer, spotlight);

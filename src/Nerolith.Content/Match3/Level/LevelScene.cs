@@ -33,7 +33,7 @@ public static class LevelScene
             Board(),
             Alone(new GameInput()),
             Hint(),
-            Introduction.Build(),
+            Introduction.Build(cameraSize),
             controller.gamePlayBonus = StreakStages.Bonus(),
             LevelHud.Hud(camera.cam, header),
             Alone(controller)

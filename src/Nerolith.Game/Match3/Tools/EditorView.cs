@@ -2,8 +2,9 @@ namespace Nerolith.Match3;
 
 /// <summary>
 /// Keeps the designers' boards whole in the band of the screen that the open panel leaves free, whatever their size:
-/// the camera stands over the board below, and with waves over the combat board too, and draws back where they would
-/// not fit at its own size. A band runs from its bottom to its top, as fractions of the screen's height.
+/// the camera stands over the board below, and with waves over the combat board too, and with the card of a new
+/// element's introduction while it shows, and draws back where they would not fit at its own size. A band runs from
+/// its bottom to its top, as fractions of the screen's height.
 /// </summary>
 public sealed class EditorView : GameSingleton<EditorView>
 {
@@ -33,7 +34,13 @@ public sealed class EditorView : GameSingleton<EditorView>
 
     /// <summary>Until a panel says, the combat board shows wherever there is one.</summary>
     private bool? withWaves;
-    private (int, int, int, int, Vector2, bool) fitted;
+    private (int, int, int, int, Vector2, bool, Rect?) fitted;
+
+    /// <summary>
+    /// The room kept for the introduction's card: while it shows, and in a test of a level that has one until the test
+    /// ends.
+    /// </summary>
+    private Rect? cardRoom;
 
     /// <summary>Shows the board below, and with <paramref name="waves"/> the combat board above it, in a band.</summary>
     public static void Show(Vector2 band, bool waves)
@@ -68,13 +75,19 @@ public sealed class EditorView : GameSingleton<EditorView>
     {
         var level = Match3Logic.currentData;
         var waves = withWaves ?? ConfigCombatMode.InMode;
-        var showing = (level.Row, level.Column, Match3Logic.RowsCombat, Match3Logic.ColumnsCombat, band, waves);
+        var room = CardRoom(level);
+        var showing = (level.Row, level.Column, Match3Logic.RowsCombat, Match3Logic.ColumnsCombat, band, waves, room);
         if (showing == fitted)
             return;
         fitted = showing;
         if (Span(waves) is { } span)
-            Fit(span);
+            Fit(room is { } card ? span.Union(card) : span);
     }
+
+    // In a test the board stays where it stood once the card is tapped away, as in play.
+    private Rect? CardRoom(BoardData level) =>
+        cardRoom =
+            ElementFirstInfo.Current?.TitleArea ?? (band == playBand && level.elementNew.isNew ? cardRoom : null);
 
     /// <summary>The world's rectangle that the boards take, frames included; null without a board.</summary>
     private static Rect? Span(bool withWaves)
@@ -85,17 +98,17 @@ public sealed class EditorView : GameSingleton<EditorView>
         if (withWaves && Match3Logic.combatSlots.Length > 0 && ChallengeCombatBoard.Current is { } waves)
         {
             var combat = Cells(waves.OriginPosition, Match3Logic.RowsCombat, Match3Logic.ColumnsCombat, Tile.Size);
-            span = span is { } below
-                ? Rect.FromCorners(Vector2.Min(below.Min, combat.Min), Vector2.Max(below.Max, combat.Max))
-                : combat;
+            span = span?.Union(combat) ?? combat;
         }
         return span;
     }
 
+    // The card moves with the camera, and is put back at its point of the world.
     private void Fit(Rect span)
     {
         var size = Frame(view, camera, span, band, ownSize);
         scenery?.LocalScale = sceneryScale * (size / ownSize);
+        ElementFirstInfo.Current?.PlaceTitle();
     }
 
     /// <summary>

@@ -50,9 +50,6 @@ public sealed class IntroLevelTests
             }
         });
 
-    /// <summary>How far the board's frame reaches out of its cells.</summary>
-    private const float FrameReach = 0.32f;
-
     [Theory]
     [InlineData(4)]
     [InlineData(6)]
@@ -64,23 +61,8 @@ public sealed class IntroLevelTests
             app.EnterScene(SceneName.Main);
             app.RunUntil(() => PlayedLevel.IsIntroducing);
             app.Run(1);
-            var parts = ElementFirstInfo.Current!.title.Node.FindAllInChildren<UiRect>().ToList();
-            var (card, badge) = (
-                Area(parts.Single(r => r.Node.Name == "Card").Node),
-                Area(parts.Single(r => r.Node.Name == "Badge").Node)
-            );
-            var frame =
-                GameBoardRenderer.Current!.GetWorldPosition(Match3Logic.GetRow - 1, 0).Y - Tile.Size / 2 - FrameReach;
-            var buttons = Scene.FindAll<ItemGamePlay>().Max(button => Area(button.Node).Max.Y);
-            Assert.True(badge.Max.Y < frame, $"the badge reaches {badge.Max.Y}, the frame {frame}");
-            Assert.True(card.Min.Y > buttons, $"the card reaches {card.Min.Y}, the buttons {buttons}");
+            IntroCard.StandsBetweenTheFrameAndTheButtons();
         });
-
-    private static Rect Area(Node node)
-    {
-        var (min, max) = (node.Get<UiRect>().WorldPoint(Vector2.Zero), node.Get<UiRect>().WorldPoint(Vector2.One));
-        return Rect.FromCorners(new(min.X, min.Y), new(max.X, max.Y));
-    }
 
     [Fact]
     public void ALevelLoadedDuringAnIntroductionEndsIt() =>

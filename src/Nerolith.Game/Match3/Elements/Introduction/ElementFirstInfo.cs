@@ -15,6 +15,15 @@ public sealed partial class ElementFirstInfo : GameSingleton<ElementFirstInfo>
     /// <summary>Seconds before a tap is accepted.</summary>
     public float timeConfig = 1;
 
+    /// <summary>
+    /// The camera's size in the level's own view. The card has its own size there, and keeps that size in the world
+    /// where a designer's view draws back, so that it stands by the board as in play.
+    /// </summary>
+    public float viewSize;
+
+    /// <summary>The point of the world at which the title stands.</summary>
+    private Vector2 titleAt;
+
     private Action? action;
     private float timer;
 
@@ -39,10 +48,38 @@ public sealed partial class ElementFirstInfo : GameSingleton<ElementFirstInfo>
         title.SetText(text);
     }
 
+    /// <summary>The title stands at this point of the world, wherever the camera goes after.</summary>
     public void SetPositionText(Vector2 position)
     {
         BindCamera();
-        title.textTrans.Position = new(position, title.textTrans.Position.Z);
+        titleAt = position;
+        PlaceTitle();
+    }
+
+    /// <summary>
+    /// Puts the card where the camera now sees its point of the world, at its size in the level's own view. The card
+    /// moves with the camera, so a view that moves the camera calls this after.
+    /// </summary>
+    public void PlaceTitle()
+    {
+        if (canvas.Camera is not { } camera)
+            return;
+        var card = title.textTrans;
+        var seen = camera.WorldToScreen(new(titleAt, 0));
+        card.LocalPosition = new(seen - Screen.Center, card.LocalPosition.Z);
+        card.LocalScale = new(OwnSize(camera) / camera.Size);
+    }
+
+    /// <summary>The world's rectangle of the card while it shows, at its size in the level's own view.</summary>
+    public Rect? TitleArea
+    {
+        get
+        {
+            if (!title.IsShown || !canvas.IsActive() || canvas.Camera is not { } camera)
+                return null;
+            var (extent, unit) = (title.Extent, 2 * OwnSize(camera) / Screen.Height);
+            return Rect.FromCorners(titleAt + extent.Min * unit, titleAt + extent.Max * unit);
+        }
     }
 
     protected override void InitSingleton()
@@ -85,6 +122,8 @@ public sealed partial class ElementFirstInfo : GameSingleton<ElementFirstInfo>
         title.HideAnim();
         this.PostEvent(EventID.UN_USE_TUTORIAL_INFO);
     }
+
+    private float OwnSize(Camera camera) => viewSize > 0 ? viewSize : camera.Size;
 
     private void BindCamera()
     {
