@@ -230,6 +230,22 @@ public sealed class EditorRecordTests
             Assert.All(Enumerable.Range(0, 9), row => Assert.True(board.Slots[row * LegacyEditor.Columns + 3].HasItem));
         });
 
+    [Fact]
+    public void OnTheFreshMapTheFillAndTheTestSayThatThereIsNoSpawnerYet() =>
+        Launch.Run(app =>
+        {
+            var tool = LegacyEditor.Open(app);
+            var (panel, board) = (Scene.Find<LegacyEditorPanel>()!, tool.board!);
+            var before = board.Layers();
+            panel.GenerateAllItem();
+            panel.StartTest();
+            app.Frame();
+            Assert.False(tool.isStarting);
+            Assert.Equal(before, board.Layers());
+            foreach (var refusal in new[] { "The board cannot be filled", "The test cannot start" })
+                Assert.Contains(app.Texts, text => text.Contains($"{refusal}: there is no spawner; place one first."));
+        });
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(4, -1)]

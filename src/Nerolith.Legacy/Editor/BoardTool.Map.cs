@@ -42,7 +42,7 @@ public sealed partial class BoardTool
         ValidateData();
     }
 
-    /// <summary>Fills the spawners' columns with pieces that make no match.</summary>
+    /// <summary>Fills the spawners' columns with pieces that make no match; without a spawner it says so.</summary>
     public void GenerateAllItem()
     {
         if (board is not { Slots.Length: > 0 } live || !Editable() || !SpawnersReady("The board cannot be filled"))
@@ -60,7 +60,10 @@ public sealed partial class BoardTool
         ValidateData();
     }
 
-    /// <summary>Plays the map in place; pointer editing is off until the test stops.</summary>
+    /// <summary>
+    /// Plays the map in place; pointer editing is off until the test stops. A map without a spawner is refused, as
+    /// nothing would come in to play.
+    /// </summary>
     public void StartTest()
     {
         if (board is null || isStarting || !SpawnersReady("The test cannot start"))
@@ -103,12 +106,21 @@ public sealed partial class BoardTool
         return false;
     }
 
-    /// <summary>A spawner without piece ids would have nothing to feed the board with.</summary>
+    /// <summary>Without a spawner, or with one that has no piece ids, nothing would feed the board; logged.</summary>
     private bool SpawnersReady(string refusal)
     {
-        if (board!.data.spawns.Find(spawn => spawn.spawnsDefault.ids.Count == 0) is not { } empty)
+        if (SpawnerFault(board!.data.spawns) is not { } fault)
             return true;
-        Log.Warning($"{refusal}: the spawner at {empty.position} has no piece ids.");
+        Log.Warning($"{refusal}: {fault}.");
         return false;
     }
+
+    private static string? SpawnerFault(List<SpawnData> spawns) =>
+        spawns switch
+        {
+            [] => "there is no spawner; place one first",
+            _ when spawns.Find(spawn => spawn.spawnsDefault.ids.Count == 0) is { } empty =>
+                $"the spawner at {empty.position} has no piece ids",
+            _ => null,
+        };
 }
