@@ -16,6 +16,9 @@ internal sealed class Shortcut : Component
     // By the end of the first frame every start step has run, and the load that they asked for can be overruled.
     protected override void OnLateFrame()
     {
+        // A level starts as the level dialog's Play starts one, or a life lost in it would be given straight back.
+        if (destination is SceneName.Main or SceneName.MainCombat)
+            Lives.BeginLevel();
         Scene.Load(destination);
         Scene.Find<TitleCard>()?.Node.Destroy();
         Node.Destroy();
