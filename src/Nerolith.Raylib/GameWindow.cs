@@ -11,10 +11,14 @@ public static class GameWindow
     // Leaves room for the title bar and a task bar.
     private const float MonitorShare = 0.88f;
 
+    /// <summary>The run's log, which keeps what the window and the save folder report from the first line on.</summary>
+    private static LogFile RunLog => field ??= new();
+
     /// <summary>
     /// Opens the window, calls <paramref name="start"/> and plays until the window is closed. Gives the exit code:
     /// 1 when <paramref name="check"/> finds a fault, which it prints, or when another copy of the game runs on the
-    /// same save folder; no window is shown then.
+    /// same save folder, and no window is shown then; 1 too when a save file could not be read, which the first scene
+    /// says in place of play.
     /// </summary>
     /// <param name="check">
     /// Runs on another core while the window opens unseen, and touches neither the window nor the save folder: the
@@ -32,7 +36,7 @@ public static class GameWindow
             return fault;
         });
         string? Fault() => checking.GetAwaiter().GetResult();
-        using var log = new LogFile();
+        using var log = RunLog;
         RaylibLog.Connect(Fault);
         Open(title);
         if (Fault() is { } fault)
@@ -46,21 +50,27 @@ public static class GameWindow
             CloseWindow();
             return 1;
         }
-        log.Open();
         CompileAhead();
         Show();
         using var sound = new SoundDevice();
         start();
         Play();
         CloseWindow();
-        return 0;
+        return Journal.Open() is null ? 0 : 1;
     }
 
-    /// <summary>Keeps the save folder for this process; says so and gives false when another copy has it.</summary>
+    /// <summary>
+    /// Keeps the save folder for this process, starts the run's log in it and opens it; says so and gives false when
+    /// another copy has it. A file that another program holds for a moment is waited for here, before the window shows.
+    /// </summary>
     public static bool ClaimSaves()
     {
         if (Storage.ClaimPlayer())
+        {
+            RunLog.Open();
+            Journal.Open();
             return true;
+        }
         Console.Error.WriteLine($"{App.Name} is already running on the save folder {Storage.Player.Root}.");
         return false;
     }

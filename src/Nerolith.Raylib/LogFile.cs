@@ -15,9 +15,11 @@ internal sealed class LogFile : IDisposable
 
     public LogFile() => Log.Written += Write;
 
-    /// <summary>Starts the file with the lines logged so far; once the save folder is this process's.</summary>
+    /// <summary>Starts the file with the lines logged so far, once the save folder is this process's; then does nothing.</summary>
     public void Open()
     {
+        if (held is null)
+            return;
         Attempt(() =>
         {
             Directory.CreateDirectory(Storage.Player.Root);

@@ -5,11 +5,14 @@ internal sealed class Shortcut : Component
 {
     public string destination = "";
 
-    /// <summary>Without a <paramref name="scene"/> the game takes its usual way.</summary>
+    /// <summary>
+    /// Without a <paramref name="scene"/> the game takes its usual way, as it does while a save file cannot be read: it
+    /// then only says so.
+    /// </summary>
     public static void StartUpThen(string? scene)
     {
         Scene.Load(GameContent.StartScene);
-        if (scene is not (null or GameContent.StartScene))
+        if (scene is not (null or GameContent.StartScene) && Journal.Open() is null)
             Scene.Add(Alone(new Shortcut { destination = scene })).Node.SurvivesSceneLoads = true;
     }
 

@@ -18,6 +18,8 @@ public sealed partial class TestApp
     {
         Time.WallClock = Clock;
         Storage.Player = new Folder(saves);
+        // The folder's open waits for a file that cannot be read in real time; a test has no need to.
+        Journal.Pause = _ => { };
         Rng.Free.Reseed(0);
         Log.Written += Record;
         Log.ExceptionSwallowed += exception => unclaimedErrors.Add($"Swallowed: {exception}");

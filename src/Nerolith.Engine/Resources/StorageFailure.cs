@@ -1,6 +1,6 @@
 namespace Nerolith.Engine;
 
-/// <summary>Says in a few words why a file could not be written, for a player to read.</summary>
+/// <summary>Says in a few words why a file could not be written or read, for a player to read.</summary>
 internal static class StorageFailure
 {
     // The codes of Windows (as results) and of Linux and macOS (as errno values).
@@ -16,5 +16,18 @@ internal static class StorageFailure
             IOException when DiskFull.Contains(error.HResult) => "the disk is full",
             IOException when InUse.Contains(error.HResult) => "a save file is in use",
             _ => "the save folder cannot be written",
+        };
+
+    /// <summary>Why a file that may be whole cannot be read, and what frees it.</summary>
+    public static UnreadableSave Unreadable(string name, Exception error) =>
+        error switch
+        {
+            UnauthorizedAccessException => new(name, "access to it is denied", "Give the file back its permissions"),
+            IOException when InUse.Contains(error.HResult) => new(
+                name,
+                "another program holds it",
+                "Close the program that holds it"
+            ),
+            _ => new(name, "the disk reports an error", "Check the disk"),
         };
 }

@@ -1,53 +1,201 @@
 namespace Nerolith.Engine;
 
-// Opening the folder once a launch: finishing a commit that a crash cut short, and checking what is read.
+// Opening the folder once a launch: reading what the launch will use, finishing a commit that a crash cut short, and
+// checking what is read.
 public static partial class Journal
 {
+    /// <summary>The pauses in which the open waits for files that cannot be read, about two seconds in all.</summary>
+    private const int Retries = 20;
+
+    private static readonly TimeSpan RetryStep = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>The bytes of each file as this run last read or wrote them, by path, so that none is read twice.</summary>
+    private static readonly Dictionary<string, byte[]> seen = new(StringComparer.Ordinal);
+
     private static StorageLedger? ledger;
     private static StorageCommit? unfinished;
+    private static UnreadableSave? unreadable;
+    private static int retriesLeft;
+
+    /// <summary>
+    /// How the open waits before it tries a file again: on the real clock, since it runs before the first frame.
+    /// Tests make it instant.
+    /// </summary>
+    public static Action<TimeSpan> Pause { get; set; } = Thread.Sleep;
+
+    /// <summary>
+    /// Whether this run has stopped changing the folder, because one of its files could not be read: nothing is
+    /// written, renamed or deleted in it any more.
+    /// </summary>
+    public static bool Halted { get; private set; }
 
     private static StorageLedger Ledger => ledger ?? throw new InvalidOperationException("The folder is not open.");
 
+    /// <summary>
+    /// Opens the folder, once a launch: its host does so as soon as it has claimed it, and any read or write opens it
+    /// too. First every file that the launch will read is read, one that another program holds tried again for about
+    /// two seconds; only then is a commit that a crash cut short finished, and a broken one taken back. Gives the file
+    /// that could still not be read, or null: in that run nothing in the folder is changed, and every read throws, so
+    /// that nothing is played from a part of the player's state.
+    /// </summary>
+    public static UnreadableSave? Open()
+    {
+        if (ledger is not null)
+            return unreadable;
+        retriesLeft = Retries;
+        try
+        {
+            ReadAhead();
+        }
+        catch (UnreadableSaveException refused)
+        {
+            Refuse(refused);
+            return unreadable;
+        }
+        Repair();
+        return null;
+    }
+
     /// <summary>The file's bytes as last committed, or null when there is none.</summary>
-    /// <exception cref="InvalidDataException">The bytes fail their checksum.</exception>
+    /// <exception cref="InvalidDataException">The bytes fail their checksum, or are too many for a save.</exception>
+    /// <exception cref="UnreadableSaveException">This file or another of the folder cannot be read now.</exception>
     public static byte[]? Read(string name)
     {
         if (pending.TryGetValue(name, out var bytes))
             return bytes;
-        Open();
+        OpenReadable();
         return unfinished?.Find(name) is { } entry && Files.Exists(entry.Draft)
             ? Verified(entry.Draft, entry.Sum)
             : Verified(name, Ledger[name].Current);
     }
 
-    /// <summary>The file's generation before the last commit; null when there is none that passes its checksum.</summary>
+    /// <summary>The file's generation before the last commit, or null when none is kept.</summary>
+    /// <inheritdoc cref="Read" path="/exception"/>
     public static byte[]? ReadLast(string name)
     {
-        Open();
-        try
-        {
-            return Ledger[name].Last is { } sum ? Verified(name + LastSuffix, sum) : null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        OpenReadable();
+        return Ledger[name].Last is { } sum ? Verified(name + LastSuffix, sum) : null;
+    }
+
+    private static void OpenReadable()
+    {
+        if (Open() is { } save)
+            throw new UnreadableSaveException(save);
     }
 
     private static byte[]? Verified(string path, string? sum) =>
-        Files.ReadBytes(path) is not { } bytes ? null
+        Files.SizeOf(path) > MaxFileBytes ? throw new InvalidDataException("The file is too large to be a save.")
+        : Bytes(path) is not { } bytes ? null
         : sum is null || StorageSeal.Sum(bytes) == sum ? bytes
         : throw new InvalidDataException("The file does not match its checksum.");
 
-    private static void Open()
+    /// <summary>The file's bytes as this run last saw them, or null when there is none.</summary>
+    /// <exception cref="UnreadableSaveException">It cannot be read now: nothing more is saved in this run.</exception>
+    private static byte[]? Bytes(string path)
     {
-        if (ledger is not null)
-            return;
+        if (!Files.Exists(path))
+            return null;
+        if (seen.TryGetValue(path, out var known))
+            return known;
+        try
+        {
+            return Files.ReadBytes(path) is { } bytes ? seen[path] = bytes : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unreadable(path, error);
+        }
+    }
+
+    /// <summary>Reads the ledger, the commit record and every file that the launch may read, and changes nothing.</summary>
+    private static void ReadAhead()
+    {
         ledger = ReadSealed(StorageLedger.FileName, StorageLedger.Parse) ?? new();
         unfinished = ReadSealed(StorageCommit.FileName, StorageCommit.Parse);
+        var drafts = unfinished?.Entries.SelectMany(entry => (string[])[entry.Name, entry.Draft]) ?? [];
+        foreach (var path in Ledger.Names.Concat(drafts))
+            ReadPatiently(path);
+        foreach (var name in LastsNeeded())
+            ReadPatiently(name + LastSuffix);
+    }
+
+    /// <summary>
+    /// The files whose last generation the launch reads: each one that is damaged or missing, and, when that takes its
+    /// commit back, each one that the commit wrote. After a crash in a commit, which moves generations on, all.
+    /// </summary>
+    private static List<string> LastsNeeded()
+    {
+        List<string> kept = [.. Ledger.Names.Where(name => Ledger[name].Last is not null)];
+        if (unfinished is not null)
+            return kept;
+        List<string> takenBack = Ledger.Whole && Ledger.Changed.Any(IsBroken) ? [.. Ledger.Changed] : [];
+        return kept.FindAll(name => takenBack.Contains(name) || IsBroken(name));
+    }
+
+    /// <summary>Reads a file ahead, trying again for a while when it cannot be read, as while a scanner holds it.</summary>
+    /// <exception cref="UnreadableSaveException">It still cannot be read.</exception>
+    private static void ReadPatiently(string path)
+    {
+        if (seen.ContainsKey(path) || !Files.Exists(path) || Files.SizeOf(path) > MaxFileBytes)
+            return;
+        while (true)
+            try
+            {
+                if (Files.ReadBytes(path) is { } bytes)
+                    seen[path] = bytes;
+                return;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (retriesLeft-- <= 0)
+                    throw new UnreadableSaveException(StorageFailure.Unreadable(path, error), error);
+                Pause(RetryStep);
+            }
+    }
+
+    /// <summary>Leaves the whole folder as the open found it, and says which file kept it from being read.</summary>
+    private static void Refuse(UnreadableSaveException refused)
+    {
+        (unreadable, ledger, unfinished) = (refused.Save, new(), null);
+        seen.Clear();
+        Halt();
+        Log.Error(
+            $"{refused.Save.Name} cannot be read: {refused.InnerException?.Message} {refused.Save.Remedy}, then "
+                + "start the game again. Until then it does not start, and nothing in the save folder is changed."
+        );
+    }
+
+    /// <summary>A file that cannot be read after the open: the folder is left as it is from then on, and the player told.</summary>
+    private static UnreadableSaveException Unreadable(string path, Exception error)
+    {
+        var save = StorageFailure.Unreadable(path, error);
+        if (!Halted)
+        {
+            Halt();
+            failure = "a save file cannot be read";
+            Log.Error(
+                $"{path} cannot be read: {error.Message} Nothing more is saved in this run, and no file is changed. "
+                    + $"{save.Remedy}, then start the game again."
+            );
+            Failed?.Invoke(failure);
+        }
+        return new(save, error);
+    }
+
+    private static void Halt()
+    {
+        Halted = true;
+        pending.Clear();
+        restored.Clear();
+        changed = false;
+    }
+
+    /// <summary>Deletes stray drafts, finishes a commit that a crash cut short, and takes back a broken one.</summary>
+    private static void Repair()
+    {
         foreach (var draft in Files.List("", "*" + DraftSuffix))
             if (unfinished?.Entries.Exists(entry => entry.Draft == draft) != true)
-                Quietly(() => Files.Delete(draft));
+                Quietly(() => Remove(draft));
         if (unfinished is { } record)
             Attempt(() => Finish(record));
         TakeBackABrokenCommit();
@@ -109,7 +257,7 @@ public static partial class Journal
             bytes = ReadChecked(name);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (UnreadableSaveException)
         {
             bytes = null;
             return false;
@@ -117,9 +265,7 @@ public static partial class Journal
     }
 
     private static byte[]? ReadChecked(string name) =>
-        Files.SizeOf(name) <= MaxFileBytes
-        && Files.ReadBytes(name) is { } bytes
-        && StorageSeal.Sum(bytes) == Ledger[name].Current
+        Files.SizeOf(name) <= MaxFileBytes && Bytes(name) is { } bytes && StorageSeal.Sum(bytes) == Ledger[name].Current
             ? bytes
             : null;
 
@@ -129,25 +275,23 @@ public static partial class Journal
         {
             return ReadLast(name);
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or UnreadableSaveException)
         {
             return null;
         }
     }
 
-    /// <summary>A ledger or record, or null when there is none; one that is damaged or cannot be read is named, and unused.</summary>
+    /// <summary>A ledger or record, or null when there is none; one that is damaged is named, and unused.</summary>
+    /// <exception cref="UnreadableSaveException">It cannot be read, even after a few tries.</exception>
     private static T? ReadSealed<T>(string name, Func<byte[], T?> parse)
         where T : class
     {
         if (!Files.Exists(name))
             return null;
-        try
-        {
-            if (parse(Files.ReadBytes(name) ?? []) is { } parsed)
-                return parsed;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
-        Log.Error($"{name} is damaged or cannot be read, and is not used.");
+        ReadPatiently(name);
+        if (seen.GetValueOrDefault(name) is { } bytes && parse(bytes) is { } parsed)
+            return parsed;
+        Log.Error($"{name} is damaged, and is not used.");
         return null;
     }
 }

@@ -9,7 +9,8 @@ namespace Nerolith.Engine;
 /// </summary>
 /// <remarks>
 /// A write that fails is never thrown at the caller: play goes on from memory, <see cref="Failed"/> says why, and the
-/// changes wait for the next change, which tries again.
+/// changes wait for the next change, which tries again. A file that cannot be read is not damaged: the folder is then
+/// left as it is for the rest of the run.
 /// </remarks>
 public static partial class Journal
 {
@@ -40,6 +41,8 @@ public static partial class Journal
     /// <summary>Gives a file its new bytes: at once, or with the rest of the frame's changes at its end.</summary>
     public static void Write(string name, byte[] bytes)
     {
+        if (Halted)
+            return;
         pending[name] = bytes;
         changed = true;
         if (holds == 0)
@@ -53,10 +56,11 @@ public static partial class Journal
         restored.Remove(name);
         Attempt(() =>
         {
-            Open();
+            if (Open() is not null || Halted)
+                return;
             foreach (var file in (string[])[name, name + LastSuffix])
                 if (Files.Exists(file))
-                    Files.Delete(file);
+                    Remove(file);
             Ledger.Forget(name);
             WriteSealed(StorageLedger.FileName, Ledger.ToBytes());
         });
@@ -66,6 +70,8 @@ public static partial class Journal
     private static void Commit()
     {
         changed = false;
+        if (Halted)
+            return;
         if (pending.Count > 0 || unfinished is not null)
             Attempt(CommitPending);
     }
@@ -82,7 +88,8 @@ public static partial class Journal
 
     private static void CommitPending()
     {
-        Open();
+        if (Open() is not null || Halted)
+            return;
         if (unfinished is { } earlier)
             Finish(earlier);
         if (pending.Count == 0)
@@ -93,7 +100,7 @@ public static partial class Journal
             WriteDrafts(record);
             WriteSealed(StorageCommit.FileName, record.ToBytes());
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or UnreadableSaveException)
         {
             // A rename may report a fault after it has happened: then the commit stands.
             if (!Files.Exists(StorageCommit.FileName))
@@ -113,7 +120,7 @@ public static partial class Journal
         foreach (var (name, bytes) in pending)
         {
             var previous = Files.Exists(name)
-                ? Ledger[name].Current ?? StorageSeal.Sum(Files.ReadBytes(name))
+                ? Ledger[name].Current ?? StorageSeal.Sum(Bytes(name))
                 : Ledger[name].Last;
             // A file taken back keeps its last generation as that too: those bytes go in first, and stay as its last.
             if (restored.TryGetValue(name, out var back))
@@ -142,7 +149,7 @@ public static partial class Journal
     {
         var draft = NewDraft(name);
         var sum = StorageSeal.Sum(bytes);
-        Files.WriteNew(draft, bytes);
+        Create(draft, bytes);
         record.Written.Add(draft);
         record.Entries.Add(new(name, draft, sum, previous));
         return sum;
@@ -156,14 +163,14 @@ public static partial class Journal
             if (!Files.Exists(entry.Draft))
                 continue;
             if (Files.Exists(entry.Name))
-                Files.Move(entry.Name, entry.Name + LastSuffix, overwrite: true);
-            Files.Move(entry.Draft, entry.Name, overwrite: true);
+                Rename(entry.Name, entry.Name + LastSuffix);
+            Rename(entry.Draft, entry.Name);
         }
         foreach (var entry in record.Entries)
             Ledger[entry.Name] = new(entry.Sum, entry.PreviousSum);
         Ledger.Whole = Ledger.Changed.All(name => record.Find(name) is not null);
         WriteSealed(StorageLedger.FileName, Ledger.ToBytes());
-        Files.Delete(StorageCommit.FileName);
+        Remove(StorageCommit.FileName);
         unfinished = null;
     }
 
@@ -171,8 +178,31 @@ public static partial class Journal
     private static void WriteSealed(string name, byte[] bytes)
     {
         var draft = NewDraft(name);
-        Files.WriteNew(draft, bytes);
-        Files.Move(draft, name, overwrite: true);
+        Create(draft, bytes);
+        Rename(draft, name);
+    }
+
+    /// <summary>Creates a file that must not exist yet, whose bytes this run knows from then on.</summary>
+    private static void Create(string path, byte[] bytes)
+    {
+        Files.WriteNew(path, bytes);
+        seen[path] = bytes;
+    }
+
+    /// <summary>Renames a file over another; what this run knows of its bytes goes with it.</summary>
+    private static void Rename(string from, string to)
+    {
+        seen.Remove(from, out var bytes);
+        seen.Remove(to);
+        Files.Move(from, to, overwrite: true);
+        if (bytes is not null)
+            seen[to] = bytes;
+    }
+
+    private static void Remove(string path)
+    {
+        seen.Remove(path);
+        Files.Delete(path);
     }
 
     // The process's id keeps two copies apart even if they ever shared a folder.
@@ -181,7 +211,7 @@ public static partial class Journal
     private static void TakeBack(StorageCommit record)
     {
         foreach (var draft in record.Written)
-            Quietly(() => Files.Delete(draft));
+            Quietly(() => Remove(draft));
     }
 
     /// <summary>Runs a step that writes, and reports its failure rather than throwing it.</summary>
@@ -196,6 +226,13 @@ public static partial class Journal
             Fail(error);
             return;
         }
+        // A file that cannot be read has been told of, and stops all saving.
+        catch (UnreadableSaveException)
+        {
+            return;
+        }
+        if (Halted)
+            return;
         if (failure is not null)
             Log.Info("Progress is saved again.");
         failure = null;

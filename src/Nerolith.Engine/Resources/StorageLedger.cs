@@ -31,6 +31,9 @@ internal sealed class StorageLedger
             .Where(file => file.Value.Current is not null && file.Value.Current != file.Value.Last)
             .Select(file => file.Key);
 
+    /// <summary>The files that it knows.</summary>
+    public IEnumerable<string> Names => files.Keys;
+
     public void Forget(string name) => files.Remove(name);
 
     public byte[] ToBytes()

@@ -42,13 +42,16 @@ public sealed partial class DataManager : GameSingleton<DataManager>
             Journal.Write(fileName, SaveWriter.Write(record));
     }
 
-    /// <summary>The file's record, or null when there is none. A file that fails its checksum or holds no such record throws.</summary>
+    /// <summary>
+    /// The file's record, or null when there is none. A file that fails its checksum or holds no such record throws;
+    /// one that cannot be read now throws <see cref="UnreadableSaveException"/>.
+    /// </summary>
     public static T? LoadData<T>(string fileName)
-        where T : DataObject => Decode<T>(fileName, Journal.Read);
+        where T : DataObject => Decode<T>(Journal.Read(fileName));
 
     /// <summary>The file's record before its last commit, or null when no good copy of it is kept.</summary>
     public static T? LoadLastData<T>(string fileName)
-        where T : DataObject => Decode<T>(fileName + Journal.LastSuffix, _ => Journal.ReadLast(fileName));
+        where T : DataObject => Decode<T>(Journal.ReadLast(fileName));
 
     public static void DeleteData(string fileName)
     {
@@ -56,17 +59,17 @@ public sealed partial class DataManager : GameSingleton<DataManager>
         Journal.Delete(fileName);
     }
 
-    private static T? Decode<T>(string path, Func<string, byte[]?> read)
-        where T : DataObject
-    {
-        if (Storage.Player.SizeOf(path) > Journal.MaxFileBytes)
-            throw new InvalidDataException("The file is too large to be a save.");
-        return read(path) is { } bytes ? SaveReader.Read<T>(new MemoryStream(bytes)) : null;
-    }
+    private static T? Decode<T>(byte[]? bytes)
+        where T : DataObject => bytes is null ? null : SaveReader.Read<T>(new MemoryStream(bytes));
 
-    /// <summary>Renames a file to the first free one of "name.bad", "name.bad2"... and returns that; null if it cannot.</summary>
+    /// <summary>
+    /// Renames a file to the first free one of "name.bad", "name.bad2"... and returns that; null if it cannot, as while
+    /// the folder is left alone because a file could not be read.
+    /// </summary>
     internal static string? MoveAside(string fileName)
     {
+        if (Journal.Halted)
+            return null;
         var keptAs = fileName + ".bad";
         for (var number = 2; Storage.Player.Exists(keptAs); number++)
             keptAs = $"{fileName}.bad{number}";

@@ -70,6 +70,13 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
             }
             return saved;
         }
+        catch (UnreadableSaveException)
+        {
+            // It may be whole: it is neither set aside nor written over, and the save layer tells why.
+            isCurrent = true;
+            leaveFileAlone = true;
+            return null;
+        }
         catch (Exception error)
         {
             isCurrent = false;

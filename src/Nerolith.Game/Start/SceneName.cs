@@ -7,4 +7,7 @@ public static class SceneName
     public const string Main = "Main";
     public const string MainCombat = "MainCombat";
     public const string TutorialSwap = "TutorialSwap";
+
+    /// <summary>Says, in place of play, which save file cannot be read.</summary>
+    public const string UnreadableSave = "UnreadableSave";
 }

@@ -46,5 +46,69 @@ public class JournalTests
         );
     }
 
+    private const string Draft = "b.9-2.tmp";
+
+    /// <summary>
+    /// A commit that a crash cut short, beside a stray draft, while another program holds one of its files: the open
+    /// finishes nothing, deletes nothing and writes nothing until it can read that file, and then does it all.
+    /// </summary>
+    [Theory]
+    [InlineData(StorageCommit.FileName)]
+    [InlineData("b")]
+    [InlineData(Draft)]
+    public void AHeldFileLeavesACommitCutShortAsItIsUntilItCanBeRead(string held)
+    {
+        using var saves = new TempFolder();
+        Launch.Run(_ => WriteBoth("1"), saves);
+        var cutShort = new StorageCommit();
+        foreach (var (name, draft) in (ValueTuple<string, string>[])[("a", "a.9-1.tmp"), ("b", Draft)])
+        {
+            saves.Write(draft, "2");
+            cutShort.Entries.Add(new(name, draft, StorageSeal.Sum("2"u8), StorageSeal.Sum("1"u8)));
+        }
+        File.WriteAllBytes(saves.PathOf(StorageCommit.FileName), cutShort.ToBytes());
+        saves.Write("c.9-3.tmp", "stray");
+        var files = saves.Contents();
+
+        using (saves.Hold(held))
+            Launch.Run(
+                app =>
+                {
+                    Assert.Equal(held, Journal.Open()?.Name);
+                    Assert.Throws<UnreadableSaveException>(() => Journal.Read("a"));
+                    WriteBoth("3");
+                    app.ExpectError($"{held} cannot be read");
+                },
+                saves
+            );
+        Assert.Equal(files, saves.Contents());
+        Assert.Equal(("2", "2"), Launch.Run(_ => (Text(Journal.Read("a")), Text(Journal.Read("b"))), saves));
+        Assert.False(File.Exists(saves.PathOf("c.9-3.tmp")));
+    }
+
+    [Fact]
+    public void AFileIsReadOnceALaunchSoAProgramThatHoldsItLaterDoesNotMatter()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(_ => WriteBoth("1"), saves);
+        Launch.Run(
+            _ =>
+            {
+                Assert.Null(Journal.Open());
+                using (saves.Hold("a"))
+                    Assert.Equal("1", Text(Journal.Read("a")));
+            },
+            saves
+        );
+    }
+
+    private static void WriteBoth(string value)
+    {
+        Journal.Hold();
+        Journal.Write("a", Encoding.UTF8.GetBytes(value));
+        Journal.Write("b", Encoding.UTF8.GetBytes(value));
+        Journal.Release();
+    }
+
     private static string Text(byte[]? bytes) => Encoding.UTF8.GetString(bytes!);
 }

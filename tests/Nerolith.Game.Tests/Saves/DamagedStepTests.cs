@@ -6,7 +6,9 @@ using static Nerolith.Game.Tests.HomeLaunch;
 
 namespace Nerolith.Game.Tests.Saves;
 
-/// <summary>A damaged file and the files that were saved with it, around a Book quest that pays three of them.</summary>
+/// <summary>
+/// A damaged or unreadable file and the files that were saved with it, around a Book quest that pays three of them.
+/// </summary>
 public sealed class DamagedStepTests
 {
     private const string Wallet = GamePlayData.GAME_DATA_FILE;
@@ -100,6 +102,47 @@ public sealed class DamagedStepTests
             )
         );
         Assert.True(File.Exists(saves.PathOf(damaged + ".bad")));
+    }
+
+    /// <summary>
+    /// A file that cannot be read, even after a few tries, may be whole: the launch plays nothing and changes nothing,
+    /// and once the file can be read again the next launch has all that the quest paid.
+    /// </summary>
+    [Theory]
+    [InlineData(Wallet)]
+    [InlineData(Book)]
+    [InlineData("Saves.ledger")]
+    public void AFileThatCannotBeReadStopsTheLaunchAndLosesNothing(string refused)
+    {
+        using var saves = new TempFolder();
+        Launch.Run(app => app.OpenHome(), saves);
+        var paid = Launch.Run(
+            app =>
+            {
+                StartBook(count: 90);
+                Match3Logic.AddElement(Yellow, 20);
+                app.OpenHome();
+                app.Run(8);
+                return Paid.Now;
+            },
+            saves
+        );
+        var files = saves.Contents();
+
+        var (error, steps) = Launch.Run(
+            app =>
+            {
+                var folder = new FailingFolder();
+                folder.Refuse(refused);
+                Storage.Player = folder;
+                return (app.StartsNoPlay(refused), folder.Steps);
+            },
+            saves
+        );
+        Assert.Contains("Give the file back its permissions", error);
+        Assert.Empty(steps);
+        Assert.Equal(files, saves.Contents());
+        Assert.Equal(paid, Launch.Run(_ => Paid.Now, saves));
     }
 
     private static bool Shows(ToastView toast, string text) => toast.message.Find<Label>()?.Text == text;

@@ -116,14 +116,7 @@ public sealed class SaveFileTests
     public void AFlippedBitGivesWayToTheLastGoodCopyAndOnlyThenToTheDefaults()
     {
         using var saves = new TempFolder();
-        Launch.Run(
-            _ =>
-            {
-                DataManager.GamePlayData.Gold = 70;
-                DataManager.GamePlayData.Gold = 80;
-            },
-            saves
-        );
+        SaveGoldTwice(saves);
         var flipped = FlipTheLowestBitOfGold(saves);
         Launch.Run(
             app =>
@@ -155,14 +148,7 @@ public sealed class SaveFileTests
     public void AFileRemovedBehindTheGamesBackGivesWayToItsLastGoodCopy()
     {
         using var saves = new TempFolder();
-        Launch.Run(
-            _ =>
-            {
-                DataManager.GamePlayData.Gold = 70;
-                DataManager.GamePlayData.Gold = 80;
-            },
-            saves
-        );
+        SaveGoldTwice(saves);
         File.Delete(saves.PathOf(Wallet));
         Launch.Run(
             app =>
@@ -174,6 +160,49 @@ public sealed class SaveFileTests
         );
         Assert.Equal(70, Launch.Run(_ => DataManager.GamePlayData.Gold, saves));
     }
+
+    /// <summary>The last copy of a damaged file is read in its place, so it must be read before anything is changed.</summary>
+    [Fact]
+    public void ADamagedFileWhoseLastCopyCannotBeReadLeavesTheFolderAlone()
+    {
+        using var saves = new TempFolder();
+        SaveGoldTwice(saves);
+        FlipTheLowestBitOfGold(saves);
+        var files = saves.Contents();
+
+        var steps = Launch.Run(
+            app =>
+            {
+                var folder = new FailingFolder();
+                folder.Refuse(Wallet + Journal.LastSuffix);
+                Storage.Player = folder;
+                app.StartsNoPlay(Wallet + Journal.LastSuffix);
+                return folder.Steps;
+            },
+            saves
+        );
+        Assert.Empty(steps);
+        Assert.Equal(files, saves.Contents());
+        Launch.Run(
+            app =>
+            {
+                Assert.Equal(70, DataManager.GamePlayData.Gold);
+                Assert.EndsWith("its last good copy is used.", app.ExpectError(ErrorLine));
+            },
+            saves
+        );
+    }
+
+    /// <summary>70 gold, then 80: the wallet has a last good copy.</summary>
+    private static void SaveGoldTwice(TempFolder saves) =>
+        Launch.Run(
+            _ =>
+            {
+                DataManager.GamePlayData.Gold = 70;
+                DataManager.GamePlayData.Gold = 80;
+            },
+            saves
+        );
 
     /// <summary>A change that still reads as a record: 80 gold becomes 81.</summary>
     private static byte[] FlipTheLowestBitOfGold(TempFolder saves)
@@ -195,13 +224,13 @@ public sealed class SaveFileTests
             {
                 var unlocked = Storage.Player;
                 Storage.Player = new LockedFolder();
-                Assert.Equal(1000, DataManager.GamePlayData.Gold);
-                app.ExpectError(ErrorLine);
-                app.ExpectError("Saves.ledger is damaged or cannot be read");
+                _ = DataManager.GamePlayData;
+                app.ExpectError("Saves.ledger cannot be read");
 
                 Storage.Player = unlocked;
                 DataManager.GamePlayData.Gold = 1;
                 DataManager.GamePlayData.DeleteData();
+                DataManager.SlotMachineDataManager.Token = 3;
             },
             saves
         );

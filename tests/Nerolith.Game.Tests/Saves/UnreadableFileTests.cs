@@ -1,0 +1,141 @@
+using System.Runtime.Versioning;
+using Nerolith.Content;
+using Nerolith.Data;
+
+namespace Nerolith.Game.Tests.Saves;
+
+/// <summary>A save file that cannot be read for now, which may well be whole: it is never taken for a damaged one.</summary>
+public sealed class UnreadableFileTests
+{
+    private const string Wallet = GamePlayData.GAME_DATA_FILE;
+
+    [Fact]
+    public void AFileHeldForAMomentIsWaitedFor()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(_ => DataManager.GamePlayData.Gold = 70, saves);
+        Launch.Run(
+            _ =>
+            {
+                var folder = new FailingFolder();
+                folder.Refuse(Wallet, times: 3);
+                Storage.Player = folder;
+                Assert.Equal(70, DataManager.GamePlayData.Gold);
+            },
+            saves
+        );
+        Assert.False(File.Exists(saves.PathOf(Wallet + ".bad")));
+    }
+
+    /// <summary>A last copy is only read in place of a damaged file; a commit puts a new one in its place.</summary>
+    [Fact]
+    public void ALastCopyThatCannotBeReadIsNoReasonToStop()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(_ => DataManager.GamePlayData.Gold = 70, saves);
+        Launch.Run(
+            _ =>
+            {
+                var folder = new FailingFolder();
+                folder.Refuse(Wallet + Journal.LastSuffix);
+                Storage.Player = folder;
+                DataManager.GamePlayData.Gold += 10;
+            },
+            saves
+        );
+        Assert.Equal(80, Launch.Run(_ => DataManager.GamePlayData.Gold, saves));
+    }
+
+    /// <summary>
+    /// A file that the folder's open did not read, as one saved before the folder kept checksums, and that cannot be
+    /// read when it is first asked for: play goes on, and nothing more is saved in that run.
+    /// </summary>
+    [Fact]
+    public void AFileThatCannotBeReadLaterStopsAllSavingForTheRun()
+    {
+        using var saves = new TempFolder();
+        var older = SaveWriter.Write(new GameDataObject { gold = 5, star = 3 });
+        File.WriteAllBytes(saves.PathOf(Wallet), older);
+        Launch.Run(
+            app =>
+            {
+                var folder = new FailingFolder();
+                folder.Refuse(Wallet);
+                Storage.Player = folder;
+                _ = DataManager.GamePlayData;
+                app.ExpectError($"{Wallet} cannot be read");
+                app.EnterScene(SceneName.Home);
+                DataManager.SlotMachineDataManager.Token = 3;
+                DataManager.GamePlayData.Star = 4;
+                app.RunUntil(() => Scene.Find<TitleCard>() is null);
+                app.Run(0.5f);
+                Assert.Contains("Progress cannot be saved: a save file cannot be read.", app.Texts);
+                Assert.Empty(folder.Steps);
+            },
+            saves
+        );
+        Assert.Equal([Wallet], Directory.EnumerateFiles(saves.Path).Select(Path.GetFileName));
+        Assert.Equal(older, File.ReadAllBytes(saves.PathOf(Wallet)));
+    }
+
+    [Fact]
+    public void AFileThatAnotherProgramHoldsStopsTheLaunch() =>
+        RefusedByTheSystem(saves => saves.Hold(Wallet), "Close the program that holds it");
+
+    [UnixPermissionsFact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFileWithoutPermissionsStopsTheLaunch() =>
+        RefusedByTheSystem(
+            saves =>
+            {
+                var path = saves.PathOf(Wallet);
+                var mode = File.GetUnixFileMode(path);
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                return new Restoring(() => File.SetUnixFileMode(path, mode));
+            },
+            "Give the file back its permissions"
+        );
+
+    /// <summary>Through the real folder: the launch plays nothing, and the next one, with the file freed, has it all.</summary>
+    private static void RefusedByTheSystem(Func<TempFolder, IDisposable> refuse, string remedy)
+    {
+        using var saves = new TempFolder();
+        Launch.Run(_ => DataManager.GamePlayData.Gold = 70, saves);
+        var files = saves.Contents();
+        using (refuse(saves))
+            Assert.Contains(remedy, Launch.Run(app => app.StartsNoPlay(Wallet), saves));
+        Assert.Equal(files, saves.Contents());
+        Assert.Equal(70, Launch.Run(_ => DataManager.GamePlayData.Gold, saves));
+    }
+
+    private sealed class Restoring(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
+    }
+}
+
+/// <summary>A fact about Unix file permissions, which a process of the administrator, who reads any file, skips.</summary>
+internal sealed class UnixPermissionsFactAttribute : FactAttribute
+{
+    public UnixPermissionsFactAttribute()
+    {
+        if (OperatingSystem.IsWindows())
+            Skip = "Windows has no Unix file permissions.";
+        else if (Environment.IsPrivilegedProcess)
+            Skip = "The administrator reads files whatever their permissions.";
+    }
+}
+
+internal static class UnreadableLaunch
+{
+    /// <summary>Starts the game as a player would, and sees it play nothing; gives the error that names the file.</summary>
+    public static string StartsNoPlay(this TestApp app, string file)
+    {
+        GameContent.Register();
+        Scene.Load(GameContent.StartScene);
+        app.Run(4);
+        Assert.NotEqual(SceneName.Home, Scene.Name);
+        Assert.Contains(app.Texts, text => text.Contains($"{file} cannot be read"));
+        return app.ExpectError($"{file} cannot be read");
+    }
+}
