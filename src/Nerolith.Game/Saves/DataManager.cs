@@ -15,7 +15,8 @@ public sealed partial class DataManager : GameSingleton<DataManager>
     private static string? notice,
         damageNotice;
 
-    private static bool toldOfDamage;
+    /// <summary>The notice of damage raised in this launch: the worse one, if there were two.</summary>
+    private static string? toldOfDamage;
 
     static DataManager()
     {
@@ -23,13 +24,15 @@ public sealed partial class DataManager : GameSingleton<DataManager>
         Journal.TookBack += () => TellOfDamage(restored: true);
     }
 
-    /// <summary>Tells the player, once a launch, that a file was set aside, and whether its last good copy took its place.</summary>
+    /// <summary>
+    /// Tells the player, once a launch, that a file was set aside, and whether its last good copy took its place. A
+    /// file that starts afresh is always told, even after the take-back of its commit was: it is the greater loss.
+    /// </summary>
     internal static void TellOfDamage(bool restored)
     {
-        if (toldOfDamage)
+        if (toldOfDamage == ResetNotice || (toldOfDamage is not null && restored))
             return;
-        toldOfDamage = true;
-        damageNotice = restored ? RestoredNotice : ResetNotice;
+        toldOfDamage = damageNotice = restored ? RestoredNotice : ResetNotice;
     }
 
     /// <summary>

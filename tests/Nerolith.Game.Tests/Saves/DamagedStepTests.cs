@@ -105,6 +105,45 @@ public sealed class DamagedStepTests
     }
 
     /// <summary>
+    /// The wallet and its last copy both damaged after the quest paid: the quest's other files go back, the wallet
+    /// starts afresh, and the one notice says the worse of the two.
+    /// </summary>
+    [Fact]
+    public void AFileThatStartsAfreshIsToldSoEvenAfterATakeBack()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(app => app.OpenHome(), saves);
+        Launch.Run(
+            app =>
+            {
+                StartBook(count: 90);
+                Match3Logic.AddElement(Yellow, 20);
+                app.OpenHome();
+                app.Run(8);
+            },
+            saves
+        );
+        FlipTheLowestBit(saves, Wallet, new GameDataObject(), new GameDataObject { gold = 1 });
+        File.WriteAllBytes(saves.PathOf(Wallet + Journal.LastSuffix), [1, 2, 3]);
+
+        var notices = Launch.Run(
+            app =>
+            {
+                app.OpenHome();
+                app.Run(1);
+                Assert.EndsWith("the defaults are used.", app.ExpectError(Wallet));
+                return Scene
+                    .FindAll<ToastView>()
+                    .Select(toast => toast.message.Find<Label>()?.Text)
+                    .Where(text => text is DataManager.RestoredNotice or DataManager.ResetNotice)
+                    .ToList();
+            },
+            saves
+        );
+        Assert.Equal([DataManager.ResetNotice], notices);
+    }
+
+    /// <summary>
     /// A file that cannot be read, even after a few tries, may be whole: the launch plays nothing and changes nothing,
     /// and once the file can be read again the next launch has all that the quest paid.
     /// </summary>
