@@ -22,9 +22,16 @@ public class EverySceneTests
             Register();
             Shortcut.StartUpThen(name);
             app.Run(3);
-            // The start scene itself goes on wherever a new player's way leads.
-            if (name != Content.GameContent.StartScene)
-                Assert.Equal(name, Scene.Name);
+            // The start scene itself goes on wherever a new player's way leads, and the screen of an unreadable save
+            // file, which has nothing to say while every file can be read, goes home.
+            var expected = name switch
+            {
+                Content.GameContent.StartScene => null,
+                SceneName.UnreadableSave => SceneName.Home,
+                _ => name,
+            };
+            if (expected is not null)
+                Assert.Equal(expected, Scene.Name);
         });
 
     private static void Register()
