@@ -177,7 +177,7 @@ public static partial class Journal
                 $"{path} cannot be read: {error.Message} Nothing more is saved in this run, and no file is changed. "
                     + $"{save.Remedy}, then start the game again."
             );
-            Failed?.Invoke(failure);
+            failed?.Invoke(failure);
         }
         return new(save, error);
     }
@@ -240,7 +240,8 @@ public static partial class Journal
             $"{string.Join(", ", broken)} cannot be used, so what was saved with it goes back to the save before: "
                 + $"{string.Join(", ", back)}."
         );
-        TookBack?.Invoke();
+        tookBackAtOpen = true;
+        tookBack?.Invoke();
     }
 
     /// <summary>Whether the file is missing, or too large for its checksum or failing it. One that cannot be read now is not.</summary>

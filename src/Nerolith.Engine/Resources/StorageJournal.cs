@@ -30,11 +30,39 @@ public static partial class Journal
     private static int drafts;
     private static string? failure;
 
-    /// <summary>Raised with the reason ("the disk is full") when saving starts to fail; again only after a success.</summary>
-    public static event Action<string>? Failed;
+    private static Action<string>? failed;
+    private static Action? tookBack;
+    private static bool tookBackAtOpen;
 
-    /// <summary>Raised when a damaged or missing file takes the other files of its commit back with it.</summary>
-    public static event Action? TookBack;
+    /// <summary>
+    /// Raised with the reason ("the disk is full") when saving starts to fail; again only after a success. The host
+    /// opens the folder before the game listens: a listener that comes while saving fails hears why at once.
+    /// </summary>
+    public static event Action<string>? Failed
+    {
+        add
+        {
+            failed += value;
+            if (failure is not null)
+                value?.Invoke(failure);
+        }
+        remove => failed -= value;
+    }
+
+    /// <summary>
+    /// Raised when a damaged or missing file takes the other files of its commit back with it, as the folder opens; a
+    /// listener that comes later hears it at once.
+    /// </summary>
+    public static event Action? TookBack
+    {
+        add
+        {
+            tookBack += value;
+            if (tookBackAtOpen)
+                value?.Invoke();
+        }
+        remove => tookBack -= value;
+    }
 
     private static Folder Files => Storage.Player;
 
@@ -244,7 +272,7 @@ public static partial class Journal
             return;
         failure = StorageFailure.Reason(error);
         Log.Error($"Progress cannot be saved, because {failure}: {error.Message}");
-        Failed?.Invoke(failure);
+        failed?.Invoke(failure);
     }
 
     private static void Quietly(Action work)

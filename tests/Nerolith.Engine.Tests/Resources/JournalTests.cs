@@ -39,6 +39,10 @@ public class JournalTests
                 _ =>
                 {
                     Assert.Throws<InvalidDataException>(() => Journal.Read("a"));
+                    // The folder is open by now, as a host opens it before the game listens: the take-back is heard.
+                    var heard = false;
+                    Journal.TookBack += () => heard = true;
+                    Assert.Equal(whole, heard);
                     return (Text(Journal.Read("b")), Text(Journal.ReadLast("a")));
                 },
                 saves

@@ -84,6 +84,46 @@ public sealed class SaveFileTests
         );
     }
 
+    /// <summary>
+    /// The game's window opens the folder before the first scene, and the open finishes a commit that a crash cut
+    /// short: on a full disk the player hears so once the game shows, as of any later save that fails.
+    /// </summary>
+    [Fact]
+    public void ASaveThatFailsAsTheFolderOpensIsToldOnceTheGameShows()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(_ => DataManager.GamePlayData.Gold = 70, saves);
+        Launch.Run(
+            app =>
+            {
+                var folder = new FailingFolder();
+                Storage.Player = folder;
+                _ = DataManager.GamePlayData;
+                // The new wallet and the commit record are written, and no file is renamed yet.
+                folder.FailFrom = folder.Steps.Count + 3;
+                DataManager.GamePlayData.Gold = 80;
+                app.ExpectError("Progress cannot be saved");
+            },
+            saves
+        );
+        Assert.True(File.Exists(saves.PathOf("Saves.commit")));
+
+        Launch.Run(
+            app =>
+            {
+                Storage.Player = new FailingFolder(0, () => new IOException("No space left on device", 28));
+                Assert.Null(Journal.Open());
+                app.EnterScene(SceneName.Home);
+                Assert.Equal(80, DataManager.GamePlayData.Gold);
+                app.RunUntil(() => Scene.Find<TitleCard>() is null);
+                app.Run(0.5f);
+                Assert.Contains("Progress cannot be saved: the disk is full.", app.Texts);
+                app.ExpectError("Progress cannot be saved");
+            },
+            saves
+        );
+    }
+
     [Fact]
     public void EachBadFileIsKeptUnderItsOwnNameAndReplacedByTheDefaults()
     {
