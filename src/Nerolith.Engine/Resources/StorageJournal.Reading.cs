@@ -77,6 +77,14 @@ public static partial class Journal
         return Ledger[name].Last is { } sum ? Verified(name + LastSuffix, sum) : null;
     }
 
+    /// <summary>Whether a commit has written the file since it was last deleted: one that is missing then was lost.</summary>
+    /// <exception cref="UnreadableSaveException">A file of the folder cannot be read now.</exception>
+    public static bool WasCommitted(string name)
+    {
+        OpenReadable();
+        return Ledger[name].Current is not null;
+    }
+
     private static void OpenReadable()
     {
         if (Open() is { } save)

@@ -61,14 +61,7 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
         {
             var saved = DataManager.LoadData<TRecord>(fileName);
             isCurrent = saved is not null;
-            // A file removed behind the game's back is no reason to lose what its last good copy holds.
-            if (saved is null && TryReadLast() is { } last)
-            {
-                Log.Error($"GameDataFile Error: {fileName} is missing; its last good copy is used.");
-                DataManager.TellOfDamage(restored: true);
-                return last;
-            }
-            return saved;
+            return saved is null && Journal.WasCommitted(fileName) ? Missing() : saved;
         }
         catch (UnreadableSaveException)
         {
@@ -92,6 +85,21 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
                 DataManager.TellOfDamage(restored: last is not null);
             return last;
         }
+    }
+
+    /// <summary>
+    /// A file removed behind the game's back is no reason to lose what its last good copy holds; without one it starts
+    /// afresh, and the player is told so, as of a damaged file.
+    /// </summary>
+    private TRecord? Missing()
+    {
+        var last = TryReadLast();
+        Log.Error(
+            $"GameDataFile Error: {fileName} is missing; "
+                + (last is null ? "the defaults are used." : "its last good copy is used.")
+        );
+        DataManager.TellOfDamage(restored: last is not null);
+        return last;
     }
 
     private TRecord? TryReadLast()

@@ -105,11 +105,13 @@ public sealed class DamagedStepTests
     }
 
     /// <summary>
-    /// The wallet and its last copy both damaged after the quest paid: the quest's other files go back, the wallet
-    /// starts afresh, and the one notice says the worse of the two.
+    /// The wallet damaged or missing, and its last copy damaged, after the quest paid: the quest's other files go back,
+    /// the wallet starts afresh, and the one notice says the worse of the two.
     /// </summary>
-    [Fact]
-    public void AFileThatStartsAfreshIsToldSoEvenAfterATakeBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileThatStartsAfreshIsToldSoEvenAfterATakeBack(bool missing)
     {
         using var saves = new TempFolder();
         Launch.Run(app => app.OpenHome(), saves);
@@ -123,7 +125,10 @@ public sealed class DamagedStepTests
             },
             saves
         );
-        FlipTheLowestBit(saves, Wallet, new GameDataObject(), new GameDataObject { gold = 1 });
+        if (missing)
+            File.Delete(saves.PathOf(Wallet));
+        else
+            FlipTheLowestBit(saves, Wallet, new GameDataObject(), new GameDataObject { gold = 1 });
         File.WriteAllBytes(saves.PathOf(Wallet + Journal.LastSuffix), [1, 2, 3]);
 
         var notices = Launch.Run(
