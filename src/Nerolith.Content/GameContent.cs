@@ -1,3 +1,5 @@
+using Nerolith.Data;
+
 namespace Nerolith.Content;
 
 /// <summary>The entry to this assembly for the programs that host the game.</summary>
@@ -5,6 +7,13 @@ public static class GameContent
 {
     public const string StartScene = "Start";
 
-    /// <summary>Makes the game's scenes and templates known to the engine; once for each launch.</summary>
-    public static void Register() => Catalogue.Add(typeof(GameContent).Assembly);
+    /// <summary>
+    /// Makes the game's scenes and templates known to the engine, and readies its saves; once for each launch, before
+    /// the save folder is claimed.
+    /// </summary>
+    public static void Register()
+    {
+        Catalogue.Add(typeof(GameContent).Assembly);
+        DataManager.Ready();
+    }
 }

@@ -12,6 +12,9 @@ public static partial class Journal
     /// <summary>The bytes of each file as this run last read or wrote them, by path, so that none is read twice.</summary>
     private static readonly Dictionary<string, byte[]> seen = new(StringComparer.Ordinal);
 
+    /// <summary>The files that the host says it will read, which the ledger of an older folder may not know.</summary>
+    private static readonly HashSet<string> expected = new(StringComparer.Ordinal);
+
     private static StorageLedger? ledger;
     private static StorageCommit? unfinished;
     private static UnreadableSave? unreadable;
@@ -55,6 +58,12 @@ public static partial class Journal
         Repair();
         return null;
     }
+
+    /// <summary>
+    /// Names files that the host will read, so that the open reads them ahead with those that the ledger knows: a file
+    /// saved before the folder kept a ledger is known by its name alone. Before the folder opens.
+    /// </summary>
+    public static void Expect(IEnumerable<string> names) => expected.UnionWith(names);
 
     /// <summary>The file's bytes as last committed, or null when there is none.</summary>
     /// <exception cref="InvalidDataException">The bytes fail their checksum, or are too many for a save.</exception>
@@ -121,7 +130,7 @@ public static partial class Journal
         ledger = ReadSealed(StorageLedger.FileName, StorageLedger.Parse) ?? new();
         unfinished = ReadSealed(StorageCommit.FileName, StorageCommit.Parse);
         var drafts = unfinished?.Entries.SelectMany(entry => (string[])[entry.Name, entry.Draft]) ?? [];
-        foreach (var path in Ledger.Names.Concat(drafts))
+        foreach (var path in Ledger.Names.Union(expected).Concat(drafts))
             ReadPatiently(path);
         foreach (var name in LastsNeeded())
             ReadPatiently(name + LastSuffix);

@@ -22,8 +22,32 @@ public sealed partial class DataManager
     public static PropellerMadnessGameEventDataManager PropellerMadnessGameEventDataManager =>
         field ??= Open<PropellerMadnessGameEventDataManager>();
 
+    /// <summary>The files of the thirteen managers.</summary>
+    public static readonly string[] FileNames =
+    [
+        GamePlayData.GAME_DATA_FILE,
+        GameTimerData.GAME_DATA_FILE,
+        Match3ElementDataManager.GAME_DATA_FILE,
+        CombatChallengeDataManager.GAME_DATA_FILE,
+        RoomDataManager.GAME_DATA_FILE,
+        SlotMachineDataManager.GAME_DATA_FILE,
+        TutorialDataManager.GAME_DATA_FILE,
+        GameEventDataManager.GAME_DATA_FILE,
+        BookGameEventDataManager.GAME_DATA_FILE,
+        EndlessGameEventDataManager.GAME_DATA_FILE,
+        PickaxeGameEventDataManager.GAME_DATA_FILE,
+        PotionGameEventDataManager.GAME_DATA_FILE,
+        PropellerMadnessGameEventDataManager.GAME_DATA_FILE,
+    ];
+
     /// <summary>The managers opened so far, in order.</summary>
     public List<IObjectDataManager> listObjectDataManager = [];
+
+    /// <summary>
+    /// Readies the saves for a host, before it opens the folder: the open then reads every save file ahead, one that an
+    /// older folder's ledger does not know yet included, so that none is first found unreadable in the middle of play.
+    /// </summary>
+    public static void Ready() => Journal.Expect(FileNames);
 
     private static T Open<T>()
         where T : IObjectDataManager, new()

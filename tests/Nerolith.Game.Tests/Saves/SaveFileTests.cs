@@ -24,6 +24,7 @@ public sealed class SaveFileTests
                     + "SlotMachineDataFile TutorialDataFile ",
                 string.Concat(Storage.Player.List("", "*.binary")).Replace(".binary", " ")
             );
+            Assert.Equal(Storage.Player.List("", "*.binary"), DataManager.FileNames.Order(StringComparer.Ordinal));
             Assert.True(DataManager.LoadData<GameDataObject>(Wallet) is { gold: 1000, alive: 5, star: 10 });
             Assert.Equal(
                 [1, 1, 1, 1],

@@ -47,8 +47,9 @@ public sealed class UnreadableFileTests
     }
 
     /// <summary>
-    /// A file that the folder's open did not read, as one saved before the folder kept checksums, and that cannot be
-    /// read when it is first asked for: play goes on, and nothing more is saved in that run.
+    /// A file that the folder's open did not read, as one saved before the folder kept checksums where no host has
+    /// named the game's files, and that cannot be read when it is first asked for: play goes on, and nothing more is
+    /// saved in that run.
     /// </summary>
     [Fact]
     public void AFileThatCannotBeReadLaterStopsAllSavingForTheRun()
@@ -76,6 +77,35 @@ public sealed class UnreadableFileTests
         );
         Assert.Equal([Wallet], Directory.EnumerateFiles(saves.Path).Select(Path.GetFileName));
         Assert.Equal(older, File.ReadAllBytes(saves.PathOf(Wallet)));
+    }
+
+    /// <summary>
+    /// A folder saved before it kept a ledger, whose files only the game can name: the launch reads them ahead all the
+    /// same, and one that cannot be read keeps the player out of play, where it sent them home without it.
+    /// </summary>
+    [Fact]
+    public void AFileSavedBeforeTheLedgerStopsTheLaunchAsWell()
+    {
+        using var saves = new TempFolder();
+        File.WriteAllBytes(saves.PathOf(Wallet), SaveWriter.Write(new GameDataObject { gold = 5, star = 3 }));
+        File.WriteAllBytes(
+            saves.PathOf(TutorialDataManager.GAME_DATA_FILE),
+            SaveWriter.Write(new TutorialDataObject { currentId = 1 })
+        );
+        var files = saves.Contents();
+        var steps = Launch.Run(
+            app =>
+            {
+                var folder = new FailingFolder();
+                folder.Refuse(Wallet);
+                Storage.Player = folder;
+                app.StartsNoPlay(Wallet);
+                return folder.Steps;
+            },
+            saves
+        );
+        Assert.Empty(steps);
+        Assert.Equal(files, saves.Contents());
     }
 
     [Fact]
