@@ -1,4 +1,5 @@
 using Nerolith.Content;
+using Nerolith.Game.Tests.Match3.Elements;
 using Nerolith.Playtest;
 using Nerolith.UISystem;
 using static Nerolith.Match3.Match3Logic;
@@ -254,6 +255,42 @@ public sealed class CombatDesignerTests
             Assert.Single(combatGroups);
             Assert.Equal(board, LevelFile.Write(currentData));
             Assert.Equal(20, GetCombatSlot(new GridPosition(5, 2)).GetState!.health);
+        });
+
+    /// <summary>
+    /// The designer stands farther off than a combat level, yet the card of a new element keeps the size that the level
+    /// gives it against the boards, on the level editor's page and in a test.
+    /// </summary>
+    [Fact]
+    public void ANewElementsCardIsAsLargeAgainstTheBoardsAsInACombatLevel() =>
+        Launch.Run(app =>
+        {
+            ElementNew introduced = new()
+            {
+                isNew = true,
+                type = ElementNewType.Layer,
+                description = "A box.",
+                posY = -6.65f,
+            };
+            app.StartCombat("A\nA tower 3");
+            ElementFirstInfo.ShowNewElement(introduced, () => { });
+            app.Run(1);
+            var inPlay = IntroCard.Card.Size / Tile.Size;
+
+            OpenDesigner(app);
+            app.PressKey(Key.F1);
+            app.Run(0.5f);
+            var levels = Scene.FindAll<ToolGenerateMapPopup>().Single(panel => panel.Node.IsActive);
+            currentData.elementNew = introduced;
+            EditorHands.Page(app, levels, 3);
+            app.Run(0.2f);
+            Assert.Equal(inPlay, IntroCard.Card.Size / Tile.Size, Within);
+            app.Click(levels.testBtn);
+            app.Run(1.5f);
+            Assert.True(PlayedLevel.IsIntroducing);
+            Assert.Equal(inPlay, IntroCard.Card.Size / Tile.Size, Within);
+
+            static bool Within(Vector2 expected, Vector2 actual) => Vector2.Distance(expected, actual) < 0.01f;
         });
 
     [Fact]
