@@ -293,6 +293,48 @@ public sealed class CombatDesignerTests
             static bool Within(Vector2 expected, Vector2 actual) => Vector2.Distance(expected, actual) < 0.01f;
         });
 
+    /// <summary>
+    /// A painted wave starts a second into a test, as a combat level's waves stand before its introduction: the card
+    /// still holds the test until a tap, from either panel.
+    /// </summary>
+    [Fact]
+    public void ATestUnderAWaveHoldsForTheIntroductionsTap() =>
+        Launch.Run(app =>
+        {
+            var popup = OpenDesigner(app);
+            Paint(app, popup, "Tower", (5, 2));
+            currentData.elementNew = new()
+            {
+                isNew = true,
+                type = ElementNewType.Layer,
+                description = "A box.",
+            };
+            app.PressKey(Key.F1);
+            app.Run(0.5f);
+            var levels = Scene.FindAll<ToolGenerateMapPopup>().Single(panel => panel.Node.IsActive);
+            foreach (
+                var (test, end) in new[] { (levels.testBtn, levels.endTestBtn), (popup.testBtn, popup.endTestBtn) }
+            )
+            {
+                app.Click(test);
+                app.Run(1.5f);
+                Assert.True(PlayedLevel.IsIntroducing && LockInput);
+                Assert.Contains("A box.", app.Texts);
+                // It takes a tap once it has stood for a second.
+                app.Run(1);
+                app.Click(new Vector2(Screen.Width / 2, Screen.Height / 2));
+                app.Run(0.5f);
+                Assert.False(PlayedLevel.IsIntroducing || LockInput);
+
+                app.Click(Scene.FindAll<MainGamePlayPopup>().Single().closeTestBtn!);
+                app.Run(0.5f);
+                app.Click(end);
+                app.Run(0.5f);
+                app.PressKey(Key.F2);
+                app.Run(0.5f);
+            }
+        });
+
     [Fact]
     public void NamesThatLeaveTheFolderEmptyWavesFailedWritesAndFocusedKeysAreHandled() =>
         Launch.Run(app =>

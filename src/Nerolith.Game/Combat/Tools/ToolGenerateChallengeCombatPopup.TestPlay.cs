@@ -33,7 +33,7 @@ public sealed partial class ToolGenerateChallengeCombatPopup
         if (!Match3Logic.HasBoard || !WaveTestPlay.CanTest(out var wave))
             return;
         WaveTestPlay.Build(wave);
-        if (LevelTestPlay.Start(() => testing, Play) is not { } level)
+        if (LevelTestPlay.Start(() => testing, Play, underWave: true) is not { } level)
             return;
         (painted, board, testing) = (wave, level, true);
         TestPlay.Own(PopupPath.TOOL_GENERATE_CHALLENGE_COMBAT);

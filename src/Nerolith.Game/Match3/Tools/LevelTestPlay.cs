@@ -11,14 +11,16 @@ public static class LevelTestPlay
     /// <summary>
     /// Starts a test of a board with cells, and gives the painted level's text; null, having only taken the spawn
     /// masks away, when there is no board. <paramref name="play"/> runs a second later, unless the test has ended.
+    /// A wave that joins the test starts with <paramref name="play"/>, and a combat level introduces its new element
+    /// once its waves stand, so <paramref name="underWave"/> puts the introduction after it.
     /// </summary>
-    public static string? Start(Func<bool> stillTesting, Action play)
+    public static string? Start(Func<bool> stillTesting, Action play, bool underWave = false)
     {
         MaskItemSpawnTools.Current?.ResetAll();
         var level = Match3Logic.currentData;
         if (!Match3Logic.HasBoard || level.Row == 0 || level.Column == 0)
             return null;
-        var painted = LevelFile.Write(level);
+        var (painted, introduction) = (LevelFile.Write(level), level.elementNew);
         Match3Logic.cancelFill = true;
         SequenseActionManager.After(
             SecondsToStart,
@@ -28,10 +30,13 @@ public static class LevelTestPlay
                     return;
                 (Match3Logic.cancelFill, Match3Logic.useItem) = (false, false);
                 play();
+                if (underWave)
+                    Introduce(introduction);
             }
         );
         TestPlay.Restart();
-        Introduce(level.elementNew);
+        if (!underWave)
+            Introduce(introduction);
         return painted;
     }
 

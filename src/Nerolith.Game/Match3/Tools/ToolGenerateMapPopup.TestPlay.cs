@@ -40,7 +40,10 @@ public sealed partial class ToolGenerateMapPopup
     private void StartTest()
     {
         tools.ValidateData();
-        if (!WaveTestPlay.Join(out wave) || LevelTestPlay.Start(() => testing, Play) is not { } level)
+        if (
+            !WaveTestPlay.Join(out wave)
+            || LevelTestPlay.Start(() => testing, Play, underWave: wave.Length > 0) is not { } level
+        )
             return;
         (painted, testing) = (level, true);
         TestPlay.Own(PopupPath.TOOL_GENERATE_MAP);

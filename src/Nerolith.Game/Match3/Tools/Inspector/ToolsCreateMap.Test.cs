@@ -18,7 +18,7 @@ public sealed partial class ToolsCreateMap
         ValidateData();
         if (!WaveTestPlay.Join(out wave))
             return;
-        if (LevelTestPlay.Start(() => isStarting, Play) is not { } level)
+        if (LevelTestPlay.Start(() => isStarting, Play, underWave: wave.Length > 0) is not { } level)
             return;
         (painted, isStarting) = (level, true);
         if (combat is not null)
