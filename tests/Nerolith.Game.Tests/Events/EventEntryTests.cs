@@ -197,6 +197,20 @@ public sealed class EventEntryTests
             Assert.Equal(timed.id, Current());
         });
 
+    /// <summary>A fresh record is no event that is over: under a refused clock the quest list waits, as its entry does.</summary>
+    [Fact]
+    public void AQuestListWaitsUnderARefusedClock() =>
+        Launch.Run(app =>
+        {
+            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
+            DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
+            app.OpenHome();
+            var entry = The<BookGameEventController>();
+            Assert.Equal(TimerItem.LoadingText, entry.timerUI.valueText.Text);
+            app.Use(entry.btnOpenRewardCollection);
+            Assert.Equal(TimerItem.LoadingText, The<BookRewardCollectionPopup>().timerUI.valueText.Text);
+        });
+
     [Theory]
     [InlineData(Potion)]
     [InlineData(Pickaxe)]

@@ -16,8 +16,6 @@ public sealed class EndlessTreasurePopup : PopupBase
 
     private static EndlessEventData Record => DataManager.EndlessGameEventDataManager.GetData();
 
-    private static bool IsOver => GameEventTimer.IsFinishEvent(Record.timeStart, Record.timeSpace);
-
     /// <summary>
     /// An event whose time ran out while the chain was open ends as the player leaves it. One never started has no time
     /// to run out, and without a right reading nothing tells whether it did.
@@ -43,12 +41,7 @@ public sealed class EndlessTreasurePopup : PopupBase
 
     private void LoadData()
     {
-        if (!GameEventTimer.Inited)
-            timerUI.Loading();
-        else if (IsOver)
-            timerUI.Finish();
-        else
-            timerUI.SetValue(Record.timeStart, Record.timeSpace, GameEventTimer.instance.timeUtc);
+        EventExpiry.ShowCountdown(timerUI, Record.timeStart, Record.timeSpace);
         // Once the whole chain is claimed, the entries stay as they were last shown.
         if (Record.current < 0)
             return;

@@ -5,13 +5,8 @@ namespace Nerolith.GameEvent;
 /// <summary>What the quest events' popups show of the record, as the entry does.</summary>
 public static class QuestScreens
 {
-    public static void ShowTimer(TimerItem timer, QuestEventData record)
-    {
-        if (GameEventTimer.IsFinishEvent(record.timeStart, record.timeSpace))
-            timer.Finish();
-        else
-            timer.SetValue(record.timeStart, record.timeSpace, GameEventTimer.instance.timeUtc);
-    }
+    public static void ShowTimer(TimerItem timer, QuestEventData record) =>
+        EventExpiry.ShowCountdown(timer, record.timeStart, record.timeSpace);
 
     /// <summary>Shows the record's quest, and gives it; a quest that the sheet does not hold shows nothing.</summary>
     public static TRow? ShowQuest<TRow>(
