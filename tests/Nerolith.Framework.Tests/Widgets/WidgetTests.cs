@@ -27,6 +27,27 @@ public class WidgetTests
             Assert.Equal(1, button.Node.LocalScale.X, 3);
         });
 
+    // Held, the button draws in from under a pointer near its edge: that pointer has not left it, unlike one that
+    // something has come in front of since the press.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonHeldNearItsEdgeIsClickedUnlessSomethingCoversIt(bool covered) =>
+        Launch.Run(app =>
+        {
+            var button = Child(NewCanvas(), 200, 200).Node.Add(new ButtonCustom());
+            var clicks = 0;
+            button.onClick += () => clicks++;
+
+            app.Press(Screen.Center + new Vector2(95, 0));
+            app.Run(0.2f);
+            if (covered)
+                Child(NewCanvas(order: 1), 400, 400);
+            app.Release();
+
+            Assert.Equal(covered ? 0 : 1, clicks);
+        });
+
     [Theory]
     [InlineData("plain", -200, 60, true, false)]
     [InlineData("plain", -60, 200, false, true)]
@@ -91,7 +112,8 @@ public class WidgetTests
         Assert.Equal(size, fitter.SizeFor(ratio), 3);
     }
 
-    private static UiRect NewCanvas() => Scene.Add(new Node().Add<Canvas>()).Node.Get<UiRect>();
+    private static UiRect NewCanvas(int order = 0) =>
+        Scene.Add(new Node().Add(new Canvas { Order = order })).Node.Get<UiRect>();
 
     private static UiRect Child(UiRect parent, float width, float height)
     {

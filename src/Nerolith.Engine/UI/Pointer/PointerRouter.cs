@@ -9,6 +9,9 @@ internal static class PointerRouter
     private static Canvas? canvas;
     private static Vector2 pressedAt;
     private static IPressHandler? pressed;
+
+    /// <summary>The pressed widget's own scale as it was pressed, before any squash of its press.</summary>
+    private static Vector3 pressedScale;
     private static IDragHandler? dragged;
     private static bool dragging;
     private static bool onPressed;
@@ -40,13 +43,14 @@ internal static class PointerRouter
     {
         (pressedAt, dragging, onPressed) = (pointer.Position, false, true);
         pressed = Handler<IPressHandler>(pointer.Over);
+        pressedScale = (pressed as Component)?.Node.LocalScale ?? Vector3.One;
         dragged = Handler<IDragHandler>(pointer.Over);
         pressed?.OnPointerDown(pointer);
     }
 
     private static void Move(PointerEvent pointer)
     {
-        TrackExit(pointer, Handler<IPressHandler>(pointer.Over) == pressed);
+        TrackExit(pointer, IsOnPressed(pointer));
         if (!dragging && dragged is not null && Vector2.Distance(pointer.Position, pressedAt) > DragThreshold)
             BeginDrag(pointer);
         if (dragging)
@@ -66,13 +70,31 @@ internal static class PointerRouter
 
     private static void Release(PointerEvent pointer)
     {
+        var clicked = IsOnPressed(pointer);
         Living(pressed)?.OnPointerUp(pointer);
-        if (Handler<IPressHandler>(pointer.Over) == pressed)
+        if (clicked)
             pressed?.OnPointerClick(pointer);
         TrackExit(pointer, false);
         if (dragging)
             Living(dragged)?.OnEndDrag(pointer);
         (pressed, dragged, canvas) = (null, null, null);
+    }
+
+    /// <summary>
+    /// Whether the pointer is over the pressed widget as it stood when pressed: one that draws in while held has not
+    /// left a pointer near its edge, though whatever has come in front of it since has.
+    /// </summary>
+    private static bool IsOnPressed(PointerEvent pointer)
+    {
+        if (Handler<IPressHandler>(pointer.Over) == pressed)
+            return true;
+        if (Living(pressed) is not Component { Node: var node } || node.LocalScale == pressedScale)
+            return false;
+        var held = node.LocalScale;
+        node.LocalScale = pressedScale;
+        var over = Ui.Pick(pointer.Position);
+        node.LocalScale = held;
+        return Handler<IPressHandler>(over) == pressed;
     }
 
     private static void TrackExit(PointerEvent pointer, bool stillOn)
