@@ -2,7 +2,10 @@ using Nerolith.Workbench;
 
 namespace Nerolith.Workbench.Tests;
 
-/// <summary>Whatever the workbench names must open from a fresh start and play a few seconds without a logged error.</summary>
+/// <summary>
+/// Whatever the workbench names must open from a fresh start and play a few seconds without a logged error, with every
+/// title tab wholly on the screen.
+/// </summary>
 public class EverySceneTests
 {
     public static TheoryData<string> Names() =>
@@ -16,7 +19,7 @@ public class EverySceneTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void OpensAndDrawsWithoutAnError(string name) =>
+    public void OpensAndDrawsWithoutAnErrorOrATabOffTheScreen(string name) =>
         Launch.Run(app =>
         {
             Register();
@@ -32,7 +35,22 @@ public class EverySceneTests
             };
             if (expected is not null)
                 Assert.Equal(expected, Scene.Name);
+            Assert.All(Tabs(), tab => Assert.False(IsCut(tab), $"The tab '{tab.Node}' runs off the screen."));
         });
+
+    private static IEnumerable<Image> Tabs() =>
+        Scene.FindAll<Image>().Where(image => image is { Node.IsActiveInTree: true, Sprite.Path: "ui/tab" });
+
+    /// <summary>Whether a tab is partly on the screen: one wholly off it lies on a page that is scrolled away.</summary>
+    private static bool IsCut(Image tab)
+    {
+        var seen = Rect.FromCorners(
+            Ui.ToScreen(tab.Node, tab.Rect.WorldPoint(new(0))),
+            Ui.ToScreen(tab.Node, tab.Rect.WorldPoint(new(1)))
+        );
+        var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+        return seen.Overlaps(screen) && seen.Union(screen) != screen;
+    }
 
     private static void Register()
     {

@@ -197,7 +197,7 @@ internal static class SolidsScene
                     caption.At(0, 5),
                     Ink("Tap a stack, a car, the cups, the cake or the ball", 40, 860).At(0, -70)
                 )
-                .Anchored(Anchors.Top, 0, -170),
+                .Anchored(Anchors.Top, 0, -200),
             WidgetGallery
                 .Trying("Debug", ButtonColor.Blue, Picker.SwitchDebugDrawing, 300, 120)
                 .Anchored(Anchors.BottomRight, -190, 100)

@@ -153,14 +153,14 @@ internal static class TestBoardScene
             "Hud",
             Inspector(height: InspectorHeight)
                 .Set(it => it.first = finder)
-                .Anchored(Anchors.Top, 0, -InspectorHeight / 2 - 52),
+                .Anchored(Anchors.Top, 0, -InspectorHeight / 2 - 60),
             Row(
                     24,
                     WidgetGallery.Trying("Load car", ButtonColor.Green, () => Reload(loader), 280, 80),
                     WidgetGallery.Trying("Empty cars", ButtonColor.Orange, () => Empty(train), 340, 80),
                     WidgetGallery.Trying("Debug", ButtonColor.Blue, DebugOverlay.Switch, 220, 80)
                 )
-                .Anchored(Anchors.Top, 0, -InspectorHeight - 96),
+                .Anchored(Anchors.Top, 0, -InspectorHeight - 104),
             Caption("Tap a stack: it moves along its path", 44, 960).Anchored(Anchors.Bottom, 0, 96),
             Caption("Packs drop on cars in the green window", 44, 960).Anchored(Anchors.Bottom, 0, 40)
         )
