@@ -2,12 +2,15 @@ using Nerolith.Data;
 using Nerolith.GameEvent;
 using Nerolith.Match3;
 using Nerolith.UI;
+using Nerolith.UISystem;
 
 namespace Nerolith.Workbench;
 
 /// <summary>A scene that starts and ends the timed events by hand, Propeller Madness among them, which nothing else starts.</summary>
 internal static class EventGallery
 {
+    public const string NoQuest = "No quest runs: start Book or PropellerMadness first!";
+
     [Scene("Events")]
     private static Node Build()
     {
@@ -42,14 +45,14 @@ internal static class EventGallery
 
     private static void ClearForQuests()
     {
-        foreach (
-            var quest in new QuestEventData[]
-            {
-                DataManager.BookGameEventDataManager.GetData(),
-                DataManager.PropellerMadnessGameEventDataManager.GetData(),
-            }
-        )
-            if (quest.isStarting)
-                Match3Logic.AddElement(quest.conditionId, 30);
+        QuestEventData[] quests =
+        [
+            DataManager.BookGameEventDataManager.GetData(),
+            DataManager.PropellerMadnessGameEventDataManager.GetData(),
+        ];
+        if (!quests.Any(quest => quest.isStarting))
+            PopupManager.ShowToast(NoQuest);
+        foreach (var quest in quests.Where(quest => quest.isStarting))
+            Match3Logic.AddElement(quest.conditionId, 30);
     }
 }
