@@ -74,9 +74,7 @@ public sealed class ClockTests
     public void UnderARefusedClockEveryCountdownOfAnEventNotStartedReadsLoadingOverAnEmptyBar(string card) =>
         Launch.Run(app =>
         {
-            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
-            DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
-            app.OpenHome();
+            OpenHomeUnderARefusedClock(app);
             Revisit(app);
             var (timer, bar, counts) = Card(app, card);
             Assert.Equal(TimerItem.LoadingText, timer.valueText.Text);

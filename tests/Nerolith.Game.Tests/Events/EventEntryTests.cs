@@ -128,9 +128,7 @@ public sealed class EventEntryTests
         Launch.Run(
             app =>
             {
-                app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
-                DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
-                app.OpenHome();
+                OpenHomeUnderARefusedClock(app);
                 var gold = DataManager.GamePlayData.Gold;
                 for (var visit = 0; visit < 2; visit++)
                 {
@@ -174,9 +172,7 @@ public sealed class EventEntryTests
     public void AStartedEndlessWaitsUnderARefusedClock() =>
         Launch.Run(app =>
         {
-            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
-            DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
-            app.OpenHome();
+            OpenHomeUnderARefusedClock(app);
             Revisit(app);
             var timed = GameEventLogic.GetDataEndless.First(row =>
                 row.isFree && row.Rewards.Any(reward => reward.id == (int)RewardConfigType.X2ConditionValue)
@@ -202,9 +198,7 @@ public sealed class EventEntryTests
     public void AQuestListWaitsUnderARefusedClock() =>
         Launch.Run(app =>
         {
-            app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
-            DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
-            app.OpenHome();
+            OpenHomeUnderARefusedClock(app);
             var entry = The<BookGameEventController>();
             Assert.Equal(TimerItem.LoadingText, entry.timerUI.valueText.Text);
             app.Use(entry.btnOpenRewardCollection);
@@ -308,6 +302,14 @@ public sealed class EventEntryTests
         app.OpenHome();
         app.Use("Play");
         Revisit(app);
+    }
+
+    /// <summary>Opens the home page at the fifth level, under a clock set before the game existed, which it refuses.</summary>
+    internal static void OpenHomeUnderARefusedClock(TestApp app)
+    {
+        app.Clock.Now = new DateTimeOffset(2001, 1, 1, 9, 0, 0, TimeSpan.Zero);
+        DataManager.GamePlayData.CurrentMap = GameEventLogic.FirstEventMap;
+        app.OpenHome();
     }
 
     /// <summary>Turns to the shop and back, which opens the home page again.</summary>
