@@ -1,4 +1,5 @@
 using Nerolith.Game.Tests.Match3.Elements;
+using Nerolith.UI;
 using static Nerolith.Game.Tests.Tools.EditorHands;
 
 namespace Nerolith.Game.Tests.Tools;
@@ -130,6 +131,47 @@ public sealed class LevelEditorCheckTests
             app.Run(0.5f);
             Assert.False(PlayedLevel.IsIntroducing);
             Assert.DoesNotContain("New!", app.Texts);
+        });
+
+    [Fact]
+    public void TheOpenIntroPageFollowsEachLevelLoadedByTheButtonsOrByName() =>
+        Launch.Run(app =>
+        {
+            var (popup, _) = OpenEditor(app);
+            var page = popup.pages[3].Find<MapDrawNewElement>()!;
+            Page(app, popup, 3);
+            void Browse(ButtonCustom button, string level)
+            {
+                while (!popup.fileName.Text.StartsWith(level, StringComparison.Ordinal))
+                    app.Click(button);
+                app.Run(0.2f);
+            }
+            void Shows(ElementNewType kind, string title, int cells)
+            {
+                Assert.Equal((int)kind, page.dropDownHighLightType.Value);
+                Assert.Equal(title, page.description.Text);
+                Assert.Equal(title.Length > 0, ElementFirstInfo.Current!.title.IsShown);
+                Assert.Equal(cells, Scene.FindAll<SpriteMask>().Count(hole => hole.Node.IsActiveInTree));
+            }
+
+            Browse(popup.nextMapBtn, "001");
+            Shows(ElementNewType.Unknow, "", 0);
+            Browse(popup.nextMapBtn, "008");
+            var coin = Match3Logic.currentData.elementNew;
+            Assert.Equal(ElementNewType.Mask, coin.type);
+            Shows(ElementNewType.Mask, coin.description, coin.positions.Count);
+            Assert.Contains(coin.description, app.Texts);
+            Retype(app, popup.fileName, "coin");
+            app.Click(popup.saveBtn);
+
+            Browse(popup.previousMapBtn, "007");
+            Shows(ElementNewType.Unknow, "", 0);
+            Assert.DoesNotContain(coin.description, app.Texts);
+
+            Retype(app, popup.fileName, "coin");
+            app.Click(popup.loadBtn);
+            app.Run(0.2f);
+            Shows(ElementNewType.Mask, coin.description, coin.positions.Count);
         });
 
     [Fact]

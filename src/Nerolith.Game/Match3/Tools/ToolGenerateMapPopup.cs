@@ -195,5 +195,17 @@ public sealed partial class ToolGenerateMapPopup : PopupBase
         ShowSpawnList();
         ShowSpawners();
         ShowPalette(shownGroup);
+        ShowIntroduction();
+    }
+
+    /// <summary>
+    /// An open introduction page shows the record's introduction on the board, and a load or a new board has just
+    /// replaced the record under it; a closed page shows the record's own when it opens.
+    /// </summary>
+    private void ShowIntroduction()
+    {
+        foreach (var page in pages)
+            if (page.IsActiveInTree && page.Find<MapDrawNewElement>() is { } introduction)
+                introduction.Load();
     }
 }
