@@ -88,6 +88,33 @@ public sealed class HiddenBoardTests
             }
         });
 
+    [Theory]
+    [InlineData(9, 8)]
+    [InlineData(5, 8)]
+    public void ANewMapsCellsDrawInOneOrderEachOverTheCellsAboveAndLeftOfItAsTheFirstMaps(int rows, int columns) =>
+        Launch.Run(app =>
+        {
+            var tool = OpenBoard(app);
+            // Where two covers overlap, the one drawn later shows, and the edges of a cover look unlike each other.
+            var (above, left) = (Seam(app, 18, up: true), Seam(app, 18, up: false));
+            Retype(app, tool.rowsField, $"{rows}");
+            Retype(app, tool.columnsField, $"{columns}");
+            app.Click(tool.newMapBtn);
+            app.Frame();
+            for (var cell = 0; cell < rows * columns; cell++)
+            {
+                var (row, column) = (cell / columns, cell % columns);
+                if (row > 0)
+                    Alike(above, Seam(app, cell, up: true), $"row {row} against the row above, in column {column}");
+                if (column > 0)
+                    Alike(
+                        left,
+                        Seam(app, cell, up: false),
+                        $"column {column} against the one left of it, in row {row}"
+                    );
+            }
+        });
+
     [Fact]
     public void EachBrushPaintsItsBlockAndAMapIsSavedLoadedAndPlayed() =>
         Launch.Run(app =>
@@ -285,6 +312,20 @@ public sealed class HiddenBoardTests
         app.RunUntil(() => Scene.Find<TitleCard>() is null);
         return ToolDrawMapHidden.Current!;
     }
+
+    /// <summary>What shows on the middle of a cell's upper or left edge, where its cover and its neighbour's overlap.</summary>
+    private static Color Seam(TestApp app, int cell, bool up)
+    {
+        var board = HiddenBoard.Current!;
+        var edge = (up ? new Vector3(0, 1, 0) : new Vector3(-1, 0, 0)) * board.tileSize / 2;
+        return app.ColorAt(Camera.Main!.WorldToScreen(board.Node.Position + HiddenLogic.positions[cell] + edge));
+    }
+
+    private static void Alike(Color expected, Color seen, string where) =>
+        Assert.True(
+            MathF.Abs(expected.R - seen.R) + MathF.Abs(expected.G - seen.G) + MathF.Abs(expected.B - seen.B) < 0.06f,
+            $"{where}: {seen}, where the first map shows {expected}"
+        );
 
     private static void Tap(TestApp app, int cell) =>
         app.Click(Camera.Main!.WorldToScreen(HiddenBoard.Current!.Node.Position + HiddenLogic.positions[cell]));

@@ -18,6 +18,9 @@ public sealed class HiddenBoard : GameSingleton<HiddenBoard>
     /// <summary>The map last shown.</summary>
     public HiddenBoardData? dataLoad;
 
+    /// <summary>How much nearer the viewer each cell stands than the one before it, in world units.</summary>
+    private const float DepthStep = 0.001f;
+
     public bool HasMap => HiddenLogic.slots.Length > 0;
 
     /// <summary>Centred across the columns, and half a cell higher than a centred grid.</summary>
@@ -33,13 +36,16 @@ public sealed class HiddenBoard : GameSingleton<HiddenBoard>
         return (Whole(-local.Y), Whole(local.X));
     }
 
+    /// <summary>Cells in cell order, each a hair nearer than the one before it: see <see cref="DrawingDepth"/>.</summary>
     public void Setup(int rowCount, int columnCount)
     {
         (rows, columns) = (HiddenLogic.rows, HiddenLogic.columns) = (rowCount, columnCount);
         origin = GetOriginPosition(rows, columns);
         HiddenLogic.positions =
         [
-            .. Enumerable.Range(0, rows * columns).Select(cell => GetWorldPosition(cell / columns, cell % columns)),
+            .. Enumerable
+                .Range(0, rows * columns)
+                .Select(cell => GetWorldPosition(cell / columns, cell % columns) + DrawingDepth(cell)),
         ];
     }
 
@@ -104,6 +110,14 @@ public sealed class HiddenBoard : GameSingleton<HiddenBoard>
         slot.Show();
         return slot;
     }
+
+    /// <summary>
+    /// A cover reaches over its neighbours, and so do the outline's pieces. Pictures of one sorting order draw in the
+    /// order in which they were first shown, which a pooled picture keeps from the map that it served before, so depth
+    /// settles it instead: each cell draws over the cells before it, row by row from the top, on any map as on the
+    /// first.
+    /// </summary>
+    private static Vector3 DrawingDepth(int cell) => new(0, 0, -cell * DepthStep);
 
     // Each cell reaches half a cell around its centre.
     private static int Whole(float cells) => (int)MathF.Round(cells, MidpointRounding.AwayFromZero);
