@@ -56,6 +56,10 @@ public class Folder(string root)
     /// is created if missing and is never written. A folder that cannot be written still locks the file that an
     /// earlier run left there; one that has none cannot be locked, and needs no lock: nothing can be saved there.
     /// </summary>
+    /// <exception cref="UnauthorizedAccessException">
+    /// The file is there, in a folder that can be written, but cannot be opened at all, as when its permissions were
+    /// taken: it locks nothing, and whether another process holds it cannot be told.
+    /// </exception>
     public IDisposable? TryLock(string path)
     {
         try
@@ -72,14 +76,32 @@ public class Folder(string root)
         {
             return Open(path, FileMode.Open, FileAccess.Read);
         }
-        catch (UnauthorizedAccessException)
-        {
-            return new MemoryStream();
-        }
         catch (IOException)
         {
             return null;
         }
+        catch (UnauthorizedAccessException)
+        {
+            if (CanCreateFiles(path))
+                throw;
+            return new MemoryStream();
+        }
+    }
+
+    /// <summary>Whether a new file can be made beside the given one: an empty one is, and deleted at once.</summary>
+    private bool CanCreateFiles(string beside)
+    {
+        var probe = $"{beside}.{Environment.ProcessId}.tmp";
+        try
+        {
+            Create(probe, FileMode.CreateNew).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        File.Delete(FullPath(probe));
+        return true;
     }
 
     public virtual void Move(string from, string to, bool overwrite) =>

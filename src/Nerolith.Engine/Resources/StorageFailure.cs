@@ -30,4 +30,15 @@ internal static class StorageFailure
             ),
             _ => new(name, "the disk reports an error", "Check the disk"),
         };
+
+    /// <summary>
+    /// Why a lock file that cannot be opened keeps the game out of its folder, and what frees it: one that keeps no
+    /// copy out may go, since the next launch makes it afresh.
+    /// </summary>
+    public static UnreadableSave DeniedLock(string name) =>
+        new(
+            name,
+            "access to it is denied",
+            "Give the file back its permissions, or delete it while no copy of the game runs"
+        );
 }

@@ -124,9 +124,14 @@ public static partial class Journal
         }
     }
 
-    /// <summary>Reads the ledger, the commit record and every file that the launch may read, and changes nothing.</summary>
+    /// <summary>
+    /// Reads the ledger, the commit record and every file that the launch may read, and changes nothing; reads none
+    /// while the claim holds no lock, since another copy may be changing them.
+    /// </summary>
     private static void ReadAhead()
     {
+        if (Storage.Unlocked is { } unlocked)
+            throw new UnreadableSaveException(unlocked.Save, unlocked.InnerException);
         ledger = ReadSealed(StorageLedger.FileName, StorageLedger.Parse) ?? new();
         unfinished = ReadSealed(StorageCommit.FileName, StorageCommit.Parse);
         var drafts = unfinished?.Entries.SelectMany(entry => (string[])[entry.Name, entry.Draft]) ?? [];
@@ -178,7 +183,7 @@ public static partial class Journal
         Halt();
         Log.Error(
             $"{refused.Save.Name} cannot be read: {refused.InnerException?.Message} {refused.Save.Remedy}, then "
-                + "start the game again. Until then it does not start, and nothing in the save folder is changed."
+                + "start the game again. Until then it does not start, and no save file is changed."
         );
     }
 

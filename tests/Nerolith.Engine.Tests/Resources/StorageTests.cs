@@ -51,6 +51,23 @@ public class StorageTests
         Assert.False(File.Exists(fresh.PathOf("running.lock")));
     }
 
+    /// <summary>
+    /// A lock file that cannot be opened at all, as one whose permissions were taken while a copy runs, locks nothing,
+    /// and cannot tell whether another copy holds the folder. Where the folder can be written, the caller hears why;
+    /// where it cannot, nothing can be saved, and none is needed, as before. Finding out leaves nothing behind.
+    /// </summary>
+    [Fact]
+    public void ALockFileThatCannotBeOpenedIsNoLock()
+    {
+        using var saves = new TempFolder();
+        saves.Write("running.lock", "");
+        var files = saves.Contents();
+
+        Assert.Throws<UnauthorizedAccessException>(() => new LockDenied(saves.Path).TryLock("running.lock"));
+        Assert.NotNull(new LockDenied(saves.Path, readOnly: true).TryLock("running.lock"));
+        Assert.Equal(files, saves.Contents());
+    }
+
     /// <summary>A folder on a disk mounted read-only: nothing can be opened for writing.</summary>
     private sealed class ReadOnlyFolder(string root) : Folder(root)
     {
@@ -58,6 +75,15 @@ public class StorageTests
             access.HasFlag(FileAccess.Write)
                 ? throw new IOException("Read-only file system", 30)
                 : base.Open(path, mode, access);
+    }
+
+    /// <summary>A folder whose lock file has no permissions, which a process of the administrator would ignore.</summary>
+    private sealed class LockDenied(string root, bool readOnly = false) : Folder(root)
+    {
+        protected override FileStream Open(string path, FileMode mode, FileAccess access) =>
+            path == "running.lock" ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : readOnly && access.HasFlag(FileAccess.Write) ? throw new IOException("Read-only file system", 30)
+            : base.Open(path, mode, access);
     }
 
     private static string Snapshot(TempFolder folder) =>

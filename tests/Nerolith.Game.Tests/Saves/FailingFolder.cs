@@ -23,8 +23,12 @@ internal sealed class FailingFolder(int failFrom = int.MaxValue, Func<Exception>
         if (!Exists(path) || refusals.GetValueOrDefault(path) <= 0)
             return base.ReadBytes(path);
         refusals[path]--;
-        throw new UnauthorizedAccessException($"Access to the path '{FullPath(path)}' is denied.");
+        throw Denied(path);
     }
+
+    /// <summary>A file that is refused cannot be opened either, for reading or writing, nor locked.</summary>
+    protected override FileStream Open(string path, FileMode mode, FileAccess access) =>
+        refusals.GetValueOrDefault(path) > 0 ? throw Denied(path) : base.Open(path, mode, access);
 
     public override void WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
@@ -48,6 +52,8 @@ internal sealed class FailingFolder(int failFrom = int.MaxValue, Func<Exception>
             base.Delete(path);
         Fail();
     }
+
+    private UnauthorizedAccessException Denied(string path) => new($"Access to the path '{FullPath(path)}' is denied.");
 
     private bool Step(string step)
     {

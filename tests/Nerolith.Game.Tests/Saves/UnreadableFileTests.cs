@@ -8,6 +8,7 @@ namespace Nerolith.Game.Tests.Saves;
 public sealed class UnreadableFileTests
 {
     private const string Wallet = GamePlayData.GAME_DATA_FILE;
+    private const string Lock = "running.lock";
 
     [Fact]
     public void AFileHeldForAMomentIsWaitedFor()
@@ -106,6 +107,36 @@ public sealed class UnreadableFileTests
         );
         Assert.Empty(steps);
         Assert.Equal(files, saves.Contents());
+    }
+
+    /// <summary>
+    /// A lock file that cannot be opened, as one whose permissions were taken while a copy plays: this copy cannot tell
+    /// whether another holds the folder, so it plays nothing and saves nothing, not even what the workbench sets before
+    /// the first scene, and the next launch with the lock freed has it all.
+    /// </summary>
+    [Fact]
+    public void ALockFileThatCannotBeOpenedStopsTheLaunch()
+    {
+        using var saves = new TempFolder();
+        Launch.Run(_ => DataManager.GamePlayData.Gold = 70, saves);
+        saves.Write(Lock, "");
+        var files = saves.Contents();
+        var steps = Launch.Run(
+            app =>
+            {
+                var folder = new FailingFolder();
+                folder.Refuse(Lock);
+                Storage.Player = folder;
+                Assert.True(Storage.ClaimPlayer());
+                DataManager.GamePlayData.Gold = 5;
+                Assert.Contains("delete it while no copy of the game runs", app.StartsNoPlay(Lock));
+                return folder.Steps;
+            },
+            saves
+        );
+        Assert.Empty(steps);
+        Assert.Equal(files, saves.Contents());
+        Assert.Equal(70, Launch.Run(_ => DataManager.GamePlayData.Gold, saves));
     }
 
     [Fact]
