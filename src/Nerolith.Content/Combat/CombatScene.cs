@@ -4,11 +4,19 @@ namespace Nerolith.Content;
 
 /// <summary>
 /// The scene of a combat level. It has room for nine columns: <see cref="ChallengeCombatBoard.MostRows"/> rows of
-/// enemies over seven of pieces.
+/// enemies over seven of pieces, the field of the enemies whole below the header and the pieces' frame whole above the
+/// boosters.
 /// </summary>
 public static class CombatScene
 {
-    public const float CameraSize = 10.75f;
+    public const float CameraSize = 11.6f;
+
+    /// <summary>The camera's height over the boards: it splits what room is left between the header and the boosters.</summary>
+    private const float ViewHeight = 0.76f;
+
+    /// <summary>The camera size at which the road's picture just spans the view; the scenery grows with a larger one.</summary>
+    private const float RoadFits = 10.75f;
+
     private const float TopRowOfPieces = -0.17f;
 
     /// <summary>Between the two boards; under half a tile, so that a blast reaches as many rows above it as below.</summary>
@@ -35,7 +43,9 @@ public static class CombatScene
         controller.clearedClip = Enemies.Sound("wave-cleared");
         var level = LevelScene.Level(controller, cameraSize, header);
         // The enemies take their places in the middle of the view, which then sinks to take in the board.
-        controller.camTrans.At(0, 3.6f);
+        controller.endPos = new(0, ViewHeight, 0);
+        controller.camTrans.At(0, ViewHeight + 3.6f);
+        controller.map.LocalScale = new(cameraSize / RoadFits);
         (controller.curveMove, controller.timeDelayMoveCamera) = (Ease.InOutCubic, 0.4f);
         controller.durationMoveCamera = 0.9f;
         level

@@ -165,16 +165,34 @@ public sealed class CombatLevelTests
         });
 
     [Fact]
-    public void TheTallestWaveThatALevelPlaysStandsWholeBelowItsHeader() =>
+    public void ASevenRowWaveStandsWholeBetweenTheHeaderAndThePiecesWhichStayAboveTheBoosters() =>
         Launch.Run(app =>
         {
-            app.StartCombat(Rows(MostRows));
+            // As tall as a new wave of the designer, with enemies on its top and bottom rows.
+            app.StartCombat("a.......b\n.\n.\n.\n.\n.\nc.......d\na crate 3\nb crate 3\nc crate 3\nd crate 3");
+            Assert.Equal(7, RowsCombat);
+            var (ground, pieces) = (ChallengeCombatBoard.Current!.visual.sprRenderer, GameBoardRenderer.Current!);
+            var groundTop = ground.Node.Position.Y + ground.Size.Y / 2;
+            var lowestEnemy = CombatPositionOf(new GridPosition(6, 8)).Y - Tile.Size / 2;
+            var piecesTop = pieces.GetWorldPosition(0, 0).Y + Tile.Size / 2 + PiecesFrame;
+            var piecesFoot = pieces.GetWorldPosition(currentData.Row - 1, 0).Y - Tile.Size / 2 - PiecesFrame;
+
             var panels = Scene.FindAll<Image>().Where(panel => panel.Node.Name is "Waves" or "Moves").ToList();
             Assert.Equal(2, panels.Count);
             var headerFoot = panels.Min(panel => Ui.ToScreen(panel.Node, panel.Rect.WorldPoint(Vector2.Zero)).Y);
-            var topRow = CombatPositionOf(new GridPosition(0, 0)) + new Vector3(0, Tile.Size / 2, 0);
-            Assert.InRange(Camera.Main!.WorldToScreen(topRow).Y, 0, headerFoot);
+            var boosters = Scene.FindAll<ItemGamePlay>().Select(item => item.btnClick).ToList();
+            Assert.NotEmpty(boosters);
+            var boostersTop = boosters.Max(button => Ui.ToScreen(button.Node, button.Rect.WorldPoint(Vector2.One)).Y);
+            // Screen heights, from the foot of the view up.
+            Assert.True(ScreenY(groundTop) <= headerFoot, "The wave's ground reaches under the header.");
+            Assert.True(ScreenY(lowestEnemy) >= ScreenY(piecesTop), "The wave reaches over the pieces.");
+            Assert.True(ScreenY(piecesFoot) >= boostersTop, "The pieces reach under the boosters.");
+
+            static float ScreenY(float y) => Camera.Main!.WorldToScreen(new Vector3(0, y, 0)).Y;
         });
+
+    /// <summary>How far the frame of the pieces reaches out of their cells: a little over a quarter of a tile.</summary>
+    private const float PiecesFrame = 0.32f;
 
     /// <summary>A tower at the foot of a wave of so many rows.</summary>
     private static string Rows(int count) => string.Concat(Enumerable.Repeat(".\n", count - 2)) + Tower;

@@ -144,10 +144,12 @@ public sealed class CombatDesignerTests
     public void ASavedWaveLoadsBackNumbersNewGroupsAfterItsOwnAndIsPlayedByACombatLevel() =>
         Launch.Run(app =>
         {
+            // A new wave as the panel makes it, with enemies on its top and bottom rows.
             var popup = OpenDesigner(app);
-            NewWave(app, popup, ChallengeCombatBoard.MostRows);
+            app.Click(popup.newMapBtn);
             Paint(app, popup, "Castle", (0, 0));
             Paint(app, popup, "Tower", (0, 5));
+            Paint(app, popup, "Crate", (6, 8));
             Save(app, popup, "pack/first/wave");
             Assert.Contains(ToolGenerateChallengeCombatPopup.Saved, app.Texts);
             var painted = WaveFile.Write(currentCombatData);
@@ -170,6 +172,8 @@ public sealed class CombatDesignerTests
                 [typeof(GroupCastleLogic), typeof(GroupTowerLogic)],
                 combatGroups.Select(group => group.GetType())
             );
+            Assert.Equal((7, 9), (RowsCombat, ColumnsCombat));
+            Assert.True(GetCombatSlot(new GridPosition(6, 8)).HasState);
         });
 
     [Fact]

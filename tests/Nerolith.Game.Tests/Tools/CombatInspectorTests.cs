@@ -16,7 +16,6 @@ public sealed class CombatInspectorTests
             var tools = Open(app);
             Assert.Equal((7, 9), (currentCombatData.rows, currentCombatData.columns));
             var lines = Inspection.Of(tools, new HashSet<string>());
-            NewWave(app, tools, lines, ChallengeCombatBoard.MostRows);
             Choose(lines, "Castle");
             app.Click(Cell((0, 0)));
             Line(lines, "Health").SetNumber(7);

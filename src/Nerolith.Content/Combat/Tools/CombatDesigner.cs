@@ -52,7 +52,6 @@ public static class CombatDesigner
         var controller = new ChallengeCombatController { isConfig = true };
         var level = CombatScene.Build(controller, CameraSize, header);
         controller.camTrans.Position = new(0, 2.3f, 0);
-        controller.map.LocalScale = new(CameraSize / CombatScene.CameraSize);
         // A new element's card keeps the size that a combat level gives it against the boards.
         level.FindInChildren<ElementFirstInfo>()!.viewSize = CombatScene.CameraSize;
         // The road goes on below the level's own, for a view that stands over a tall board below.

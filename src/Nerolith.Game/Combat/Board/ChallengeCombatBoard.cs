@@ -10,10 +10,11 @@ public sealed partial class ChallengeCombatBoard : GameSingleton<ChallengeCombat
     private const float StepSeconds = 0.1f;
 
     /// <summary>
-    /// The most rows that a combat level shows: its scene has room for so many between the pieces and the bar at the
-    /// top, and the rows of a taller wave would lie under the bar and above the screen.
+    /// The most rows that a combat level shows, as many as the designers' new waves have: its scene has room for so many
+    /// between the pieces and the bar at the top, and the rows of a taller wave would lie under the bar and above the
+    /// screen.
     /// </summary>
-    public const int MostRows = 6;
+    public const int MostRows = 7;
 
     public BoardPivot pivot;
 
