@@ -37,6 +37,22 @@ public class TutorialTests
             Assert.Equal(0, look.Alpha);
         });
 
+    // The keys are listed at the foot of the screen, under the slider that the hand teaches.
+    [Theory]
+    [InlineData(Workbench.SortCoffee.CoffeeScene.Name)]
+    [InlineData(Workbench.Sort.SortScene.Name)]
+    public void TheHandLeavesTheKeysInSightWhileItTeachesAndFollowsTheKnob(string scene) =>
+        Launch.Run(app =>
+        {
+            var table = Coffee.CoffeeTable.Open(app, 0, scene);
+            var (hand, _) = Teaching(app);
+            var keys = KeysArea();
+            for (var step = 0; step < 12; step++, app.Run(0.1f))
+                Assert.False(PictureArea(hand).Overlaps(keys), $"The hand covers the keys at {Seen(hand)}.");
+            Slide(app, TestApp.PointOf(table.Running<UIInputSlide>().point!));
+            Assert.False(PictureArea(hand).Overlaps(keys), $"The hand covers the keys at {Seen(hand)}.");
+        });
+
     [Fact]
     public void AHandWhosePictureTakesThePointerSpringsInWherePressedAndFollowsTheFinger() =>
         Launch.Run(app =>
@@ -49,8 +65,8 @@ public class TutorialTests
                 picture.BlocksPointer = true;
             app.Frame();
             Assert.Equal(0, look.Alpha);
-            // The picture stands up and to the right of the fingertip.
-            var at = new Vector2(345, 440);
+            // The picture hangs above and to the right of the fingertip.
+            var at = new Vector2(345, 560);
             Assert.Same(hand.hand, Ui.Pick(at)?.FindInParents<HandPointer>()?.Node);
             app.Press(at);
             Assert.Equal(at.WithZ(), hand.posTarget);
@@ -58,7 +74,7 @@ public class TutorialTests
                 app.MoveTo(at + new Vector2(20 * i, -10 * i));
             app.Release();
             app.Run(0.3f);
-            Assert.Equal(new Vector3(425, 400, 0), hand.posTarget);
+            Assert.Equal(new Vector3(425, 520, 0), hand.posTarget);
             Assert.True(look.Alpha > 0.9f);
             Assert.False(hand.isHide);
         });
@@ -84,4 +100,23 @@ public class TutorialTests
     }
 
     private static Vector2 Seen(HandMovenebt hand) => Ui.ToScreen(hand.hand, hand.hand.Position);
+
+    private static Rect PictureArea(HandMovenebt hand) => ScreenArea(hand.hand.FindInChildren<Image>()!.Rect);
+
+    /// <summary>Where the keys' text shows: as wide as it needs, in the middle of its line.</summary>
+    private static Rect KeysArea()
+    {
+        var label = Scene.FindAll<Label>().Single(label => label is { Node.Name: "Keys", IsRunning: true });
+        var line = ScreenArea(label.Rect);
+        var width = new TextLayout { Text = label.Text, Style = label.Style }
+            .Measure()
+            .X;
+        return Rect.FromCorners(new(line.Center.X - width / 2, line.Min.Y), new(line.Center.X + width / 2, line.Max.Y));
+    }
+
+    private static Rect ScreenArea(UiRect rect) =>
+        Rect.FromCorners(
+            Ui.ToScreen(rect.Node, rect.WorldPoint(Vector2.Zero)),
+            Ui.ToScreen(rect.Node, rect.WorldPoint(Vector2.One))
+        );
 }

@@ -59,7 +59,10 @@ internal static class SortHud
     public static UiRect Wanted(string text, Label count) =>
         Box(700, 100, Ink(text, 46, 420).At(-140, 0), Plate("ui/pill", 240, 96).At(200, 0).Holding(count.At(0, 2)));
 
-    /// <summary>The hand, which springs in and fades out; its fingertip is at the node, so it points where it stands.</summary>
+    /// <summary>
+    /// The hand, which springs in and fades out; its fingertip is at the node, so it points where it stands. It
+    /// reaches down from above, since what it teaches lies at the foot of the screen, over the list of keys.
+    /// </summary>
     private static UiRect Hand(out ClipPlayer player)
     {
         player = Clips(
@@ -68,7 +71,7 @@ internal static class SortHud
             )
             .Grouped()
             .Set(it => it.Node.Get<UiGroup>().Alpha = 0)
-            .Holding(Icon("tutorial/hand", 150).At(45, -60));
+            .Holding(Icon("tutorial/hand-down", 150).At(45, 60));
         // Its picture lets the pointer through, so that the hand never takes a press meant for the knob under it.
         var hand = Box(150, 150, player).Named("Hand");
         hand.Node.Add(new HandPointer());
