@@ -1,5 +1,6 @@
 using Nerolith.GameEvent;
 using Nerolith.Room;
+using Nerolith.UI;
 using Nerolith.Workbench;
 
 namespace Nerolith.Workbench.Tests;
@@ -32,6 +33,39 @@ public class EventsSceneTests
             app.Run(0.3f);
             Assert.Contains(EventGallery.NoQuest, app.Texts);
         });
+
+    // A label too long for its button shrinks, and then reads smaller than the others.
+    [Fact]
+    public void EveryButtonReadsAtOneSizeWhollyOnTheScreenAndClearOfTheOthers() =>
+        Launch.Run(app =>
+        {
+            OpenEvents(app);
+            var buttons = Scene.FindAll<ButtonCustom>().Where(button => button.Node.IsActiveInTree).ToList();
+            var labels = buttons.Select(button => button.Node.FindInChildren<Label>()!).ToList();
+            Assert.Single(labels.Select(label => label.Style.Size).Distinct());
+            foreach (var label in labels)
+            {
+                var full = new TextLayout { Text = label.Text, Style = label.Style }
+                    .Measure()
+                    .X;
+                Assert.True(full <= label.Rect.Width, $"\"{label.Text}\" needs {full} of {label.Rect.Width}");
+            }
+            var areas = buttons
+                .Select(button => (button.Node.Name, Area: ScreenArea(button.Node.Get<UiRect>())))
+                .ToList();
+            var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+            foreach (var (name, area) in areas)
+            {
+                Assert.True(area.Union(screen) == screen, $"\"{name}\" at {area} runs off the screen");
+                Assert.Single(areas, other => other.Area.Overlaps(area));
+            }
+        });
+
+    private static Rect ScreenArea(UiRect rect) =>
+        Rect.FromCorners(
+            Ui.ToScreen(rect.Node, rect.WorldPoint(Vector2.Zero)),
+            Ui.ToScreen(rect.Node, rect.WorldPoint(Vector2.One))
+        );
 
     private static void OpenEvents(TestApp app)
     {
