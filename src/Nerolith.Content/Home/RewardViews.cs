@@ -122,14 +122,19 @@ public static class RewardViews
             rewardParabol = Arches(),
             clipOpen = Resources.Require<SoundClip>("home/collected"),
         };
-        // A row of six is as wide as the panel, so the arches are drawn smaller than a tile elsewhere.
+        // A row of six is as wide as the panel, so the arches are drawn smaller than a tile elsewhere. The panel is as
+        // tall as three rows need; the popup fits it to the rows it shows, which hang from its top, while Collect keeps
+        // to its foot.
+        const float collectRise = 125;
+        const float collectHeight = 160;
         var panel = Panel(
             1040,
             1060,
             TitleTab("Rewards!"),
-            popup.rewardParabol.Scaled(0.68f).At(0, 320),
-            TextButton("Collect", width: 520, height: 160).At(0, -405).Closing()
+            popup.rewardParabol.Scaled(0.68f).Anchored(Anchors.Top, 0, -210),
+            TextButton("Collect", width: 520, height: collectHeight).Anchored(Anchors.Bottom, 0, collectRise).Closing()
         );
+        (popup.panel, popup.foot) = (panel.Rect, collectRise + collectHeight / 2 + 60);
         return Modal(popup, Rays().At(0, 120), panel.At(0, -60));
     }
 

@@ -59,7 +59,7 @@ public sealed class RewardTests
     [InlineData(2, new[] { 2 })]
     [InlineData(6, new[] { 4, 2 })]
     [InlineData(12, new[] { 6, 4, 2 })]
-    public void TheRewardPopupLaysOutRowsOfUpToSixSideBySideOnItsPanel(int count, int[] rows) =>
+    public void TheRewardPopupLaysOutRowsOfUpToSixSideBySideOnAPanelThatFitsThem(int count, int[] rows) =>
         Launch.Run(app =>
         {
             app.EnterScene(SceneName.Home);
@@ -70,9 +70,8 @@ public sealed class RewardTests
 
             var popup = Scene.FindAll<RewardCollectedPopup>().Single();
             Assert.Equal(rows, popup.rewardParabol.rows.CalculateRow(count));
-            var panel = WorldArea(
-                popup.Node.FindAllInChildren<Image>().Single(image => image.Node.Name == "panel").Node
-            );
+            var panelNode = popup.Node.FindAllInChildren<Image>().Single(image => image.Node.Name == "panel").Node;
+            var panel = WorldArea(panelNode);
             var tiles = popup
                 .rewardParabol.items.Where(tile => tile.IsActive())
                 .Select(tile => WorldArea(tile.Node))
@@ -83,7 +82,19 @@ public sealed class RewardTests
                 tile => Assert.True(panel.Contains(tile.Min) && panel.Contains(tile.Max), $"{tile} leaves {panel}")
             );
             Assert.All(tiles, tile => Assert.Single(tiles, other => other.Overlaps(tile)));
+            // The panel fits its rows, however many: Collect stands just below the lowest, and the panel ends below it.
+            var collect = popup.Node.FindAllInChildren<ButtonCustom>().Single().Node;
+            var lowest = popup.rewardParabol.items.Where(tile => tile.IsActive()).Min(tile => Edges(tile.Node).Low);
+            Assert.InRange(lowest - Edges(collect).High, 20, 100);
+            Assert.InRange(Edges(collect).Low - Edges(panelNode).Low, 20, 100);
         });
+
+    /// <summary>The heights of a widget's foot and top on the screen, in design pixels.</summary>
+    private static (float Low, float High) Edges(Node node) =>
+        (
+            Ui.ToScreen(node, node.Get<UiRect>().WorldPoint(Vector2.Zero)).Y,
+            Ui.ToScreen(node, node.Get<UiRect>().WorldPoint(Vector2.One)).Y
+        );
 
     private static Rect WorldArea(Node node)
     {

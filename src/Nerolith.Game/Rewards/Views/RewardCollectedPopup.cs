@@ -12,6 +12,12 @@ public sealed class RewardCollectedPopup : PopupBase
     public RewardParabol rewardParabol = null!;
     public SoundClip? clipOpen;
 
+    /// <summary>The panel that frames the rows, whose height follows them from its middle; none keeps its size.</summary>
+    public UiRect? panel;
+
+    /// <summary>How far the panel reaches below its lowest tile, in its own pixels: the room of its button.</summary>
+    public float foot;
+
     public override void Close()
     {
         if (IsClosing)
@@ -24,7 +30,19 @@ public sealed class RewardCollectedPopup : PopupBase
 
     protected override void OnOpenStart()
     {
-        rewardParabol.Show(GameEventLogic.GetRewardData);
+        FitPanel(rewardParabol.Show(GameEventLogic.GetRewardData));
         AudioManager.PlayEffect(clipOpen);
+    }
+
+    /// <summary>
+    /// Ends the panel at its foot's distance below the lowest tile, so that one row is framed as closely as three. The
+    /// rows hang from the panel's top, which moves with its height, so their depth below it stays as it was.
+    /// </summary>
+    private void FitPanel(List<RewardItemInfoUI> tiles)
+    {
+        if (panel is null || tiles.Count == 0)
+            return;
+        var lowest = tiles.Min(tile => panel.Node.ToLocal(tile.Node.Get<UiRect>().WorldPoint(Vector2.Zero)).Y);
+        panel.Height = panel.Area.Max.Y - lowest + foot;
     }
 }
