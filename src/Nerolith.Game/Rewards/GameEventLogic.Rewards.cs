@@ -60,6 +60,9 @@ public static partial class GameEventLogic
             GetRewardById(reward.id).AddValue(reward.value);
     }
 
+    /// <summary>Grants the timed rewards that waited for a right clock, which has just come: each starts whole now.</summary>
+    public static void GrantWaitingRewards() => ExecuteRewardByList(DataManager.WaitingRewardData.TakeAll());
+
     /// <summary>
     /// Grants rewards, and remembers them for the reward popup. The counters show the new balance at once, as for any
     /// other payment: the popup and the flight that follow it only show what was paid.

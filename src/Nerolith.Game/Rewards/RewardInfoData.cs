@@ -1,6 +1,7 @@
 namespace Nerolith;
 
 /// <summary>One reward.</summary>
+[Serializable]
 public sealed class RewardInfoData
 {
     /// <summary>A <see cref="RewardConfigType"/>.</summary>

@@ -29,12 +29,18 @@ public sealed class GoldResourceLogic() : RewardLogic((int)RewardConfigType.Gold
     public override void AddValue(int value) => DataManager.GamePlayData.Gold += value;
 }
 
-/// <summary>Starts or lengthens a timer by so many seconds.</summary>
+/// <summary>
+/// Starts or lengthens a timer by so many seconds. No timer starts at a refused reading of the clock, so the seconds
+/// granted then wait, saved, and the first right reading grants them whole.
+/// </summary>
 public sealed class TimedResourceLogic(int id, Action<long, int> extend, bool showsInCounters = false) : RewardLogic(id)
 {
     public override void AddValue(int value)
     {
-        extend(GameEventTimer.instance.CurrentTime, value);
+        if (GameEventTimer.Inited)
+            extend(GameEventTimer.instance.CurrentTime, value);
+        else
+            DataManager.WaitingRewardData.Keep(Id, value);
         if (showsInCounters)
             EventDispatcher.PostEvent(EventID.UPDATE_UI_CURRENCY, this, null);
     }

@@ -22,6 +22,9 @@ public sealed partial class DataManager
     public static PropellerMadnessGameEventDataManager PropellerMadnessGameEventDataManager =>
         field ??= Open<PropellerMadnessGameEventDataManager>();
 
+    /// <summary>Beside the thirteen: its file is made only when a timed reward waits for a right clock.</summary>
+    public static WaitingRewardData WaitingRewardData => field ??= Open<WaitingRewardData>();
+
     /// <summary>The files of the thirteen managers.</summary>
     public static readonly string[] FileNames =
     [

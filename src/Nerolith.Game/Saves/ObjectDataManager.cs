@@ -36,6 +36,12 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
         Record = CreateDefault();
     }
 
+    /// <summary>
+    /// Whether a file that was never written is written with the defaults as soon as it is read. A store that most
+    /// players never use makes its file with its first change instead.
+    /// </summary>
+    protected virtual bool SavesDefaults => true;
+
     /// <summary>What a new player starts with.</summary>
     protected virtual TRecord CreateDefault() => new();
 
@@ -60,8 +66,13 @@ public abstract class ObjectDataManager<TRecord>(string fileName) : IObjectDataM
         try
         {
             var saved = DataManager.LoadData<TRecord>(fileName);
-            isCurrent = saved is not null;
-            return saved is null && Journal.WasCommitted(fileName) ? Missing() : saved;
+            if (saved is null && Journal.WasCommitted(fileName))
+            {
+                isCurrent = false;
+                return Missing();
+            }
+            isCurrent = saved is not null || !SavesDefaults;
+            return saved;
         }
         catch (UnreadableSaveException)
         {

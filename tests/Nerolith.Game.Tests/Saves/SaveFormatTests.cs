@@ -21,6 +21,7 @@ public sealed class SaveFormatTests
         Nerolith.Data.SlotMachineDataObject: firstOpened:Boolean token freeSpinCount conditionCount idAchievement multiple finished:Boolean
         Nerolith.Data.TimerItemData: timeStart:Int64 timeSpace
         Nerolith.Data.TutorialDataObject: currentId currentStep
+        Nerolith.Data.WaitingRewardObject: rewards:RewardInfoData*
         Nerolith.GameEvent.BookGameEventData: idQuest conditionCount conditionId timeStart:Int64 timeSpace isStarting:Boolean isFinish:Boolean
         Nerolith.GameEvent.GameEventData: eventInGame:GameEventID* firstEvent:GameEventID*
         Nerolith.GameEvent.GameEventID: value__
@@ -28,6 +29,7 @@ public sealed class SaveFormatTests
         Nerolith.GameEvent.PickaxeGameEventData: pickaxeCount currentStep idConfig timeStart:Int64 timeSpace isStarting:Boolean isFinish:Boolean claimedStatus:Boolean* openPositions:Int32*
         Nerolith.GameEvent.PotionGameEventData: potionCount currentStep idConfig dataCurrentMission:MissionCompareData* timeStart:Int64 timeSpace isStarting:Boolean isFinish:Boolean claimed:Boolean
         Nerolith.GameEvent.PotionMissionData: index slot
+        Nerolith.RewardInfoData: id value
         """;
 
     public static TheoryData<Type> Roots => [.. RootTypes];

@@ -5,7 +5,8 @@ namespace Nerolith.GameEvent;
 /// <summary>
 /// The clock of lives, events and timed rewards. It reads the device once and then counts on by itself, so setting the
 /// device's clock has no effect until the next launch. A reading from before the game existed is refused: until a
-/// right one comes, the clock reads the seconds since launch, at which no timer runs or starts.
+/// right one comes, the clock reads the seconds since launch, at which no timer runs or starts. A timed reward granted
+/// meanwhile waits, saved, for the first right reading, which starts it whole.
 /// </summary>
 public sealed class GameEventTimer : GameSingleton<GameEventTimer>
 {
@@ -53,6 +54,7 @@ public sealed class GameEventTimer : GameSingleton<GameEventTimer>
             (timeOnline, timeUtc) = (reading, seconds);
             DataManager.GameTimerData.RestartTimersAhead(CurrentTime);
             GameEventLogic.RestartEventsAhead(CurrentTime);
+            GameEventLogic.GrantWaitingRewards();
         }
         else if (!warned)
         {
