@@ -15,16 +15,15 @@ internal sealed class LogFile : IDisposable
 
     public LogFile() => Log.Written += Write;
 
-    /// <summary>Starts the file with the lines logged so far, once the save folder is this process's; then does nothing.</summary>
+    /// <summary>
+    /// Starts the file with the lines logged so far, once the save folder is this process's; then does nothing. A run
+    /// that holds no lock on the folder may find the file held by a copy that plays there, and leaves it to that copy.
+    /// </summary>
     public void Open()
     {
         if (held is null)
             return;
-        Attempt(() =>
-        {
-            Directory.CreateDirectory(Storage.Player.Root);
-            file = new StreamWriter(Storage.Player.FullPath(Name)) { AutoFlush = true };
-        });
+        Attempt(() => file = new StreamWriter(Storage.Player.Rewrite(Name)) { AutoFlush = true });
         var lines = held ?? [];
         held = null;
         foreach (var line in lines)

@@ -104,6 +104,22 @@ public class Folder(string root)
         return true;
     }
 
+    /// <summary>
+    /// Opens a file to be written afresh, held against other processes until disposed. One that another process holds
+    /// throws and keeps its bytes: it is emptied only once it is this process's.
+    /// </summary>
+    public Stream Rewrite(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
+        var file = new FileStream(FullPath(path), FileMode.OpenOrCreate, FileAccess.Write, HeldForWriting, 0);
+        file.SetLength(0);
+        return file;
+    }
+
+    // Windows keeps every program to the sharing that the holder allows, so readers may read while writers are kept
+    // out; elsewhere only an exclusive lock keeps another copy out, and a reader that takes no lock still reads.
+    private static FileShare HeldForWriting => OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
+
     public virtual void Move(string from, string to, bool overwrite) =>
         File.Move(FullPath(from), FullPath(to), overwrite);
 

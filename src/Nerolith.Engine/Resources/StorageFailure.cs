@@ -39,6 +39,7 @@ internal static class StorageFailure
         new(
             name,
             "access to it is denied",
-            "Give the file back its permissions, or delete it while no copy of the game runs"
+            "Give the file back its permissions, or delete it while no copy of the game runs",
+            "lock file"
         );
 }

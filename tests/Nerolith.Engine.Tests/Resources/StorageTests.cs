@@ -68,6 +68,25 @@ public class StorageTests
         Assert.Equal(files, saves.Contents());
     }
 
+    /// <summary>
+    /// The run's log is rewritten by the copy that plays, and a copy that cannot tell whether another plays there, as
+    /// one whose lock cannot be opened, must leave that log whole: the file is emptied only once it is held.
+    /// </summary>
+    [Fact]
+    public void AFileBeingRewrittenIsLeftWholeByASecondRewrite()
+    {
+        using var files = new TempFolder();
+        var folder = new Folder(files.Path);
+        using (var log = folder.Rewrite("last-run.log"))
+        {
+            log.Write("first copy"u8);
+            Assert.Throws<IOException>(() => folder.Rewrite("last-run.log"));
+        }
+        Assert.Equal("first copy", folder.ReadText("last-run.log"));
+        folder.Rewrite("last-run.log").Dispose();
+        Assert.Equal("", folder.ReadText("last-run.log"));
+    }
+
     /// <summary>A folder on a disk mounted read-only: nothing can be opened for writing.</summary>
     private sealed class ReadOnlyFolder(string root) : Folder(root)
     {

@@ -130,6 +130,7 @@ public sealed class UnreadableFileTests
                 Assert.True(Storage.ClaimPlayer());
                 DataManager.GamePlayData.Gold = 5;
                 Assert.Contains("delete it while no copy of the game runs", app.StartsNoPlay(Lock));
+                Assert.Contains(app.Texts, text => text.StartsWith("The lock file running.lock cannot be read"));
                 return folder.Steps;
             },
             saves
