@@ -4,9 +4,11 @@ namespace Nerolith.Sort.Tests;
 
 public class TutorialTests
 {
+    /// <summary>The two scenes whose first road teaches the slider.</summary>
+    public static TheoryData<string> Scenes => [Workbench.SortCoffee.CoffeeScene.Name, Workbench.Sort.SortScene.Name];
+
     [Theory]
-    [InlineData(Workbench.SortCoffee.CoffeeScene.Name)]
-    [InlineData(Workbench.Sort.SortScene.Name)]
+    [MemberData(nameof(Scenes))]
     public void OnTheFirstRoadTheHandShowsTheDragFollowsTheKnobAndGoesWhenTheFingerLifts(string scene) =>
         Launch.Run(app =>
         {
@@ -39,8 +41,7 @@ public class TutorialTests
 
     // The keys are listed at the foot of the screen, under the slider that the hand teaches.
     [Theory]
-    [InlineData(Workbench.SortCoffee.CoffeeScene.Name)]
-    [InlineData(Workbench.Sort.SortScene.Name)]
+    [MemberData(nameof(Scenes))]
     public void TheHandLeavesTheKeysInSightWhileItTeachesAndFollowsTheKnob(string scene) =>
         Launch.Run(app =>
         {

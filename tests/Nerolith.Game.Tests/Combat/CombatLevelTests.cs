@@ -1,3 +1,4 @@
+using Nerolith.Content;
 using Nerolith.Data;
 using Nerolith.Playtest;
 using static Nerolith.Match3.Match3Logic;
@@ -174,8 +175,8 @@ public sealed class CombatLevelTests
             var (ground, pieces) = (ChallengeCombatBoard.Current!.visual.sprRenderer, GameBoardRenderer.Current!);
             var groundTop = ground.Node.Position.Y + ground.Size.Y / 2;
             var lowestEnemy = CombatPositionOf(new GridPosition(6, 8)).Y - Tile.Size / 2;
-            var piecesTop = pieces.GetWorldPosition(0, 0).Y + Tile.Size / 2 + PiecesFrame;
-            var piecesFoot = pieces.GetWorldPosition(currentData.Row - 1, 0).Y - Tile.Size / 2 - PiecesFrame;
+            var piecesTop = pieces.GetWorldPosition(0, 0).Y + Tile.Size / 2 + Outlines.Reach;
+            var piecesFoot = pieces.GetWorldPosition(currentData.Row - 1, 0).Y - Tile.Size / 2 - Outlines.Reach;
 
             var panels = Scene.FindAll<Image>().Where(panel => panel.Node.Name is "Waves" or "Moves").ToList();
             Assert.Equal(2, panels.Count);
@@ -190,9 +191,6 @@ public sealed class CombatLevelTests
 
             static float ScreenY(float y) => Camera.Main!.WorldToScreen(new Vector3(0, y, 0)).Y;
         });
-
-    /// <summary>How far the frame of the pieces reaches out of their cells: a little over a quarter of a tile.</summary>
-    private const float PiecesFrame = 0.32f;
 
     /// <summary>A tower at the foot of a wave of so many rows.</summary>
     private static string Rows(int count) => string.Concat(Enumerable.Repeat(".\n", count - 2)) + Tower;

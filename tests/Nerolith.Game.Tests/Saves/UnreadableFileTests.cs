@@ -18,9 +18,7 @@ public sealed class UnreadableFileTests
         Launch.Run(
             _ =>
             {
-                var folder = new FailingFolder();
-                folder.Refuse(Wallet, times: 3);
-                Storage.Player = folder;
+                Refusing(Wallet, times: 3);
                 Assert.Equal(70, DataManager.GamePlayData.Gold);
             },
             saves
@@ -37,9 +35,7 @@ public sealed class UnreadableFileTests
         Launch.Run(
             _ =>
             {
-                var folder = new FailingFolder();
-                folder.Refuse(Wallet + Journal.LastSuffix);
-                Storage.Player = folder;
+                Refusing(Wallet + Journal.LastSuffix);
                 DataManager.GamePlayData.Gold += 10;
             },
             saves
@@ -61,9 +57,7 @@ public sealed class UnreadableFileTests
         Launch.Run(
             app =>
             {
-                var folder = new FailingFolder();
-                folder.Refuse(Wallet);
-                Storage.Player = folder;
+                var folder = Refusing(Wallet);
                 _ = DataManager.GamePlayData;
                 app.ExpectError($"{Wallet} cannot be read");
                 app.EnterScene(SceneName.Home);
@@ -97,9 +91,7 @@ public sealed class UnreadableFileTests
         var steps = Launch.Run(
             app =>
             {
-                var folder = new FailingFolder();
-                folder.Refuse(Wallet);
-                Storage.Player = folder;
+                var folder = Refusing(Wallet);
                 app.StartsNoPlay(Wallet);
                 return folder.Steps;
             },
@@ -124,9 +116,7 @@ public sealed class UnreadableFileTests
         var steps = Launch.Run(
             app =>
             {
-                var folder = new FailingFolder();
-                folder.Refuse(Lock);
-                Storage.Player = folder;
+                var folder = Refusing(Lock);
                 Assert.True(Storage.ClaimPlayer());
                 DataManager.GamePlayData.Gold = 5;
                 Assert.Contains("delete it while no copy of the game runs", app.StartsNoPlay(Lock));
@@ -157,6 +147,15 @@ public sealed class UnreadableFileTests
             },
             "Give the file back its permissions"
         );
+
+    /// <summary>Makes the player's folder one that refuses to read or open the file so many times.</summary>
+    private static FailingFolder Refusing(string file, int times = int.MaxValue)
+    {
+        var folder = new FailingFolder();
+        folder.Refuse(file, times);
+        Storage.Player = folder;
+        return folder;
+    }
 
     /// <summary>Through the real folder: the launch plays nothing, and the next one, with the file freed, has it all.</summary>
     private static void RefusedByTheSystem(Func<TempFolder, IDisposable> refuse, string remedy)

@@ -12,7 +12,7 @@ public static class Outlines
     private const float Side = 0.64f;
 
     /// <summary>How far a rim's pictures reach out of their cell.</summary>
-    private const float Reach = 0.32f;
+    public const float Reach = 0.32f;
 
     private static readonly Quarter[] Quarters =
     [
